@@ -1,0 +1,4 @@
+namespace Tarvolt.Content;
+
+// PENDING(lead)
+public static class GameCatalog;

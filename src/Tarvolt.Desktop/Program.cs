@@ -1,0 +1,6 @@
+namespace Tarvolt.Desktop;
+
+public static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Tarvolt.Playtest;
+
+public static class Program
+{
+    static int Main() => 0;
+}
