@@ -1,0 +1,31 @@
+namespace Tarvolt.Engine;
+
+/// <summary>The keys, as they are in this frame.</summary>
+public static class Keyboard
+{
+    static ulong _down;
+    static ulong _pressed;
+    static ulong _released;
+
+    static Keyboard() => Run.OnReset(() => _down = _pressed = _released = 0);
+
+    /// <summary>A tap that began and ended between two frames counts as held for one frame.</summary>
+    public static bool IsHeld(Key key) => ((_down | _pressed) & Bit(key)) != 0;
+
+    public static bool WasPressed(Key key) => (_pressed & Bit(key)) != 0;
+
+    public static bool WasReleased(Key key) => (_released & Bit(key)) != 0;
+
+    internal static void BeginFrame() => _pressed = _released = 0;
+
+    internal static void Apply(Key key, bool down)
+    {
+        ulong bit = Bit(key);
+        if (down == ((_down & bit) != 0)) return;
+        _down ^= bit;
+        if (down) _pressed |= bit;
+        else _released |= bit;
+    }
+
+    static ulong Bit(Key key) => 1UL << (int)key;
+}

@@ -1,0 +1,68 @@
+namespace Tarvolt.Engine;
+
+/// <summary>Owns one run: starts it, steps it frame by frame and, when disposed, leaves nothing of it behind.</summary>
+public sealed class EngineHost : IDisposable
+{
+    bool _disposed;
+
+    public EngineHost(EngineSetup setup)
+    {
+        Run.Reset();
+        Log.Written += setup.OnLog;
+        Rng.Seed(setup.Seed);
+        WallClock.Source = setup.Clock;
+        Assets.Catalog = setup.Catalog;
+        App.HasWindow = setup.HasWindow;
+        App.DebugKeys = setup.DebugKeys;
+        Resize(setup.ScreenSize.Width, setup.ScreenSize.Height);
+    }
+
+    /// <summary>What is put here reaches the game at the start of the next frame.</summary>
+    public InputQueue Input { get; } = new();
+
+    public void Resize(int width, int height)
+    {
+        Display.Width = Math.Max(width, 1);
+        Display.Height = Math.Max(height, 1);
+    }
+
+    /// <summary>Tells every component that the program went to the background or came back. No frame runs in between.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (App.IsPaused == paused) return;
+        App.IsPaused = paused;
+        if (paused) Input.ReleaseEverything();
+        Lifecycle.Broadcast(component => component.NotifyPause(paused));
+    }
+
+    public void RunFrame(float realSeconds)
+    {
+        if (App.IsPaused) return;
+        Time.BeginFrame(realSeconds);
+        Scenes.AdvanceLoad();
+        Input.Deliver();
+        Lifecycle.RunStartHooks();
+        while (Time.NextPhysicsStep()) RunPhysicsStep();
+        Lifecycle.RunFrameHooks();
+        Routines.Resume(RoutinePhase.Frame);
+        Timers.Advance();
+        Lifecycle.RunAfterFrameHooks();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Lifecycle.DestroyMarked();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        Lifecycle.Broadcast(component => component.NotifyQuit());
+        Scenes.DestroyRoots(includeKept: true);
+        Run.Reset();
+    }
+
+    static void RunPhysicsStep()
+    {
+        Lifecycle.RunPhysicsHooks();
+        Routines.Resume(RoutinePhase.PhysicsStep);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Tarvolt.Engine;
+
+/// <summary>Marks a plain class as part of the component that holds it, so that a clone gets a copy of its own.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class OwnedDataAttribute : Attribute;
+
+/// <summary>
+/// Copies a live hierarchy: the components' public fields and settable properties, but no private state and no events.
+/// References and method delegates that point into the hierarchy point into the copy; a lambda's captures cannot follow.
+/// </summary>
+sealed class Cloner
+{
+    const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
+
+    readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    readonly List<(Component Source, Component Copy)> _components = [];
+
+    public static GameObject Clone(GameObject source)
+    {
+        var cloner = new Cloner();
+        var root = cloner.CopyStructure(source, null);
+        foreach (var (from, to) in cloner._components) cloner.CopyMembers(from, to);
+        return root;
+    }
+
+    GameObject CopyStructure(GameObject source, Transform? parent)
+    {
+        var copy = new GameObject(source.Name, parent) { Tag = source.Tag, Layer = source.Layer };
+        copy.Transform.LocalPosition = source.Transform.LocalPosition;
+        copy.Transform.LocalRotation = source.Transform.LocalRotation;
+        copy.Transform.LocalScale = source.Transform.LocalScale;
+        copy.SetActive(source.IsActive);
+        _copies[source] = copy;
+        _copies[source.Transform] = copy.Transform;
+
+        foreach (var component in source.Components)
+        {
+            var blank = (Component)Activator.CreateInstance(component.GetType())!;
+            copy.Attach(blank);
+            _copies[component] = blank;
+            _components.Add((component, blank));
+        }
+
+        foreach (var child in source.Transform.Children) CopyStructure(child.GameObject, copy.Transform);
+        return copy;
+    }
+
+    void CopyMembers(object source, object copy)
+    {
+        foreach (var member in source.GetType().GetFields(PublicInstance)) member.SetValue(copy, Map(member.GetValue(source)));
+        foreach (var member in source.GetType().GetProperties(PublicInstance))
+        {
+            if (member is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && member.GetIndexParameters().Length == 0)
+                member.SetValue(copy, Map(member.GetValue(source)));
+        }
+    }
+
+    object? Map(object? value) => value switch
+    {
+        null => null,
+        _ when _copies.TryGetValue(value, out var copy) => copy,
+        Delegate handlers => Delegate.Combine([.. handlers.GetInvocationList().Select(Rebind)]),
+        IList items => MapItems(items),
+        _ when value.GetType().IsDefined(typeof(OwnedDataAttribute)) => CopyOwned(value),
+        _ => value,
+    };
+
+    Delegate Rebind(Delegate handler) => handler.Target is { } target && _copies.TryGetValue(target, out var copy)
+        ? handler.Method.CreateDelegate(handler.GetType(), copy)
+        : handler;
+
+    IList MapItems(IList items)
+    {
+        var type = items.GetType();
+        bool isList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+        if (!isList && !type.IsSZArray) return items;
+
+        var copy = isList ? (IList)Activator.CreateInstance(type, items)! : (IList)((Array)items).Clone();
+        for (int i = 0; i < copy.Count; i++) copy[i] = Map(copy[i]);
+        return copy;
+    }
+
+    object CopyOwned(object source)
+    {
+        var copy = Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        _copies[source] = copy;
+        CopyMembers(source, copy);
+        return copy;
+    }
+}

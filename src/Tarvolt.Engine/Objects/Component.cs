@@ -1,0 +1,123 @@
+namespace Tarvolt.Engine;
+
+/// <summary>
+/// A piece of behaviour on a <see cref="GameObject"/>. The engine calls its hooks in this order: create, enable, start,
+/// then physics step, frame and after-frame over and over, then disable and destroy.
+/// </summary>
+public abstract partial class Component : SceneObject
+{
+    bool _created;
+    bool _destroying;
+
+    public GameObject GameObject { get; internal set; } = null!;
+    public Transform Transform => GameObject.Transform;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            SettleEnabled();
+        }
+    } = true;
+
+    /// <summary>True from the enable hook to the disable hook: enabled, on an object that is active in the hierarchy.</summary>
+    public bool IsLive { get; private set; }
+
+    internal bool IsUnderConstruction { get; set; }
+    internal bool HasStarted { get; private set; }
+    internal RepeatingHooks Listed { get; set; }
+
+    public T? Get<T>() where T : class => GameObject.Get<T>();
+
+    public T Require<T>() where T : class => GameObject.Require<T>();
+
+    public T? GetInParents<T>() where T : class => GameObject.GetInParents<T>();
+
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetInChildren<T>(includeInactive);
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
+        GameObject.GetAllInChildren<T>(includeInactive);
+
+    /// <summary>Removes this component alone, at the end of the frame.</summary>
+    public void DestroyComponent() => Lifecycle.MarkForDestruction(this);
+
+    public void DestroyComponentNow()
+    {
+        if (IsDestroyed || _destroying) return;
+        RunDestroyHook();
+        IsDestroyed = true;
+        GameObject.Detach(this);
+    }
+
+    public override string ToString() => $"{GameObject?.Name} ({GetType().Name})";
+
+    /// <summary>Once, when its object is first active, even if the component is disabled. The whole hierarchy exists.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, before the first repeating hook, and after everything made with it has been created.</summary>
+    protected virtual void OnStart() { }
+
+    protected internal virtual void OnPhysicsStep() { }
+
+    protected internal virtual void OnFrame() { }
+
+    protected internal virtual void OnAfterFrame() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component whose creation hook has run.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>The program went to the background, or came back.</summary>
+    protected virtual void OnPause(bool paused) { }
+
+    protected virtual void OnQuit() { }
+
+    internal void SettleCreated()
+    {
+        if (_created || _destroying || IsUnderConstruction || !GameObject.IsActiveInHierarchy) return;
+        _created = true;
+        Guarded.Call(static self => self.OnCreate(), this);
+    }
+
+    internal void SettleEnabled()
+    {
+        bool shouldBeLive = _created && !_destroying && Enabled && GameObject.IsActiveInHierarchy;
+        if (IsLive == shouldBeLive) return;
+        IsLive = shouldBeLive;
+        if (IsLive)
+        {
+            Lifecycle.Enlist(this);
+            Guarded.Call(static self => self.OnEnable(), this);
+        }
+        else
+        {
+            Guarded.Call(static self => self.OnDisable(), this);
+        }
+    }
+
+    internal void RunStartHook()
+    {
+        if (HasStarted || !IsLive) return;
+        HasStarted = true;
+        Guarded.Call(static self => self.OnStart(), this);
+    }
+
+    internal void RunDestroyHook()
+    {
+        if (_destroying) return;
+        _destroying = true;
+        SettleEnabled();
+        if (_created) Guarded.Call(static self => self.OnDestroy(), this);
+        StopRoutines();
+        CancelTimedCalls();
+    }
+
+    internal void NotifyPause(bool paused) => OnPause(paused);
+
+    internal void NotifyQuit() => OnQuit();
+}

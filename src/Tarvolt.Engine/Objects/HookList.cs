@@ -1,0 +1,58 @@
+using System.Reflection;
+
+namespace Tarvolt.Engine;
+
+[Flags]
+enum RepeatingHooks
+{
+    None = 0,
+    PhysicsStep = 1,
+    Frame = 2,
+    AfterFrame = 4,
+}
+
+/// <summary>The live components that override one repeating hook, in the order in which they were enabled.</summary>
+sealed class HookList(RepeatingHooks hook, string methodName, Action<Component> call)
+{
+    readonly List<Component> _members = [];
+    readonly Dictionary<Type, bool> _overriddenBy = [];
+
+    public void Offer(Component component)
+    {
+        if ((component.Listed & hook) != 0 || !IsOverriddenBy(component.GetType())) return;
+        component.Listed |= hook;
+        _members.Add(component);
+    }
+
+    public void CallAll()
+    {
+        for (int i = 0, count = _members.Count; i < count; i++)
+        {
+            if (_members[i] is { IsLive: true, HasStarted: true } member) Guarded.Call(call, member);
+        }
+
+        DropDisabled();
+    }
+
+    public void Clear() => _members.Clear();
+
+    void DropDisabled()
+    {
+        int kept = 0;
+        for (int i = 0; i < _members.Count; i++)
+        {
+            var member = _members[i];
+            if (member.IsLive) _members[kept++] = member;
+            else member.Listed &= ~hook;
+        }
+
+        _members.RemoveRange(kept, _members.Count - kept);
+    }
+
+    bool IsOverriddenBy(Type type)
+    {
+        if (_overriddenBy.TryGetValue(type, out bool overridden)) return overridden;
+        var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+        return _overriddenBy[type] = method!.DeclaringType != typeof(Component);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tarvolt.Engine;
+
+// Parents, children and sibling order.
+public sealed partial class Transform
+{
+    readonly List<Transform> _children = [];
+
+    public Transform? Parent { get; private set; }
+    public Transform Root => Parent?.Root ?? this;
+
+    /// <summary>The live list: copy it before a loop that moves children, and use <see cref="Child"/> in hot code.</summary>
+    public IReadOnlyList<Transform> Children => _children;
+
+    public int ChildCount => _children.Count;
+
+    /// <summary>The names from the root down, joined by "/".</summary>
+    public string Path => Parent is null ? GameObject.Name : $"{Parent.Path}/{GameObject.Name}";
+
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            if (Siblings.Remove(this)) Siblings.Insert(Scalar.Clamp(value, 0, Siblings.Count), this);
+        }
+    }
+
+    List<Transform> Siblings => Parent?._children ?? Scenes.RootList;
+
+    public Transform Child(int index) => _children[index];
+
+    public void MakeFirstSibling() => SiblingIndex = 0;
+
+    public void MakeLastSibling() => SiblingIndex = int.MaxValue;
+
+    /// <summary>True for the transform itself too.</summary>
+    public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>A child by name, or a descendant by names joined with "/"; inactive ones are found too.</summary>
+    public Transform? Find(ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in _children)
+        {
+            if (name.SequenceEqual(child.GameObject.Name)) return slash < 0 ? child : child.Find(path[(slash + 1)..]);
+        }
+
+        return null;
+    }
+
+    /// <summary>This transform and all below it, depth first.</summary>
+    public IEnumerable<Transform> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+
+    public void SetParent(Transform? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == Parent || IsDestroyed) return;
+        if (parent?.IsWithin(this) ?? false) throw new ArgumentException($"{Path} cannot be its own ancestor.", nameof(parent));
+
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        Unlink();
+        Link(parent);
+        MarkMoved();
+        if (keepWorldPlacement)
+        {
+            Place(position, rotation);
+            LocalScale = Unscale(scale, parent?.WorldScale ?? Vector3.One);
+        }
+
+        SkipInterpolation();
+        GameObject.RefreshActiveState();
+    }
+
+    internal void Unlink()
+    {
+        // Searched from the end, where the object that was just made stands.
+        int index = Siblings.LastIndexOf(this);
+        if (index >= 0) Siblings.RemoveAt(index);
+    }
+
+    void Link(Transform? parent)
+    {
+        Parent = parent;
+        Siblings.Add(this);
+    }
+}

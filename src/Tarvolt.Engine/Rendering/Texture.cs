@@ -1,0 +1,14 @@
+namespace Tarvolt.Engine;
+
+/// <summary>A picture that can be drawn with. Its pixels are made only when a renderer asks, so a run without a window pays nothing.</summary>
+public class Texture(int width, int height, Func<byte[]>? paint = null) : Asset
+{
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Whether coordinates outside 0..1 tile the picture or stretch its edge.</summary>
+    public bool Repeats { get; init; } = true;
+
+    /// <summary>R, G, B, A with premultiplied alpha, top row first; null for a texture that is rendered into.</summary>
+    public byte[]? PaintPixels() => paint?.Invoke();
+}
