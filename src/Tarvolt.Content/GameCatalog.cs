@@ -1,4 +1,13 @@
 namespace Tarvolt.Content;
 
-// PENDING(lead)
-public static class GameCatalog;
+/// <summary>The one table from resource paths to everything the game is made of.</summary>
+public static class GameCatalog
+{
+    public static Catalog Shared { get; } = Create();
+
+    static Catalog Create()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}
