@@ -63,6 +63,7 @@ public sealed class EngineHost : IDisposable
     static void RunPhysicsStep()
     {
         Lifecycle.RunPhysicsHooks();
+        Physics.Step(Time.PhysicsStep);
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 }

@@ -1,0 +1,84 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Tarvolt.Engine;
+
+/// <summary>A box, sphere or capsule: the colliders that can ride on a body or be triggers.</summary>
+public abstract class ConvexCollider : Collider
+{
+    /// <summary>The solver refuses a shape with no thickness, which a scale tween passes through.</summary>
+    private protected const float Thinnest = 0.002f;
+
+    PlacedShape? _shape;
+    Body? _solidOf;
+    Vector3 _fittedScale;
+
+    public Vector3 Centre
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public override Vector3 WorldCentre => Transform.PointToWorld(Centre);
+
+    internal abstract RigidBodyShape Primitive { get; }
+    internal Vector3 PlacedCentre { get; private set; }
+    internal Quaternion PlacedRotation { get; private set; }
+
+    /// <summary>Of the largest ball that fits inside it, and of the smallest that holds it.</summary>
+    internal float InnerRadius { get; private protected set; }
+
+    internal float OuterRadius { get; private protected set; }
+
+    /// <summary>The turn from the primitive's own axes to the object's.</summary>
+    private protected virtual Quaternion Lie => Quaternion.Identity;
+
+    internal override void LeaveSolver()
+    {
+        _shape?.RigidBody?.RemoveShape(_shape, MassInertiaUpdateMode.Preserve);
+        _solidOf?.Solids.Remove(this);
+        _solidOf?.NoteSolidsChanged();
+        _solidOf = null;
+    }
+
+    /// <summary>Gives the primitive its size in the world.</summary>
+    private protected abstract void Fit(Vector3 scale);
+
+    private protected override void Place()
+    {
+        var scale = Vector3.Abs(Transform.WorldScale);
+        if (IsStale || scale != _fittedScale)
+        {
+            _fittedScale = scale;
+            Fit(scale);
+            _solidOf?.NoteSolidsChanged();
+        }
+
+        PlacedCentre = WorldCentre;
+        PlacedRotation = Transform.Rotation * Lie;
+        Primitive.CalculateBoundingBox(PlacedRotation, PlacedCentre, out var box);
+        WorldBox = box;
+
+        if (IsTrigger) LeaveSolver();
+        else PlaceInSolver();
+    }
+
+    void PlaceInSolver()
+    {
+        var twin = Carrier?.Twin ?? PlaceSceneryTwin();
+        var frame = Carrier?.Transform ?? Transform;
+        _shape ??= new PlacedShape(this);
+        _shape.Offset = frame.DirectionToLocal(PlacedCentre - frame.Position);
+        _shape.Turn = Quaternion.Conjugate(frame.Rotation) * PlacedRotation;
+        if (_shape.RigidBody is not null)
+        {
+            twin.World.DynamicTree.Update(_shape);
+            return;
+        }
+
+        twin.AddShape(_shape, MassInertiaUpdateMode.Preserve);
+        _solidOf = Carrier;
+        _solidOf?.Solids.Add(this);
+        _solidOf?.NoteSolidsChanged();
+    }
+}

@@ -1,0 +1,131 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Tarvolt.Engine;
+
+/// <summary>Keeps the solver's world in step with the scene. Solids live in the solver; triggers are tested beside it.</summary>
+sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
+{
+    readonly World _solver;
+    readonly List<Body> _bodies = [];
+    readonly List<Collider> _colliders = [];
+    readonly ContactTracker _contacts = new();
+    readonly TriggerTracker _triggers;
+    readonly ImpactFinder _impacts;
+    int _lastSerial;
+    bool _hasNewcomers;
+    bool _bodiesChanged;
+
+    public PhysicsWorld()
+    {
+        _solver = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = Vector3.Zero,
+            BroadPhaseFilter = this,
+            NarrowPhaseFilter = _contacts,
+
+            // Shapes turn within their bodies and filters change at any time, so last step's contacts cannot be trusted.
+            PersistentContactManifold = false,
+        };
+        Rays = new RayCaster(_solver.DynamicTree);
+        Overlaps = new OverlapFinder(_solver.DynamicTree, _colliders);
+        _impacts = new ImpactFinder(this, _solver.DynamicTree);
+        _triggers = new TriggerTracker(this, _colliders);
+    }
+
+    public LayerMatrix Layers { get; } = new();
+    public RayCaster Rays { get; }
+    public OverlapFinder Overlaps { get; }
+
+    public void Step(float seconds)
+    {
+        FollowTransforms();
+        foreach (var body in _bodies) body.BeginStep(seconds);
+        foreach (var body in _bodies) body.AdvanceToImpact(seconds, _impacts);
+        _solver.Step(seconds, multiThread: false);
+        foreach (var body in _bodies) body.EndStep();
+        FollowTransforms();
+
+        // Both are gathered before any hook runs, since hooks change the world.
+        _triggers.Gather();
+        _contacts.Gather();
+        _triggers.Dispatch();
+        _contacts.Dispatch();
+    }
+
+    public void FollowTransforms()
+    {
+        foreach (var body in _bodies) body.FollowTransform();
+        foreach (var collider in _colliders)
+        {
+            collider.IsStale |= _bodiesChanged && collider is ConvexCollider;
+            collider.FollowTransform();
+        }
+
+        _hasNewcomers = _bodiesChanged = false;
+    }
+
+    /// <summary>Colliders enter the solver late, so that they can be set up and placed after they are switched on.</summary>
+    public void AdmitNewcomers()
+    {
+        if (_hasNewcomers) FollowTransforms();
+    }
+
+    public void NoteNewcomer() => _hasNewcomers = true;
+
+    /// <summary>Returns the collider's serial number.</summary>
+    public int Add(Collider collider)
+    {
+        _colliders.Add(collider);
+        NoteNewcomer();
+        return ++_lastSerial;
+    }
+
+    public void Add(Body body)
+    {
+        _bodies.Add(body);
+        _bodiesChanged = _hasNewcomers = true;
+    }
+
+    public void Remove(Collider collider) => _colliders.Remove(collider);
+
+    public void Remove(Body body)
+    {
+        _bodies.Remove(body);
+        _bodiesChanged = _hasNewcomers = true;
+    }
+
+    public RigidBody CreateTwin()
+    {
+        var twin = _solver.CreateRigidBody();
+        twin.MotionType = MotionType.Static;
+        twin.Damping = (0f, 0f);
+        twin.DeactivationThreshold = (0f, 0f);
+        return twin;
+    }
+
+    public bool CanMeet(Collider a, Collider b) =>
+        Layers.Meet(a.GameObject.Layer, b.GameObject.Layer) && a.Carrier != b.Carrier && !a.Ignores(b);
+
+    public ulong StateHash()
+    {
+        const ulong Seed = 14695981039346656037, Prime = 1099511628211;
+        ulong hash = Seed;
+        foreach (var body in _bodies)
+        {
+            var (position, rotation, velocity) = (body.Transform.Position, body.Transform.Rotation, body.Velocity);
+            ReadOnlySpan<float> state =
+                [position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, velocity.X, velocity.Y, velocity.Z];
+            foreach (float value in state) hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * Prime;
+        }
+
+        return hash;
+    }
+
+    public void Dispose() => _solver.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        CanMeet(((IColliderShape)a).Collider, ((IColliderShape)b).Collider);
+}

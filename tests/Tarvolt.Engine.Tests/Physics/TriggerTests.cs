@@ -1,0 +1,68 @@
+namespace Tarvolt.Engine.Tests;
+
+public class TriggerTests : PhysicsFixture
+{
+    [Fact]
+    public void A_crossing_reaches_the_trigger_the_collider_and_its_body()
+    {
+        var gate = Block(Vector3.Forward * 3f, Vector3.One, trigger: true).GameObject.Add<Witness>();
+        var body = At(default).Add<Body>(car => (car.UseGravity, car.Velocity) = (false, Vector3.Forward * 10f));
+        var hull = body.GameObject.AddChild("Hull").Add<BoxCollider>();
+        body.GameObject.AddChild("Aura").Add<SphereCollider>(aura => (aura.Radius, aura.IsTrigger) = (1f, true));
+        Witness onHull = hull.GameObject.Add<Witness>(), onBody = body.GameObject.Add<Witness>();
+        Engine.Seconds(1f);
+
+        Assert.Equal(["entered Aura", "entered Hull", "left Hull", "left Aura"], gate.Heard);
+        Assert.Equal(["entered Block", "left Block"], onHull.Heard);
+        Assert.Equal(4, onBody.Heard.Count);
+        Assert.InRange(onHull.StepsHeld, 19, 21);
+    }
+
+    [Fact]
+    public void Enabling_over_an_overlap_enters_and_disabling_does_not_leave()
+    {
+        var witness = Ball(default).GameObject.Add<Witness>();
+        var zone = Block(default, Vector3.One, trigger: true);
+        Engine.Frames(2);
+        zone.GameObject.SetActive(false);
+        zone.GameObject.SetActive(true);
+        Engine.Frames(2);
+        zone.Enabled = false;
+        Engine.Frames(2);
+        Assert.Equal(["entered Block", "entered Block"], witness.Heard);
+    }
+
+    [Fact]
+    public void A_shot_that_ends_itself_is_still_noticed_by_its_victim_and_hits_no_other()
+    {
+        var shot = Ball(default, trigger: true).GameObject.Add<Witness>();
+        shot.OnMeeting = () => shot.GameObject.SetActive(false);
+        var first = Block(default, Vector3.One).GameObject.Add<Witness>();
+        var second = Block(default, Vector3.One).GameObject.Add<Witness>();
+        Engine.Frames(2);
+        Assert.Single(first.Heard);
+        Assert.Empty(second.Heard);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Layers_and_ignored_pairs_keep_things_apart_until_they_are_undone(bool byLayer, bool trigger)
+    {
+        var block = Block(default, Vector3.One, trigger);
+        var ball = Ball(Vector3.Up * 0.6f).Require<Collider>();
+        var witness = ball.GameObject.Add<Witness>();
+        Physics.Layers.Set(0, 31, meet: false);
+        if (byLayer) ball.GameObject.Layer = 31;
+        else block.Ignore(ball);
+        Engine.Frames(5);
+        Assert.Empty(witness.Heard);
+
+        ball.GameObject.Layer = 0;
+        ball.StopIgnoring();
+        Engine.Frames(5);
+        Assert.Single(witness.Heard);
+    }
+}
