@@ -44,6 +44,7 @@ public sealed class EngineHost : IDisposable
         Lifecycle.RunStartHooks();
         while (Time.NextPhysicsStep()) RunPhysicsStep();
         Lifecycle.RunFrameHooks();
+        Tweens.Advance();
         Routines.Resume(RoutinePhase.Frame);
         Timers.Advance();
         Lifecycle.RunAfterFrameHooks();

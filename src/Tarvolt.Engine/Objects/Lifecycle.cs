@@ -68,6 +68,11 @@ static class Lifecycle
     {
         foreach (var component in components) component.SettleCreated();
         foreach (var component in components) component.SettleEnabled();
+        ReturnList(components);
+    }
+
+    public static void ReturnList(List<Component> components)
+    {
         components.Clear();
         SpareLists.Push(components);
     }

@@ -49,36 +49,6 @@ public abstract partial class Tween
 
     internal virtual bool HasLostOwner => Owner is { IsDestroyed: true };
 
-    public Tween Eased(Ease ease) => Chain(_ease = ease);
-
-    /// <summary>Shapes progress by a function from 0..1 to 0..1, in place of a named ease.</summary>
-    public Tween Eased(Func<float, float> curve) => Chain(_curve = curve);
-
-    /// <summary>Start values are read when the delay is over.</summary>
-    public Tween Delayed(float seconds) => Chain(_delay = MathF.Max(seconds, 0f));
-
-    /// <summary>Plays this many passes in all; 0 counts as 1, and a negative count never ends.</summary>
-    public Tween Looped(int passes, LoopType type = LoopType.Restart) =>
-        Chain((_loops, _loopType) = (passes < 0 ? Forever : Math.Max(passes, 1), type));
-
-    /// <summary>Goes on while the game is slowed or frozen.</summary>
-    public Tween InRealTime() => Chain(_realTime = true);
-
-    /// <summary>Gives it a name by which <see cref="Tweens.KillNamed"/> finds it.</summary>
-    public Tween Named(string id) => Chain(Id = id);
-
-    public Tween OwnedBy(SceneObject owner) => Chain(Owner = owner);
-
-    public Tween WhenStarted(Action? action) => Chain(_onStart += action);
-
-    /// <summary>Called when it reaches its end, by playing or by being killed with completion.</summary>
-    public Tween WhenDone(Action? action) => Chain(_onDone += action);
-
-    /// <summary>Called when it stops for good, whether it completed or was killed.</summary>
-    public Tween WhenEnded(Action? action) => Chain(_onEnd += action);
-
-    public Tween Paused() => Chain(_paused = true);
-
     public void Resume() => _paused = false;
 
     /// <summary>Stops it where it is or, with completion, jumps to its end first. An endless tween has no end to jump to.</summary>
@@ -179,7 +149,4 @@ public abstract partial class Tween
         _onEnd = null;
         Guarded.Call(onEnd);
     }
-
-    /// <summary>Lets an option be one assignment that answers with the tween.</summary>
-    Tween Chain<T>(T _) => this;
 }
