@@ -1,0 +1,14 @@
+// One direction of a blur with a tight core and a long skirt; each tap falls between two texels and reads both.
+uniform sampler2D uTexture;
+uniform vec2 uStep;
+
+in vec2 vUv;
+out vec4 fragment;
+
+vec3 pair(float distance) {
+  return textureLod(uTexture, vUv + uStep * distance, 0.0).rgb + textureLod(uTexture, vUv - uStep * distance, 0.0).rgb;
+}
+
+void main() {
+  fragment = vec4(0.23 * pair(0.66) + 0.15 * pair(2.45) + 0.08 * pair(4.42) + 0.04 * pair(6.4), 1.0);
+}

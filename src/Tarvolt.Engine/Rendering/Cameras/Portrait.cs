@@ -1,0 +1,65 @@
+namespace Tarvolt.Engine;
+
+/// <summary>
+/// A picture of a model on a see-through background, framed to fill the texture. It is taken once, when it is first shown.
+/// </summary>
+public sealed class Portrait : Texture
+{
+    const float FieldOfView = 24f;
+
+    readonly Func<GameObject?> _build;
+
+    /// <param name="build">Makes the model. It is taken apart again before any of its hooks has run.</param>
+    public Portrait(string name, Func<GameObject?> build, int width = 256, int height = 256) : base(width, height)
+    {
+        Name = name;
+        Repeats = false;
+        _build = build;
+    }
+
+    /// <summary>Degrees around the model: 0 looks at its front (+Z), 90 at its right side (+X).</summary>
+    public float Yaw { get; init; } = 40f;
+
+    /// <summary>Degrees above the model.</summary>
+    public float Pitch { get; init; } = 18f;
+
+    /// <summary>The share of the picture left free on each side.</summary>
+    public float Margin { get; init; } = 0.04f;
+
+    public static Portrait OfTemplate(string path, int width = 256, int height = 256, float yaw = 40f, float pitch = 18f) =>
+        new(path, () => Assets.Load<Template>(path)?.Instantiate(), width, height) { Yaw = yaw, Pitch = pitch };
+
+    /// <summary>The model's visible meshes at their finest level of detail.</summary>
+    public List<PlacedMesh> CollectMeshes()
+    {
+        using var hooksHeldBack = Construction.Begin();
+        if (_build() is not { } model) return [];
+        List<PlacedMesh> meshes =
+        [
+            .. from renderer in model.GetAllInChildren<MeshRenderer>()
+               where renderer is { Enabled: true, MinDistance: 0f, Mesh.TriangleCount: > 0 }
+               select new PlacedMesh(renderer.Mesh!, renderer.Material, renderer.Overrides, renderer.Transform.LocalToWorld),
+        ];
+        model.DestroyNow();
+        return meshes;
+    }
+
+    /// <summary>The view in which the meshes just fill the picture.</summary>
+    public Viewpoint Frame(IReadOnlyList<PlacedMesh> meshes)
+    {
+        Vector3[] points = [.. meshes.SelectMany(part => part.Mesh.Positions.Select(at => Vector3.Transform(at, part.Placement)))];
+        var box = Bounds.Around(points);
+        float radius = Math.Max(box.Extents.Length(), 0.01f);
+        float distance = radius / MathF.Sin(FieldOfView * 0.5f * Scalar.DegreesToRadians);
+        var rotation = Quaternion.Euler(Pitch, Yaw + 180f, 0f);
+        var lens = Viewpoint.Perspective(FieldOfView, (float)Width / Height, distance - 1.5f * radius, distance + 1.5f * radius);
+        var wide = new Viewpoint(box.Center - rotation * Vector3.Forward * distance, rotation, lens);
+
+        // The wide view holds the model from any side; crop it to the outline from this one.
+        var toClip = wide.WorldToClip;
+        var outline = Bounds.Around([.. points.Select(at => Vector4.Transform(at, toClip)).Select(at => at.AsVector3() / at.W)]);
+        float zoom = (1f - 2f * Margin) / Math.Max(Math.Max(outline.Extents.X, outline.Extents.Y), 1e-4f);
+        var crop = Matrix4x4.CreateTranslation(-outline.Center.X, -outline.Center.Y, 0f) * Matrix4x4.CreateScale(zoom, zoom, 1f);
+        return wide with { Projection = lens * crop };
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tarvolt.Engine;
+
+/// <summary>The white masks that particles, trails and shadows use unless they are given another.</summary>
+public static class EffectTextures
+{
+    const int Size = 64;
+
+    public static readonly Texture SoftDisc = Mask(at => Falloff(at.Length()));
+
+    /// <summary>Soft on its left and right, and the same all the way down.</summary>
+    public static readonly Texture SoftBand = Mask(at => Falloff(at.X));
+
+    /// <summary>A rounded rectangle with a blurred edge.</summary>
+    public static readonly Texture SoftBox = Mask(at =>
+        Scalar.SmoothStep(0f, 1f, Scalar.Fraction(0.6f, 0.05f, Vector2.Max(Vector2.Abs(at) - new Vector2(0.38f), default).Length())));
+
+    /// <summary>A white texture with the given opacity at each point of -1..1, Y up.</summary>
+    public static Texture Mask(Func<Vector2, float> opacity) => new(Size, Size, () => Paint(opacity)) { Repeats = false };
+
+    static float Falloff(float distance) => MathF.Pow(Math.Max(1f - distance * distance, 0f), 2f);
+
+    static byte[] Paint(Func<Vector2, float> opacity)
+    {
+        var pixels = new byte[Size * Size * 4];
+        for (int i = 0; i < Size * Size; i++)
+        {
+            var at = new Vector2(i % Size, Size - 1 - i / Size) * (2f / (Size - 1)) - Vector2.One;
+            pixels.AsSpan(i * 4, 4).Fill((byte)(Scalar.Clamp01(opacity(at)) * 255f + 0.5f));
+        }
+
+        return pixels;
+    }
+}

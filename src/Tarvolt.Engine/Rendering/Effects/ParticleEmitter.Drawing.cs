@@ -1,0 +1,75 @@
+namespace Tarvolt.Engine;
+
+public sealed partial class ParticleEmitter
+{
+    /// <summary>A particle fades as the camera comes within this many of its sizes, where it would fill the screen.</summary>
+    const float NearFadeStart = 1.6f, NearFadeEnd = 0.8f;
+
+    public override bool HasGeometry => _count > 0;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (_count == 0) return new Bounds(Transform.DrawPosition, Vector3.Zero);
+            float reach = Math.Max(Growth, 1f) * (Mesh is null ? 0.71f : Mesh.Bounds.Center.Length() + Mesh.Bounds.Extents.Length());
+            float stretch = Facing == ParticleFacing.Motion ? Stretch : 0f;
+            var (min, max) = (_particles[0].Position, _particles[0].Position);
+            foreach (ref readonly var particle in Particles)
+            {
+                var extents = new Vector3(particle.Size * reach) + Vector3.Abs(particle.Velocity) * stretch;
+                min = Vector3.Min(min, particle.Position - extents);
+                max = Vector3.Max(max, particle.Position + extents);
+            }
+
+            var box = Bounds.Between(min, max);
+            return FollowsEmitter ? box.Transformed(Transform.DrawMatrix) : box;
+        }
+    }
+
+    public override void WriteGeometry(GeometryBuffer geometry, in Viewpoint view)
+    {
+        var toWorld = FollowsEmitter ? Transform.DrawMatrix : Matrix4x4.Identity;
+        float scale = ScaleOf(toWorld);
+        var turn = Facing == ParticleFacing.Emitter || Mesh is not null ? Transform.DrawRotation : view.Rotation;
+        var (right, up) = (turn * Vector3.Right, turn * Vector3.Up);
+        foreach (ref readonly var particle in Particles)
+        {
+            var centre = Vector3.Transform(particle.Position, toWorld);
+            float size = SizeOf(particle) * scale;
+            var color = particle.Color * ColorOverLife.At(particle.Progress);
+            if (Mesh is not null)
+            {
+                var tumble = turn * Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle);
+                var placement = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(tumble);
+                geometry.AddMesh(Mesh, placement with { Translation = centre }, color);
+                continue;
+            }
+
+            var toEye = view.Position - centre;
+            if (Facing == ParticleFacing.Camera)
+                color = color with { A = color.A * Scalar.Fraction(NearFadeEnd * size, NearFadeStart * size, toEye.Length()) };
+            if (color.A <= 0f) continue;
+
+            if (Facing == ParticleFacing.Motion)
+            {
+                var motion = Vector3.TransformNormal(particle.Velocity, toWorld);
+                var side = Vector3.Cross(toEye, motion).Normalized;
+                geometry.AddQuad(centre, side * (size * 0.5f), (motion.Normalized * size + motion * Stretch) * 0.5f, color);
+            }
+            else
+            {
+                var (sin, cos) = MathF.SinCos(particle.Angle);
+                geometry.AddQuad(centre, (right * cos + up * sin) * (size * 0.5f), (up * cos - right * sin) * (size * 0.5f), color);
+            }
+        }
+    }
+
+    static float ScaleOf(in Matrix4x4 placement) => placement[0].AsVector3().Length();
+
+    float SizeOf(in Particle particle)
+    {
+        float t = particle.Progress;
+        return particle.Size * Scalar.Blend(1f, Growth, Growth > 1f ? t * (2f - t) : t * t);
+    }
+}
