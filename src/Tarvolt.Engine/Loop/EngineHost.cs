@@ -14,6 +14,7 @@ public sealed class EngineHost : IDisposable
         Assets.Catalog = setup.Catalog;
         App.HasWindow = setup.HasWindow;
         App.DebugKeys = setup.DebugKeys;
+        Hardware.Current = setup.Hardware;
         Resize(setup.ScreenSize.Width, setup.ScreenSize.Height);
     }
 

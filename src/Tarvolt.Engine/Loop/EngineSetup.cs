@@ -11,6 +11,8 @@ public sealed record EngineSetup
     /// <summary>False when nothing will be drawn, so that purely visual work can be skipped.</summary>
     public bool HasWindow { get; init; }
 
+    public Hardware Hardware { get; init; } = Hardware.Typical;
+
     /// <summary>Turns on the keys that cheat.</summary>
     public bool DebugKeys { get; init; }
 

@@ -44,7 +44,7 @@ public abstract class Renderer : Component
             if (!IsLive) return false;
             foreach (var camera in Camera.Live)
             {
-                if (camera.DrawsLayer(GameObject.Layer) && camera.Sees(Bounds)) return true;
+                if (camera.Layers.Contains(GameObject.Layer) && camera.Sees(Bounds)) return true;
             }
 
             return false;

@@ -91,6 +91,7 @@ public static class Scenes
         DestroyRoots(includeKept: false);
         if (Current != "") Guarded.Call(Unloaded, Current);
         Current = scene.Name;
+        Lighting.Current = Lighting.Default;
         using (Construction.Begin()) Guarded.Call(scene.Build);
         Guarded.Call(Loaded, Current);
     }

@@ -8,8 +8,6 @@ namespace Tarvolt.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
-    public const int AllLayers = ~0;
-
     static readonly List<Camera> LiveCameras = [];
 
     static Camera() => Run.OnReset(LiveCameras.Clear);
@@ -29,8 +27,8 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 1500f;
 
-    /// <summary>One bit for each layer that it draws.</summary>
-    public int LayerMask { get; set; } = AllLayers;
+    /// <summary>The layers that it draws.</summary>
+    public LayerMask Layers { get; set; } = LayerMask.All;
 
     /// <summary>A higher order draws later, over the others. Read when the camera is enabled.</summary>
     public int Order { get; set; }
@@ -53,8 +51,6 @@ public sealed class Camera : Component
     public Viewpoint Viewpoint => new(Transform.DrawPosition, Transform.DrawRotation, Orthographic
         ? Viewpoint.Orthographic(OrthographicSize, Aspect, NearClip, FarClip)
         : Viewpoint.Perspective(FieldOfView, Aspect, NearClip, FarClip));
-
-    public bool DrawsLayer(int layer) => (LayerMask & (1 << layer)) != 0;
 
     public bool Sees(in Bounds box) => new Frustum(Viewpoint.WorldToClip).Touches(box);
 

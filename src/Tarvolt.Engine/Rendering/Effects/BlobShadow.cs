@@ -13,7 +13,7 @@ public sealed class BlobShadow : EffectRenderer
     public float Opacity { get; set; } = 0.6f;
 
     /// <summary>The layers that it falls on. With none it stays at its object's own height.</summary>
-    public int GroundMask { get; set; }
+    public LayerMask Ground { get; set; }
 
     public override bool HasGeometry => true;
 
