@@ -1,0 +1,17 @@
+using System.Reflection;
+
+namespace Tarvolt.Game;
+
+/// <summary>A design-data table, whatever its rows are.</summary>
+public interface IVelkConfigDataTable
+{
+    /// <summary>The fields of a row, in the order of the cells of a line.</summary>
+    IReadOnlyList<FieldInfo> Columns { get; }
+
+    /// <summary>Reads the built-in text named <paramref name="path"/>, unless a file overrides it.</summary>
+    /// <param name="path">Folder and table name, such as "Configs/ConfigCar".</param>
+    /// <param name="useAppDataPath">Look for the file in the data directory rather than at the path itself.</param>
+    void LoadFromAssetPath(string path, bool useAppDataPath);
+
+    void Clear();
+}

@@ -1,0 +1,146 @@
+using System.Reflection;
+
+namespace Tarvolt.Game;
+
+/// <summary>
+/// Tab-separated text read into typed rows, with look-ups by key. The first line is a header for people; the cells of
+/// every other line go to the record's public fields in the order they are declared.
+/// </summary>
+public class VelkConfigDataTable<TDataRecord> : IVelkConfigDataTable where TDataRecord : class, new()
+{
+    const string Extension = ".txt";
+
+    static readonly FieldInfo[] Fields = [.. typeof(TDataRecord).GetFields().OrderBy(column => column.MetadataToken)];
+
+    readonly Dictionary<string, object> _indexes = [];
+    List<TDataRecord> _records = [];
+
+    public bool isLoaded;
+
+    public IReadOnlyList<TDataRecord> Records => _records;
+
+    public IReadOnlyList<FieldInfo> Columns => Fields;
+
+    /// <summary>False when the table lacks a row that the game cannot start without.</summary>
+    protected virtual bool HasRequiredRows => true;
+
+    public void LoadFromAssetPath(string path, bool useAppDataPath)
+    {
+        if (Fields.Length == 0) return;
+
+        var overrideFile = useAppDataPath ? AppData.Directory.PathOf(path + Extension) : path;
+        if (File.Exists(overrideFile) && TryLoadOverride(path, overrideFile)) return;
+
+        var builtInFile = Assets.FilePath(path + Extension);
+        if (File.Exists(builtInFile)) LoadLines(path, File.ReadAllLines(builtInFile));
+        else Log.Info("not found or not readable");
+    }
+
+    /// <summary>A stricter load: it reads past empty lines, and drops a row when any of its cells does not convert.</summary>
+    public void LoadFromTextAsset(string name, string text)
+    {
+        using var reader = new StringReader(text);
+        reader.ReadLine();
+        for (int number = 1; reader.ReadLine() is { } line; number++)
+        {
+            var where = $"Load textasset {name} line {number} error";
+            if (ReadRow(line, where, out bool allConverted) is not { } row) continue;
+
+            if (allConverted) _records.Add(row);
+            else Log.Error(where);
+        }
+
+        EndLoad();
+    }
+
+    public void Clear()
+    {
+        _records.Clear();
+        _indexes.Clear();
+    }
+
+    public void RebuildIndexByField<TIndex>(string fieldName) where TIndex : notnull
+    {
+        var column = Array.Find(Fields, column => column.Name == fieldName)
+            ?? throw new ArgumentException($"Field [{fieldName}] not found");
+        _indexes[fieldName] = _records
+            .GroupBy(row => (TIndex)column.GetValue(row)!)
+            .ToDictionary(bucket => bucket.Key, bucket => bucket.ToList());
+    }
+
+    /// <summary>The first row with that key, or null.</summary>
+    public TDataRecord? GetRecordByIndex<TIndex>(string fieldName, TIndex compareValue) where TIndex : notnull =>
+        GetRecordsByIndex(fieldName, compareValue)?[0];
+
+    /// <summary>The rows with that key. Null, never empty, when there are none or the field has no index.</summary>
+    public IReadOnlyList<TDataRecord>? GetRecordsByIndex<TIndex>(string fieldName, TIndex compareValue) where TIndex : notnull =>
+        _indexes.TryGetValue(fieldName, out var index)
+            ? ((Dictionary<TIndex, List<TDataRecord>>)index).GetValueOrDefault(compareValue)
+            : null;
+
+    /// <summary>Runs once when loading ends: the place to sort the rows and then index them.</summary>
+    protected virtual void RebuildIndex()
+    {
+    }
+
+    /// <summary>Rows with equal keys keep their order.</summary>
+    protected void SortBy(Func<TDataRecord, int> key) => _records = [.. _records.OrderBy(key)];
+
+    // An override is edited by hand, and a slip in one must not keep the game from starting.
+    bool TryLoadOverride(string path, string file)
+    {
+        string fault;
+        try
+        {
+            LoadLines(path, File.ReadAllLines(file));
+            if (HasRequiredRows) return true;
+
+            fault = "lacks a row that the game needs";
+            Clear();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            fault = $"cannot be read ({failure.Message})";
+        }
+
+        Log.Error($"The override of {path} {fault}; the built-in table is used.");
+        return false;
+    }
+
+    void LoadLines(string path, string[] lines)
+    {
+        for (int number = 1; number < lines.Length && lines[number].Length > 0; number++)
+        {
+            if (ReadRow(lines[number], $"Load config {path} line {number} error", out _) is { } row) _records.Add(row);
+        }
+
+        EndLoad();
+    }
+
+    void EndLoad()
+    {
+        RebuildIndex();
+        isLoaded = true;
+    }
+
+    /// <summary>Null when the line is short of cells. A cell that does not convert leaves its field at the default.</summary>
+    static TDataRecord? ReadRow(string line, string where, out bool allConverted)
+    {
+        allConverted = true;
+        var cells = line.Split('\t');
+        if (cells.Length < Fields.Length)
+        {
+            Log.Error($"{where} {cells.Length},{Fields.Length}");
+            return null;
+        }
+
+        var row = new TDataRecord();
+        foreach (var (column, cell) in Fields.Zip(cells))
+        {
+            if (TableCell.ConvertData(cell, column.FieldType) is { } value) column.SetValue(row, value);
+            else allConverted = false;
+        }
+
+        return row;
+    }
+}
