@@ -28,7 +28,7 @@ public class VelkConfigDataTable<TDataRecord> : IVelkConfigDataTable where TData
     {
         if (Fields.Length == 0) return;
 
-        var overrideFile = useAppDataPath ? AppData.Directory.PathOf(path + Extension) : path;
+        var overrideFile = useAppDataPath ? Assets.FilePath(path) : path; // PENDING(tables): the data directory
         if (File.Exists(overrideFile) && TryLoadOverride(path, overrideFile)) return;
 
         var builtInFile = Assets.FilePath(path + Extension);
