@@ -11,6 +11,7 @@ public sealed class EngineHost : IDisposable
         Log.Written += setup.OnLog;
         Rng.Seed(setup.Seed);
         WallClock.Source = setup.Clock;
+        if (setup.DataDirectory != null) Storage.Use(setup.DataDirectory);
         Assets.Catalog = setup.Catalog;
         App.HasWindow = setup.HasWindow;
         App.DebugKeys = setup.DebugKeys;
@@ -59,6 +60,9 @@ public sealed class EngineHost : IDisposable
         _disposed = true;
         Lifecycle.Broadcast(component => component.NotifyQuit());
         Scenes.DestroyRoots(includeKept: true);
+
+        // Ahead of the reset, so that a last write that fails still has a log to go to.
+        Storage.Close();
         Run.Reset();
     }
 

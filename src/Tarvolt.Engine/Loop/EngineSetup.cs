@@ -8,6 +8,9 @@ public sealed record EngineSetup
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
 
+    /// <summary>The run takes it over and closes it at its end. Without one, nothing outlasts the run.</summary>
+    public DataDirectory? DataDirectory { get; init; }
+
     /// <summary>False when nothing will be drawn, so that purely visual work can be skipped.</summary>
     public bool HasWindow { get; init; }
 

@@ -19,6 +19,9 @@ public sealed class PreferenceStore
         _values = Read(path);
     }
 
+    /// <summary>Why the file could not be parsed, if so. It is opened before there is a log to say it in.</summary>
+    internal string? Damage { get; private set; }
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -50,7 +53,7 @@ public sealed class PreferenceStore
 
     void Save() => _writer.Write(_path, _values.ToJsonString(Readable));
 
-    static JsonObject Read(string path)
+    JsonObject Read(string path)
     {
         var text = AtomicFile.Read(path);
         if (string.IsNullOrEmpty(text)) return [];
@@ -61,7 +64,7 @@ public sealed class PreferenceStore
         }
         catch (JsonException failure)
         {
-            Log.Error($"Cannot parse {path}: {failure.Message}");
+            Damage = $"Cannot parse {path}: {failure.Message}";
             AtomicFile.KeepBadCopy(path);
             return [];
         }

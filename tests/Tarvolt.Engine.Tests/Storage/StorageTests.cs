@@ -82,9 +82,15 @@ public sealed class StorageTests : IDisposable
     public void Damaged_preferences_are_kept_as_a_bad_copy(string text)
     {
         File.WriteAllText(PathOf("preferences.json"), text);
-        using var data = DataDirectory.Open(_root);
-        data.Preferences.Set("Tutorial", 1);
-        data.Flush();
+        using (var engine = new TestEngine(new EngineSetup { DataDirectory = DataDirectory.Open(_root) }))
+        {
+            Storage.Preferences.Set("Tutorial", 1);
+            Assert.Single(engine.TakeErrors());
+        }
+
+        using var reopened = DataDirectory.Open(_root);
+        Assert.Equal(1, reopened.Preferences.GetInt("Tutorial"));
+        Assert.Contains("Cannot parse", File.ReadAllText(PathOf("game.log")));
         Assert.Equal(text, File.ReadAllText(PathOf("preferences.json.bad")));
     }
 

@@ -1,0 +1,33 @@
+namespace Tarvolt.Engine;
+
+/// <summary>The data directory of the current run.</summary>
+public static class Storage
+{
+    const string LogName = "game.log";
+
+    static DataDirectory? _directory;
+
+    static Storage() => Run.OnReset(Close);
+
+    /// <summary>A run that was given no directory gets a temporary one when it first asks.</summary>
+    public static DataDirectory Directory => _directory ??= DataDirectory.OpenTemporary();
+
+    public static SaveStore Saves => Directory.Saves;
+
+    public static PreferenceStore Preferences => Directory.Preferences;
+
+    /// <summary>Takes the directory over for this run, and sends the run's log into it.</summary>
+    internal static void Use(DataDirectory directory)
+    {
+        _directory = directory;
+        var log = directory.LogFile(LogName);
+        Log.Written += (level, message) => log.Append($"{WallClock.UtcNow:s}Z {level}: {message}");
+        if (directory.Preferences.Damage is { } damage) Log.Error(damage);
+    }
+
+    internal static void Close()
+    {
+        _directory?.Dispose();
+        _directory = null;
+    }
+}
