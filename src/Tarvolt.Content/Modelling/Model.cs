@@ -3,8 +3,8 @@ namespace Tarvolt.Content;
 /// <summary>Puts meshes into the scene.</summary>
 public static class Model
 {
-    /// <summary>Shows a mesh's own colours, glow and gloss. Nearly every model shares it.</summary>
-    public static Material Plain { get; } = Material.Lit();
+    /// <summary>For what should stand out from the scenery as the cars do.</summary>
+    public static Material RimLit { get; } = Material.Plain with { Rim = 1 };
 
     /// <summary>A new object that draws the mesh.</summary>
     public static GameObject Create(string name, Mesh mesh, Material? material = null) =>
@@ -18,7 +18,7 @@ public static class Model
         holder.Add<MeshRenderer>(renderer =>
         {
             renderer.Mesh = mesh;
-            renderer.Material = material ?? Plain;
+            renderer.Material = material ?? Material.Plain;
         });
         return holder;
     }

@@ -104,16 +104,16 @@ public sealed partial class Shape
     {
         var knots = new Corner[columns + 1, rows + 1];
         for (var row = 0; row <= rows; row++)
-        for (var column = 0; column <= columns; column++)
-            knots[column, row] = new Corner(point(column, row)) { Uv = new((float)column / columns, (float)row / rows) };
+            for (var column = 0; column <= columns; column++)
+                knots[column, row] = new Corner(point(column, row)) { Uv = new((float)column / columns, (float)row / rows) };
 
         var corners = new List<Corner>();
         for (var row = 0; row < rows; row++)
-        for (var column = 0; column < columns; column++)
-        {
-            AddTriangle(corners, knots[column, row], knots[column + 1, row], knots[column + 1, row + 1]);
-            AddTriangle(corners, knots[column, row], knots[column + 1, row + 1], knots[column, row + 1]);
-        }
+            for (var column = 0; column < columns; column++)
+            {
+                AddTriangle(corners, knots[column, row], knots[column + 1, row], knots[column + 1, row + 1]);
+                AddTriangle(corners, knots[column, row], knots[column + 1, row + 1], knots[column, row + 1]);
+            }
         return new Shape([.. corners]);
     }
 

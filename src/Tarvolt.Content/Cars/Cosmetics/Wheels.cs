@@ -33,7 +33,7 @@ public static class Wheels
 
     public static IEnumerable<string> Names => Designs.Keys;
 
-    public static GameObject Create(string name) => Designs[name].Value.Create("Wheel_" + name);
+    public static GameObject Create(string name) => Designs[name].Value.Create("Wheel_" + name, Model.RimLit);
 
     static Lazy<DetailLevels> Finish(Func<Shape> design) =>
         new(() => new DetailLevels("Wheel", design().AlongX().Scale(Radius), coarseness: 0.075));
