@@ -1,0 +1,73 @@
+namespace Tarvolt.Engine;
+
+/// <summary>Makes clips' samples on one background thread, so that no frame ever waits for a sound.</summary>
+sealed class ClipLoader
+{
+    const float LongClipSeconds = 10;
+
+    // The menu's music and the current track's. Each is several megabytes, and quick to make again.
+    const int LongClipsKept = 2;
+
+    readonly List<AudioClip> _waiting = [];
+    readonly HashSet<AudioClip> _requested = [];
+    readonly List<AudioClip> _longClips = [];
+    readonly Lock _gate = new();
+    bool _isWorking;
+
+    /// <summary>Loads a clip that is due to be heard, ahead of the others.</summary>
+    public void LoadNow(AudioClip clip)
+    {
+        lock (_gate)
+        {
+            if (clip.Length > LongClipSeconds) KeepAmongLongClips(clip);
+            if (clip.Samples != null) return;
+            if (_requested.Add(clip) || _waiting.Remove(clip)) _waiting.Insert(0, clip);
+            Wake();
+        }
+    }
+
+    /// <summary>Loads the short clips among these when there is nothing more urgent.</summary>
+    public void LoadAhead(IEnumerable<AudioClip> clips)
+    {
+        lock (_gate)
+        {
+            _waiting.AddRange(clips.Where(clip => clip.Length <= LongClipSeconds && _requested.Add(clip)));
+            Wake();
+        }
+    }
+
+    void KeepAmongLongClips(AudioClip clip)
+    {
+        _longClips.Remove(clip);
+        _longClips.Add(clip);
+        if (_longClips.Count <= LongClipsKept) return;
+
+        _longClips[0].Unload();
+        _requested.Remove(_longClips[0]);
+        _longClips.RemoveAt(0);
+    }
+
+    void Wake()
+    {
+        if (_isWorking) return;
+        _isWorking = true;
+        new Thread(Work) { Name = "Clip loader", IsBackground = true }.Start();
+    }
+
+    void Work()
+    {
+        while (TakeNext() is { } clip) clip.Load();
+    }
+
+    AudioClip? TakeNext()
+    {
+        lock (_gate)
+        {
+            _isWorking = _waiting.Count > 0;
+            if (!_isWorking) return null;
+            var clip = _waiting[0];
+            _waiting.RemoveAt(0);
+            return clip;
+        }
+    }
+}
