@@ -8,6 +8,7 @@ public static class GameCatalog
     static Catalog Create()
     {
         var catalog = new Catalog();
+        SoundCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -17,9 +17,9 @@ struct Voice
     public readonly float Loudness => Gain.X + Gain.Y;
 
     /// <summary>Moves on, and says whether there is anything left to play.</summary>
-    public bool Advance(float deltaTime)
+    public bool Advance(float clipSeconds)
     {
-        Seconds += deltaTime * Pitch;
+        Seconds += clipSeconds;
         if (Loops) Seconds %= Clip.Length;
         return Seconds < Clip.Length;
     }

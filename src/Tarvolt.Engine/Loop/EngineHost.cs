@@ -13,6 +13,7 @@ public sealed class EngineHost : IDisposable
         WallClock.Source = setup.Clock;
         if (setup.DataDirectory != null) Storage.Use(setup.DataDirectory);
         Assets.Catalog = setup.Catalog;
+        Soundscape.Mixer = setup.Mixer;
         App.HasWindow = setup.HasWindow;
         App.DebugKeys = setup.DebugKeys;
         Hardware.Current = setup.Hardware;
@@ -34,6 +35,7 @@ public sealed class EngineHost : IDisposable
         if (App.IsPaused == paused) return;
         App.IsPaused = paused;
         if (paused) Input.ReleaseEverything();
+        if (paused) Soundscape.Mixer?.Submit([]);
         Lifecycle.Broadcast(component => component.NotifyPause(paused));
     }
 
@@ -52,6 +54,7 @@ public sealed class EngineHost : IDisposable
         Lifecycle.RunAfterFrameHooks();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyMarked();
+        Soundscape.Update();
     }
 
     public void Dispose()

@@ -16,6 +16,9 @@ public sealed record EngineSetup
 
     public Hardware Hardware { get; init; } = Hardware.Typical;
 
+    /// <summary>Hears what is played. Without one, sounds keep their timing but no sample is ever made.</summary>
+    public AudioMixer? Mixer { get; init; }
+
     /// <summary>Turns on the keys that cheat.</summary>
     public bool DebugKeys { get; init; }
 
