@@ -11,10 +11,9 @@ public sealed class AudioClip : Asset
     volatile short[]? _samples;
 
     /// <param name="render">Makes <c>frames * channels</c> interleaved samples. Runs on a background thread.</param>
-    public AudioClip(string name, int frames, int channels, Func<short[]> render)
+    public AudioClip(int frames, int channels, Func<short[]> render)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
-        Name = name;
         Frames = frames;
         Channels = channels;
         _render = render;

@@ -14,7 +14,7 @@ sealed record Song(float BeatsPerMinute, params Section[] Sections)
     public float BarSeconds => BeatsPerBar * 60 / BeatsPerMinute;
     public int Frames => Synthesiser.Frames(Sections.Sum(section => section.Bars) * BarSeconds);
 
-    public AudioClip ToClip(string name) => new(name, Frames, 2, () => new SongRenderer(this).Render());
+    public AudioClip ToClip() => new(Frames, 2, () => new SongRenderer(this).Render());
 
     public IEnumerable<Note> Notes()
     {

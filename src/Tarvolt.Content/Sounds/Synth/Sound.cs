@@ -22,7 +22,7 @@ sealed record Sound(float Decibels, params Layer[] Layers)
     /// <summary>Adds a tail of reverberation.</summary>
     public Sound InRoom(float seconds) => this with { RoomSeconds = seconds };
 
-    public AudioClip ToClip(string name) => new(name, Frames, 1, Render);
+    public AudioClip ToClip() => new(Frames, 1, Render);
 
     short[] Render()
     {
