@@ -18,10 +18,7 @@ sealed class Reverb
     /// <param name="seconds">How long the tail takes to fall by 60 dB.</param>
     public Reverb(float seconds)
     {
-        for (int i = 0; i < _lines.Length; i++)
-        {
-            _feedback[i] = MathF.Pow(0.001f, _lines[i].Length / (seconds * AudioClip.SampleRate));
-        }
+        _feedback = new Vector4([.. _lines.Select(line => MathF.Pow(0.001f, line.Length / (seconds * AudioClip.SampleRate)))]);
     }
 
     /// <summary>Takes the next sample and returns the room's answer, left and right.</summary>
