@@ -45,6 +45,8 @@ public sealed class EngineHost : IDisposable
         Time.BeginFrame(realSeconds);
         Scenes.AdvanceLoad();
         Input.Deliver();
+        CanvasLayers.FitToDisplay();
+        PointerRouter.Route();
         Lifecycle.RunStartHooks();
         while (Time.NextPhysicsStep()) RunPhysicsStep();
         Lifecycle.RunFrameHooks();
@@ -55,6 +57,7 @@ public sealed class EngineHost : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyMarked();
         Soundscape.Update();
+        CanvasLayers.RebuildLayouts();
     }
 
     public void Dispose()

@@ -7,6 +7,10 @@ namespace Tarvolt.Engine;
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class OwnedDataAttribute : Attribute;
 
+/// <summary>Marks a settable property that only restates others, and so is left out of a clone.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class DerivedAttribute : Attribute;
+
 /// <summary>
 /// Copies a live hierarchy: the components' public fields and settable properties, but no private state and no events.
 /// References and method delegates that point into the hierarchy point into the copy; a lambda's captures cannot follow.
@@ -53,6 +57,7 @@ sealed class Cloner
         foreach (var member in source.GetType().GetFields(PublicInstance)) member.SetValue(copy, Map(member.GetValue(source)));
         foreach (var member in source.GetType().GetProperties(PublicInstance))
         {
+            if (member.IsDefined(typeof(DerivedAttribute))) continue;
             if (member is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && member.GetIndexParameters().Length == 0)
                 member.SetValue(copy, Map(member.GetValue(source)));
         }

@@ -77,6 +77,9 @@ public abstract partial class Component : SceneObject
 
     protected virtual void OnQuit() { }
 
+    /// <summary>At once when the component is added, for the few that must work while their hierarchy is being built.</summary>
+    internal virtual void OnAttached() { }
+
     internal void SettleCreated()
     {
         if (_created || _destroying || IsUnderConstruction || !GameObject.IsActiveInHierarchy) return;

@@ -86,6 +86,7 @@ public sealed partial class GameObject : SceneObject
         component.GameObject = this;
         _components.Add(component);
         Construction.Enlist(component);
+        component.OnAttached();
     }
 
     internal void Detach(Component component) => _components.Remove(component);

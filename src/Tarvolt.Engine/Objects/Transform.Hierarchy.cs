@@ -25,6 +25,9 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>The rectangle that anchors this transform to its parent, on a canvas.</summary>
+    internal LayoutRect? Layout { get; set; }
+
     List<Transform> Siblings => Parent?._children ?? Scenes.RootList;
 
     public Transform Child(int index) => _children[index];
@@ -61,6 +64,7 @@ public sealed partial class Transform
         Unlink();
         Link(parent);
         MarkMoved();
+        Layout?.FollowParent();
         if (keepWorldPlacement)
         {
             Place(position, rotation);

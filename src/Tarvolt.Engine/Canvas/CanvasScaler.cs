@@ -1,0 +1,23 @@
+namespace Tarvolt.Engine;
+
+/// <summary>Makes a root canvas cover the screen, at the largest scale that leaves it at least the reference size.</summary>
+public sealed class CanvasScaler : Component
+{
+    public static readonly Vector2 DefaultResolution = new(1280, 720);
+
+    public Vector2 ReferenceResolution { get; set; } = DefaultResolution;
+
+    protected override void OnCreate() => Fit();
+
+    internal override void OnAttached() => Fit();
+
+    internal void Fit()
+    {
+        if (Transform.Parent?.GameObject.GetInParents<Canvas>() is not null) return;
+        var ratio = Display.Size / ReferenceResolution;
+        float scale = Math.Min(ratio.X, ratio.Y);
+        this.Rect().Size = Display.Size / scale;
+        Transform.LocalScale = new Vector3(scale);
+        Transform.Position = new Vector3(Display.Size / 2, 0);
+    }
+}

@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvolt.Engine;
+
+/// <summary>Turns what a graphic draws in its own space into batched quads in screen pixels.</summary>
+sealed class Painter
+{
+    const float Unscaled = 0.002f;
+
+    readonly List<CanvasVertex> _vertices = [];
+    readonly List<CanvasBatch> _batches = [];
+    Matrix3x2 _toScreen;
+    uint _color;
+    bool _snaps;
+
+    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Everything is rasterised, seen or not, and the quads will be thrown away.</summary>
+    public bool IsWarming { get; init; }
+
+    public DrawStyle Style { get; set; }
+    public float Alpha { get; set; }
+
+    /// <summary>The pixels to rasterise for each unit of the graphic.</summary>
+    public float Density { get; private set; }
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _batches.Clear();
+    }
+
+    /// <summary>Sets the graphic's place. Density goes in steps, so that a pulse or a spring needs no new rasters.</summary>
+    public void Place(Matrix3x2 toScreen, float canvasScale)
+    {
+        _toScreen = toScreen;
+        float scale = Math.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        Density = canvasScale * (scale / canvasScale) switch { < 1.25f => 1, < 1.75f => 1.5f, < 2.5f => 2, _ => 3 };
+        _snaps = Math.Abs(toScreen.M11 / Density - 1) < Unscaled && Math.Abs(toScreen.M22 / Density - 1) < Unscaled
+            && Math.Abs(toScreen.M12) < Unscaled;
+    }
+
+    public void SetColor(Color color, bool additive = false)
+    {
+        var channels = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One);
+        float alpha = channels.W * Alpha;
+        _color = Color.FromVector((channels * alpha) with { W = additive ? 0 : alpha }).Pack();
+    }
+
+    /// <summary>Whether anything drawn in the area could be seen.</summary>
+    public bool Reaches(Area area)
+    {
+        var reach = area.Size / 2;
+        var size = 2 * (Vector2.Abs(new(_toScreen.M11, _toScreen.M12)) * reach.X + Vector2.Abs(new(_toScreen.M21, _toScreen.M22)) * reach.Y);
+        return IsWarming || !Area.Around(ToScreen(area.Center), size).Intersect(Style.Clip).IsEmpty;
+    }
+
+    /// <summary>Draws the <paramref name="part"/> of a picture, given in fractions of it, over an area.</summary>
+    public void Quad(in Picture picture, Area area, Area part)
+    {
+        if (area.IsEmpty) return;
+        var coordinates = picture.Coordinates.Part(part);
+        AddQuad(
+            picture,
+            Corner(area.Min, coordinates.Min),
+            Corner(new(area.Min.X, area.Max.Y), new(coordinates.Min.X, coordinates.Max.Y)),
+            Corner(area.Max, coordinates.Max),
+            Corner(new(area.Max.X, area.Min.Y), new(coordinates.Max.X, coordinates.Min.Y)));
+    }
+
+    /// <summary>Draws a triangle whose corners are fractions of both the area and the picture.</summary>
+    public void Triangle(in Picture picture, Area area, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var last = new CanvasVertex(ToScreen(area.At(c)), picture.Coordinates.At(c), _color);
+        AddQuad(
+            picture,
+            new CanvasVertex(ToScreen(area.At(a)), picture.Coordinates.At(a), _color),
+            new CanvasVertex(ToScreen(area.At(b)), picture.Coordinates.At(b), _color),
+            last,
+            last);
+    }
+
+    /// <summary>Draws a picture in nine pieces, its <paramref name="innerPart"/> stretched over the inner area.</summary>
+    public void Sliced(in Picture picture, Area outer, Area inner, Area innerPart)
+    {
+        ReadOnlySpan<Vector2> places = [outer.Min, inner.Min, inner.Max, outer.Max];
+        ReadOnlySpan<Vector2> parts = [Vector2.Zero, innerPart.Min, innerPart.Max, Vector2.One];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++) Quad(picture, Piece(places, column, row), Piece(parts, column, row));
+        }
+    }
+
+    public void Letter(char character, in LetterStyle style, Vector2 pen)
+    {
+        if (_color == 0 && !IsWarming) return;
+        int subpixel = 0;
+        if (_snaps)
+        {
+            var onScreen = ToScreen(pen);
+            float steps = MathF.Round(onScreen.X * Face.SubpixelSteps);
+            var pixel = new Vector2(MathF.Floor(steps / Face.SubpixelSteps), MathF.Round(onScreen.Y));
+            subpixel = (int)(steps - pixel.X * Face.SubpixelSteps);
+            pen += (pixel - onScreen) / Density;
+        }
+
+        var glyph = style.GlyphFor(character, Density, subpixel);
+        Quad(glyph.Picture, new Area(pen + glyph.Box.Min / Density, pen + glyph.Box.Max / Density), Area.Unit);
+    }
+
+    public void WarmLetter(char character, in LetterStyle style)
+    {
+        for (int subpixel = 0; subpixel < Face.SubpixelSteps; subpixel++) style.GlyphFor(character, Density, subpixel);
+    }
+
+    static Area Piece(ReadOnlySpan<Vector2> lines, int column, int row) =>
+        new(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+
+    Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, _toScreen);
+
+    /// <summary>What is neither scaled nor turned lands on whole pixels, and so stays sharp.</summary>
+    CanvasVertex Corner(Vector2 point, Vector2 coordinates) =>
+        new(_snaps ? Vector2.Floor(ToScreen(point) + new Vector2(0.501f)) : ToScreen(point), coordinates, _color);
+
+    void AddQuad(in Picture picture, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d)
+    {
+        if (_color == 0) return;
+        var batches = CollectionsMarshal.AsSpan(_batches);
+        if (batches is [.., var last] && last.Sheet == picture.Sheet && last.Texture == picture.Texture && last.Style == Style)
+            batches[^1].QuadCount++;
+        else
+            _batches.Add(new CanvasBatch(picture.Sheet, picture.Texture, Style, _vertices.Count / 4, 1));
+        _vertices.AddRange(a, b, c, d);
+    }
+}

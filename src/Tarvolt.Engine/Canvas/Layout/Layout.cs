@@ -1,0 +1,51 @@
+namespace Tarvolt.Engine;
+
+/// <summary>Sizes and places rectangles by their fitters and groups. Shown canvases get this at the end of every frame.</summary>
+public static class Layout
+{
+    /// <summary>A wrapped label's height follows from a width that a group hands down, so one pass may not settle it.</summary>
+    const int MostPasses = 6;
+
+    /// <summary>Counts every change of a rectangle's size; only differences matter.</summary>
+    internal static int Resizes { get; set; }
+
+    /// <summary>Lays out everything active below a rectangle now, even on a hidden canvas.</summary>
+    public static void Rebuild(LayoutRect root) => Settle(root.Transform, shownOnly: false);
+
+    internal static void RebuildShown(LayoutRect root) => Settle(root.Transform, shownOnly: true);
+
+    static void Settle(Transform root, bool shownOnly)
+    {
+        for (int pass = 0; pass < MostPasses; pass++)
+        {
+            int before = Resizes;
+            Visit(root, shownOnly);
+            if (Resizes == before) return;
+        }
+    }
+
+    static void Visit(Transform node, bool shownOnly)
+    {
+        LayoutGroup? group = null;
+        SizeFitter? fitter = null;
+        var components = node.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas { Enabled: false } when shownOnly: return;
+                case LayoutGroup { Enabled: true } found: group = found; break;
+                case SizeFitter { Enabled: true } found: fitter = found; break;
+                case RecyclingView { IsLive: true } view: Guarded.Call(static view => view.ShowVisibleItems(), view); break;
+            }
+        }
+
+        for (int i = 0; i < node.ChildCount; i++)
+        {
+            if (node.Child(i).GameObject.IsActive) Visit(node.Child(i), shownOnly);
+        }
+
+        fitter?.Fit();
+        group?.Arrange();
+    }
+}

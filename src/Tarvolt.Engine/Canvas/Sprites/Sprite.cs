@@ -1,0 +1,45 @@
+namespace Tarvolt.Engine;
+
+/// <summary>A picture that an <see cref="Image"/> can show: vector art, a texture or plain colour.</summary>
+public abstract class Sprite : Asset
+{
+    /// <summary>A plain rectangle, to be tinted.</summary>
+    public static Sprite White { get; } = new PlainSprite { Name = nameof(White) };
+
+    /// <summary>The natural size in canvas units, without the overhang.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The rim that keeps its thickness while the middle stretches. Without one the whole picture stretches.</summary>
+    public Edges Border { get; protected init; }
+
+    /// <summary>How far the picture, usually its shadow or glow, reaches beyond the rectangle that shows it.</summary>
+    public Edges Overhang { get; protected init; }
+
+    public static Sprite FromSvg(string name, string svg) => new SvgSprite(svg) { Name = name };
+
+    public static Sprite FromTexture(Texture texture) =>
+        Deferred(texture.Name, new Vector2(texture.Width, texture.Height), () => texture);
+
+    /// <summary>A sprite whose texture is made only when it is first drawn, so a run without a window never pays for it.</summary>
+    public static Sprite Deferred(string name, Vector2 size, Func<Texture> makeTexture) =>
+        new TextureSprite(size, makeTexture) { Name = name };
+
+    /// <summary>The pixels to draw when the sprite, overhang included, covers so many pixels on screen.</summary>
+    internal abstract Picture PictureFor(Vector2 pixels);
+
+    sealed class PlainSprite : Sprite
+    {
+        public override Vector2 Size => Vector2.One;
+
+        internal override Picture PictureFor(Vector2 pixels) => default;
+    }
+
+    sealed class TextureSprite(Vector2 size, Func<Texture> makeTexture) : Sprite
+    {
+        Texture? _texture;
+
+        public override Vector2 Size => size;
+
+        internal override Picture PictureFor(Vector2 pixels) => new(_texture ??= makeTexture(), Area.Unit);
+    }
+}
