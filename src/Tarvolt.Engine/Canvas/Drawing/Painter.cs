@@ -7,6 +7,9 @@ sealed class Painter
 {
     const float Unscaled = 0.002f;
 
+    /// <summary>Keeps edges that lie on half pixels from rounding in different directions.</summary>
+    const float TieBreak = 0.01f;
+
     readonly List<CanvasVertex> _vertices = [];
     readonly List<CanvasBatch> _batches = [];
     Matrix3x2 _toScreen;
@@ -121,7 +124,7 @@ sealed class Painter
 
     /// <summary>What is neither scaled nor turned lands on whole pixels, and so stays sharp.</summary>
     CanvasVertex Corner(Vector2 point, Vector2 coordinates) =>
-        new(_snaps ? Vector2.Floor(ToScreen(point) + new Vector2(0.501f)) : ToScreen(point), coordinates, _color);
+        new(_snaps ? Vector2.Round(ToScreen(point) + new Vector2(TieBreak)) : ToScreen(point), coordinates, _color);
 
     void AddQuad(in Picture picture, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d)
     {
