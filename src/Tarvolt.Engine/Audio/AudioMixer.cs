@@ -70,7 +70,7 @@ public sealed class AudioMixer
             _heard.RemoveAt(i);
             return;
         }
-        channel.FadeOut();
+        channel.Release();
     }
 
     void Start(in Voice voice)

@@ -5,6 +5,7 @@ sealed class MixerChannel
 {
     const float Glide = 1 / (0.008f * AudioClip.SampleRate);
     const float Silence = 1e-4f;
+    const float GraceFrames = 0.2f * AudioClip.SampleRate;
 
     short[]? _samples;
     Voice _voice;
@@ -28,10 +29,12 @@ sealed class MixerChannel
 
     public void Follow(in Voice voice) => _voice = voice;
 
-    public void FadeOut()
+    /// <summary>Fades out. The device runs a little behind the game, so a sound that is nearly over may finish.</summary>
+    public void Release()
     {
         _voice.Id = 0;
-        _voice.Gain = Vector2.Zero;
+        bool isNearlyOver = !_voice.Loops && _voice.Clip.Frames - _frame < GraceFrames * _voice.Pitch;
+        if (!isNearlyOver) _voice.Gain = Vector2.Zero;
     }
 
     public void AddTo(Span<Vector2> output)

@@ -25,7 +25,8 @@ static class HitSounds
             Clank(1500, 0.5f).At(0.1f).To(700).Gain(0.2f),
         ]).InRoom(0.8f));
         AddOwn(ProjectileType.SwarmerMissile, () => new Sound(-16,
-            [.. Blast(0.3f), Noise(0.07f).At(0.07f).BandPass(2400).Overdrive(4).Repeat(3, 0.06f, level: 0.7f).Gain(0.6f)]).InRoom(0.4f));
+            [.. Blast(0.3f),
+             Noise(0.07f).At(0.07f).BandPass(2400).Overdrive(4).Repeat(3, 0.06f, level: 0.7f).Gain(0.6f)]).InRoom(0.4f));
         AddOwn(ProjectileType.SelfDestruction, () => new Sound(-9,
             [.. Blast(1.7f), Saw(900, 1.2f).To(45).LowPass(4000, 300, 3).Gain(0.5f), Clank(150, 0.9f).Gain(0.5f)]).InRoom(1.4f));
 
@@ -45,10 +46,12 @@ static class HitSounds
             Noise(0.06f).LowPass(3500).Overdrive(6).Repeat(2, 0.09f), Thump(230, 0.08f).Repeat(2, 0.09f),
             Noise(1.1f).At(0.1f).BandPass(6000, 2500), Sine(85, 0.6f).At(0.25f).Tremolo(13, 1).Overdrive(3).Gain(0.3f)));
         AddOwn(ProjectileType.Spinner, () => new Sound(-14,
-            Saw(1150, 0.45f).To(620).Ring(1.41f, 4).Tremolo(45, 0.8f).BandPass(2800), Crackle(400, 0.5f).HighPass(4500).Gain(0.5f),
+            Saw(1150, 0.45f).To(620).Ring(1.41f, 4).Tremolo(45, 0.8f).BandPass(2800),
+            Crackle(400, 0.5f).HighPass(4500).Gain(0.5f),
             Thump(190, 0.14f)).InRoom(0.5f));
         AddOwn(ProjectileType.ShockWave, () => new Sound(-13,
-            Thump(105, 0.45f), Noise(0.1f).BandPass(700).Overdrive(5), Triangle(210, 0.7f).To(70).Vibrato(22, 0.2f)).InRoom(0.9f));
+            Thump(105, 0.45f), Noise(0.1f).BandPass(700).Overdrive(5),
+            Triangle(210, 0.7f).To(70).Vibrato(22, 0.2f)).InRoom(0.9f));
         AddOwn(ProjectileType.Ram, () => new Sound(-11,
             Thump(110, 0.4f), Clank(165, 0.7f).Gain(0.8f), Clank(470, 0.35f).Gain(0.4f),
             Crackle(600, 0.4f).BandPass(1800, 700).Overdrive(4)).InRoom(0.7f));
@@ -56,15 +59,18 @@ static class HitSounds
             Sine(990, 0.6f).Attack(0.1f).To(330).Vibrato(7, 0.04f), Whoosh(3500, 600, 0.6f)).InRoom(1.3f));
 
         AddOwn(ProjectileType.Shield, () => new Sound(-15,
-            Sine(330, 0.55f).To(220).Ring(2.01f, 3).Tremolo(20, 0.5f), Thump(160, 0.15f), Noise(0.2f).BandPass(4000, 900, 4)).InRoom(0.7f));
+            Sine(330, 0.55f).To(220).Ring(2.01f, 3).Tremolo(20, 0.5f), Thump(160, 0.15f),
+            Noise(0.2f).BandPass(4000, 900, 4)).InRoom(0.7f));
         AddOwn(ProjectileType.Converter, () => new Sound(-16,
-            Sine(520, 0.18f).To(130), Whoosh(3000, 400, 0.2f), Chime("D5 F#5 A5 D6", 0.05f, 0.45f).At(0.14f).Gain(0.5f)).InRoom(0.8f));
+            Sine(520, 0.18f).To(130), Whoosh(3000, 400, 0.2f),
+            Chime("D5 F#5 A5 D6", 0.05f, 0.45f).At(0.14f).Gain(0.5f)).InRoom(0.8f));
         AddOwn(ProjectileType.OverchargeShield, () => new Sound(-11,
         [
             .. Blast(0.9f), Saw(120, 0.9f).Ring(5.3f, 4).Tremolo(30, 0.8f).HighPass(600).Gain(0.7f),
             Crackle(300, 1).HighPass(4000).Gain(0.6f),
         ]).InRoom(1.1f));
         AddOwn(ProjectileType.DeflectShield, () => new Sound(-16,
-            Clank(1480, 0.3f), Sine(3200, 0.5f).To(900).Vibrato(40, 0.03f).Gain(0.6f), Click(5000), Thump(240, 0.08f)).InRoom(0.9f));
+            Clank(1480, 0.3f), Sine(3200, 0.5f).To(900).Vibrato(40, 0.03f).Gain(0.6f), Click(5000),
+            Thump(240, 0.08f)).InRoom(0.9f));
     }
 }

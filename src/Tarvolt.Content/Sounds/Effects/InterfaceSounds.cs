@@ -35,7 +35,8 @@ public static class InterfaceSounds
             Thump(130, 0.35f).At(0.36f), Whoosh(700, 6000, 0.7f).At(0.3f),
             Chime("C5 D5 E5 G5 A5 C6 D6 E6", 0.04f, 0.6f).At(0.38f).Gain(0.35f), Glitter(1.2f).At(0.4f)).InRoom(1));
 
-        Add(AudioName.SpawnCard, () => new(-21, Whoosh(900, 4500, 0.22f), Click(1800).At(0.13f), Sine(330, 0.1f).To(660).Gain(0.3f)));
+        Add(AudioName.SpawnCard, () => new(-21,
+            Whoosh(900, 4500, 0.22f), Click(1800).At(0.13f), Sine(330, 0.1f).To(660).Gain(0.3f)));
         Add(AudioName.ShowCardNormal, () => new Sound(-20, Click(2000), Chime("C5 G5", 0.06f, 0.4f)).InRoom(0.5f));
         Add(AudioName.ShowCardRare, () => new Sound(-18,
             Whoosh(1500, 5000, 0.25f), Chime("E5 G5 C6 E6", 0.07f, 0.6f), Glitter(0.6f).At(0.2f)).InRoom(0.9f));

@@ -72,23 +72,27 @@ public static class KartSounds
         Add(nameof(BoostFail), () => new(-20,
             Saw(130, 0.09f).To(70).LowPass(900).Overdrive(3).Repeat(3, 0.11f, pitch: 0.85f, level: 0.7f),
             Noise(0.3f).At(0.25f).BandPass(2500, 900).Gain(0.5f)));
-        Add(nameof(Jump), () => new(-20, Triangle(170, 0.22f).To(430, 0.13f).Vibrato(30, 0.04f), Whoosh(900, 2500, 0.18f).Gain(0.5f)));
+        Add(nameof(Jump), () => new(-20,
+            Triangle(170, 0.22f).To(430, 0.13f).Vibrato(30, 0.04f), Whoosh(900, 2500, 0.18f).Gain(0.5f)));
         Add(nameof(Land), () => new(-18,
             Thump(120, 0.18f), Noise(0.12f).LowPass(1300, 300), Triangle(1100, 0.09f).At(0.02f).To(850).Gain(0.15f)));
-        Add(nameof(ItemUse), () => new(-18, Click(1500), Square(330, 0.16f).To(880).LowPass(2500).Gain(0.5f), Whoosh(2500, 900, 0.3f)));
+        Add(nameof(ItemUse), () => new(-18,
+            Click(1500), Square(330, 0.16f).To(880).LowPass(2500).Gain(0.5f), Whoosh(2500, 900, 0.3f)));
         Add(nameof(ItemHit), () => new(-15,
             Thump(180, 0.2f), Noise(0.15f).BandPass(1400), Triangle(900, 0.7f).To(280).Vibrato(11, 0.12f).Gain(0.6f)));
-        Add("ImpactThud", () => new(-14, Thump(135, 0.22f), Noise(0.16f).LowPass(2000, 300).Overdrive(3), Clank(210, 0.14f).Gain(0.4f)));
+        Add("ImpactThud", () => new(-14,
+            Thump(135, 0.22f), Noise(0.16f).LowPass(2000, 300).Overdrive(3), Clank(210, 0.14f).Gain(0.4f)));
         Add("ImpactCrunch", () => new(-15,
             Thump(160, 0.15f), Crackle(450, 0.3f).BandPass(2200, 900).Overdrive(3), Clank(345, 0.12f).Gain(0.3f)));
         Add("ImpactClang", () => new(-15,
-            Thump(150, 0.16f), Click(3000), Clank(430, 0.4f).Gain(0.6f), Clank(1130, 0.2f).Gain(0.25f), Noise(0.2f).BandPass(2800)));
+            Thump(150, 0.16f), Click(3000), Clank(430, 0.4f).Gain(0.6f), Clank(1130, 0.2f).Gain(0.25f),
+            Noise(0.2f).BandPass(2800)));
     }
 
     static AudioClip Clip(string name) => Assets.Require<AudioClip>(Folder + name);
 
     /// <summary>The firing note, an uneven beat an octave under it, and a puff of exhaust at each stroke.</summary>
-    static Sound Motor(float firing, float brightness, float lope, params Layer[] character) => Sound.Loop(-21,
+    static Sound Motor(float firing, float brightness, float lope, params Layer[] character) => Sound.Loop(-24,
     [
         Saw(firing, 1).Vibrato(7, 0.006f).Tremolo(firing / 4, lope).LowPass(brightness, q: 1.6f).Overdrive(1.6f),
         Saw(firing + 1.5f, 1).LowPass(brightness / 2).Gain(0.3f),

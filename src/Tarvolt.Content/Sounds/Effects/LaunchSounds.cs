@@ -15,27 +15,33 @@ static class LaunchSounds
         Add(AudioName.MissileMedium, () => new(-14,
             [.. Launch(850, 1.1f), Square(1760, 0.04f).Held().LowPass(4000).Repeat(3, 0.09f).Gain(0.14f)]));
         Add(AudioName.MissileHeavy, () => new Sound(-12,
-            [.. Launch(480, 2), Thump(90, 0.5f), Saw(55, 1.8f).Attack(0.3f).To(210).LowPass(900).Overdrive(3).Gain(0.6f)]).InRoom(1));
+            [.. Launch(480, 2), Thump(90, 0.5f),
+             Saw(55, 1.8f).Attack(0.3f).To(210).LowPass(900).Overdrive(3).Gain(0.6f)]).InRoom(1));
         AddOwn(ProjectileType.NapalmMissile, () => new(-14, [.. Launch(650, 0.8f), .. Flames(0.8f)]));
         AddOwn(ProjectileType.SwarmerMissile, () => new(-18,
             Noise(0.35f).Attack(0.015f).BandPass(5500, 1900, 3).Repeat(3, 0.07f, level: 0.8f),
-            Saw(1500, 0.3f).To(620).Vibrato(35, 0.04f).LowPass(3500).Repeat(3, 0.07f, pitch: 1.12f).Gain(0.2f), Thump(260, 0.08f)));
+            Saw(1500, 0.3f).To(620).Vibrato(35, 0.04f).LowPass(3500).Repeat(3, 0.07f, pitch: 1.12f).Gain(0.2f),
+            Thump(260, 0.08f)));
 
         Add(AudioName.MortarFire, () => new Sound(-13,
             Thump(150, 0.3f), Noise(0.22f).BandPass(260, 420, 9).Gain(2), Click(1500),
             Sine(1900, 1).At(0.1f).Attack(0.25f).To(1100).Gain(0.3f)).InRoom(0.6f));
-        Add(AudioName.BouncerFire, () => new(-15, Sine(190, 0.3f).To(560, 0.09f).Vibrato(24, 0.12f), Thump(200, 0.1f), Click(1100)));
+        Add(AudioName.BouncerFire, () => new(-15,
+            Sine(190, 0.3f).To(560, 0.09f).Vibrato(24, 0.12f), Thump(200, 0.1f), Click(1100)));
         Add(AudioName.BouncerCollide, () => new(-17, Triangle(130, 0.35f).To(330, 0.15f).Vibrato(17, 0.16f), Thump(170, 0.07f)));
         AddOwn(ProjectileType.NapalmBomb, () => new(-14,
-            [Thump(125, 0.22f), Sine(240, 0.09f).To(480).Repeat(4, 0.07f, pitch: 0.88f, level: 0.8f).Gain(0.6f), .. Flames(0.35f)]));
+            [Thump(125, 0.22f), Sine(240, 0.09f).To(480).Repeat(4, 0.07f, pitch: 0.88f, level: 0.8f).Gain(0.6f),
+             .. Flames(0.35f)]));
         Add(AudioName.EMPFire, () => new Sound(-16,
             Saw(2200, 0.45f).To(180, 0.3f).Ring(0.51f, 2).LowPass(6000, 900, 4), Thump(180, 0.12f),
             Crackle(160, 0.4f).HighPass(4000).Gain(0.5f)).InRoom(0.6f));
 
         Add(AudioName.MineDeploy, () => new(-17,
-            Clank(260, 0.16f), Thump(130, 0.12f), Sine(1480, 0.05f).At(0.2f).Held(release: 0.02f).Repeat(2, 0.11f, 1.33f).Gain(0.35f)));
+            Clank(260, 0.16f), Thump(130, 0.12f),
+            Sine(1480, 0.05f).At(0.2f).Held(release: 0.02f).Repeat(2, 0.11f, 1.33f).Gain(0.35f)));
         Add(AudioName.SpikeStripDeploy, () => new(-18,
-            Clank(1250, 0.06f).Repeat(7, 0.04f, pitch: 0.94f), Click(3500).Repeat(7, 0.04f), Clank(2600, 0.4f).At(0.3f).Gain(0.5f)));
+            Clank(1250, 0.06f).Repeat(7, 0.04f, pitch: 0.94f), Click(3500).Repeat(7, 0.04f),
+            Clank(2600, 0.4f).At(0.3f).Gain(0.5f)));
         AddOwn(ProjectileType.NapalmTrap, () => new(-17,
             Noise(0.3f).BandPass(1900, 500, 3).Tremolo(21, 0.8f).Gain(2), Sine(170, 0.11f).To(390).Repeat(3, 0.1f, pitch: 1.15f),
             Clank(380, 0.08f).Gain(0.5f)));
@@ -75,6 +81,7 @@ static class LaunchSounds
         Add(AudioName.ShootGun, () => new Sound(-13,
             Thump(150, 0.2f), Noise(0.35f).LowPass(8000, 500).Overdrive(4),
             Clank(820, 0.05f).At(0.36f).Repeat(2, 0.11f, pitch: 1.35f).Gain(0.3f)).InRoom(0.6f));
-        Add(AudioName.FlameThrower, () => new(-16, [.. Flames(1), Noise(0.9f).Held(0.5f, 0.2f).HighPass(5000).Gain(0.12f), Click(3000)]));
+        Add(AudioName.FlameThrower, () => new(-16,
+            [.. Flames(1), Noise(0.9f).Held(0.5f, 0.2f).HighPass(5000).Gain(0.12f), Click(3000)]));
     }
 }

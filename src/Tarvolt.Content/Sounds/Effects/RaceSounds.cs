@@ -17,11 +17,13 @@ static class RaceSounds
             Noise(1).HighPass(4500).Gain(0.4f)).InRoom(1));
         Add(AudioName.Win, () => new Sound(-13,
             Horn("C5 E5 G5 A5 G5 A5 B5", 0.14f, 0.09f), Horn("C4 C4 E4 F4 F4 G4 G4", 0.14f, 0.09f).Gain(0.6f),
-            Horn("C3 G4 E5 C6", 0, 1.1f).At(0.98f).Gain(0.6f), Noise(0.1f).BandPass(2200).Repeat(14, 0.07f, level: 1.06f).Gain(0.4f),
+            Horn("C3 G4 E5 C6", 0, 1.1f).At(0.98f).Gain(0.6f),
+            Noise(0.1f).BandPass(2200).Repeat(14, 0.07f, level: 1.06f).Gain(0.4f),
             Thump(130, 0.5f).At(0.98f), Noise(1.8f).At(0.98f).HighPass(4500).Gain(0.4f), Glitter(1.8f).At(1)).InRoom(1.5f));
         Add(AudioName.Lose, () => new Sound(-16,
             Horn("G4 F4 Eb4 D4", 0.26f, 0.19f), Horn("Eb4 D4 C4 B3", 0.26f, 0.19f).Gain(0.6f), Thump(90, 0.5f).At(1.04f),
-            Saw(1, 0.9f).At(1.04f).Held(0.4f, 0.3f).To(0.94f).Vibrato(5, 0.015f).LowPass(2200, 350, 2).Notes("C3 C4")).InRoom(1.1f));
+            Saw(1, 0.9f).At(1.04f).Held(0.4f, 0.3f).To(0.94f).Vibrato(5, 0.015f).LowPass(2200, 350,
+            2).Notes("C3 C4")).InRoom(1.1f));
         Add(AudioName.EliminationNotice, () => new Sound(-16,
             Saw(440, 0.2f).Held().To(660).LowPass(2600, q: 2).Repeat(3, 0.3f),
             Square(221, 0.2f).Held().To(331).LowPass(1200).Repeat(3, 0.3f).Gain(0.5f)).InRoom(0.7f));

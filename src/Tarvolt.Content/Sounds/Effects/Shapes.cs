@@ -16,7 +16,8 @@ static class Shapes
     /// <summary>Struck metal.</summary>
     public static Layer Clank(float hertz, float seconds) => Sine(hertz, seconds).Ring(1.41f, 3.5f);
 
-    public static Layer Chime(string notes, float interval, float seconds) => Sine(1, seconds).Ring(4, 0.9f).Notes(notes, interval);
+    public static Layer Chime(string notes, float interval, float seconds) =>
+        Sine(1, seconds).Ring(4, 0.9f).Notes(notes, interval);
 
     public static Layer Horn(string notes, float interval, float seconds) =>
         Saw(1, seconds).Attack(0.012f).Held(0.55f, 0.08f).Vibrato(6, 0.004f).LowPass(3600, 1800).Notes(notes, interval);

@@ -58,7 +58,8 @@ static class Band
         Square(0.498f, 0.4f).Held(0.7f, 0.08f).LowPass(2000).Gain(0.35f))
     { Echo = 0.35f };
 
-    public static readonly Instrument Pluck = new(-26, Square(1, 0.2f).LowPass(5000, 500, 3), Saw(1.006f, 0.15f).LowPass(4000, 600))
+    public static readonly Instrument Pluck = new(-26,
+        Square(1, 0.2f).LowPass(5000, 500, 3), Saw(1.006f, 0.15f).LowPass(4000, 600))
     { Echo = 0.35f, Pan = 0.4f };
 
     public static readonly Instrument Bell = new(-20,

@@ -43,7 +43,8 @@ static class SummerParkMusic
                 .. handDrums, bass, Beat(Rim, "x..x..x...x.x..."), Figure(Strum, 3, ".c.c.c.c"), Tune(Flute, Bridge),
                 Fill(Snare, "........x.oxoxxx"),
             ]),
-            new(VerseChords, [.. parade, Tune(SteelDrum, Verse), Figure(Brass.Louder(-8), 3, "c-..............|c-........c.c-..")]),
+            new(VerseChords,
+                [.. parade, Tune(SteelDrum, Verse), Figure(Brass.Louder(-8), 3, "c-..............|c-........c.c-..")]),
             new(ChorusChords, [.. chorus, Tune(SteelDrum.Louder(-3), Chorus), Fill(Tom, "........x.xx.xxx")]))
         { Swing = 0.08f, RoomSeconds = 0.9f };
     }

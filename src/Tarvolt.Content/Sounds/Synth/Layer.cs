@@ -43,7 +43,7 @@ sealed record Layer(Wave Wave, float Frequency, float Seconds)
     public Layer Vibrato(float rate, float depth) => this with { PitchWobble = (rate, depth) };
     public Layer Tremolo(float rate, float depth) => this with { LevelWobble = (rate, depth) };
 
-    /// <summary>Frequency modulation that fades with the layer. Whole ratios ring like a string or bar, others like metal.</summary>
+    /// <summary>Frequency modulation that fades with the layer. Whole ratios ring like a string, others like metal.</summary>
     public Layer Ring(float ratio, float index) => this with { Modulator = (ratio, index) };
 
     public Layer Overdrive(float amount) => this with { Drive = amount };

@@ -1,0 +1,135 @@
+namespace Tarvolt.Engine.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    const float Level = 0.25f;
+
+    readonly AudioMixer _mixer = new();
+    readonly Vector2[] _output = new Vector2[AudioClip.SampleRate / 60];
+    readonly TestEngine _engine;
+
+    public AudioTests() => _engine = new TestEngine(new EngineSetup { Mixer = _mixer });
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 0, 0.5f)]
+    [InlineData(1, 0.6f, 0.4f)]
+    public void A_clip_ends_on_the_engines_clock_without_its_samples_being_made(float pitch, float seek, float lasts)
+    {
+        var source = Source(new AudioClip(AudioClip.SampleRate, 1, () => throw new InvalidOperationException()));
+        source.Mute = true;
+        source.Pitch = pitch;
+        source.Seek(seek);
+        source.Play();
+
+        _engine.Seconds(lasts - 0.05f);
+        Assert.True(source.IsPlaying);
+        _engine.Seconds(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_goes_round_and_keeps_its_place_through_a_pause()
+    {
+        var source = Source(Steady(), loop: true);
+        source.Play();
+        Assert.Equal(Level, Hear(1.5f).X, 0.001f);
+
+        source.Pause();
+        Assert.Equal(0, Hear(0.7f).X);
+        source.Resume();
+        Assert.Equal(0.5f, source.Seconds, 0.02f);
+        Assert.Equal(Level, Hear(0.2f).X, 0.001f);
+    }
+
+    [Fact]
+    public void One_shots_overlap_and_ring_out_after_their_source_is_gone()
+    {
+        var source = Source(Steady(), loop: true);
+        source.Play();
+        source.PlayOneShot(Steady());
+        source.PlayOneShot(Steady(), 0.5f);
+        Assert.Equal(2.5f * Level, Hear(0.2f).X, 0.001f);
+
+        source.GameObject.Destroy();
+        Assert.Equal(1.5f * Level, Hear(0.2f).X, 0.001f);
+        Assert.Equal(0, Hear(0.8f).X);
+    }
+
+    [Theory]
+    [InlineData(0, 0.5f, 1, 1)]
+    [InlineData(0, 25.5f, 0.5f, 0.5f)]
+    [InlineData(25.5f, 0, 0.25f, 0.66f)]
+    [InlineData(0, 51, 0, 0)]
+    public void A_world_sound_is_faded_and_panned_and_hushes_while_time_stands_still(float x, float z, float left, float right)
+    {
+        new GameObject("Ears").Add<AudioListener>();
+        var source = Source(Steady(), loop: true);
+        (source.SpatialBlend, source.RollOff, source.MaxDistance) = (1, RollOff.Linear, 50);
+        source.Transform.Position = new Vector3(x, 0, z);
+        source.Play();
+
+        var heard = Hear(0.2f) / Level;
+        Assert.Equal(left, heard.X, 0.01f);
+        Assert.Equal(right, heard.Y, 0.01f);
+
+        Time.Scale = 0;
+        Assert.Equal(Vector2.Zero, Hear(0.2f));
+    }
+
+    [Fact]
+    public void An_important_sound_takes_a_voice_from_a_crowd()
+    {
+        var crowd = Source(Steady(0));
+        for (int i = 0; i < 2 * AudioMixer.MaxVoices; i++) crowd.PlayOneShot(crowd.Clip!);
+        Hear(0.1f);
+
+        var important = Source(Steady());
+        (important.Priority, important.Volume) = (0, 0.5f);
+        important.Play();
+        Assert.Equal(Level / 2, Hear(0.2f).X, 0.001f);
+    }
+
+    [Fact]
+    public void A_sudden_crowd_of_loud_sounds_is_turned_down_without_clipping_or_allocating()
+    {
+        var source = Source(Clip(frame => MathF.Sin(frame * 0.1f)));
+        for (int i = 0; i < 20; i++) source.PlayOneShot(source.Clip!);
+        Hear(TestEngine.FrameSeconds);
+
+        float peak = _output.Max(frame => MathF.Abs(frame.X));
+        Assert.InRange(peak, 0.8f, 0.9f);
+        Assert.InRange(_output.Count(frame => MathF.Abs(frame.X) == peak), 1, _output.Length / 20);
+
+        Hear(0.1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Hear(0.5f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    static AudioClip Steady(float level = Level) => Clip(_ => level);
+
+    static AudioClip Clip(Func<int, float> wave)
+    {
+        var clip = new AudioClip(AudioClip.SampleRate, 1,
+            () => [.. Enumerable.Range(0, AudioClip.SampleRate).Select(frame => (short)(wave(frame) * short.MaxValue))]);
+        clip.Load();
+        return clip;
+    }
+
+    static AudioSource Source(AudioClip clip, bool loop = false) =>
+        new GameObject("Source").Add<AudioSource>(source => (source.Clip, source.Loop) = (clip, loop));
+
+    /// <summary>Runs the engine and the device side by side, and returns the last stereo frame.</summary>
+    Vector2 Hear(float seconds)
+    {
+        for (int i = 0; i < Scalar.RoundToInt(seconds / TestEngine.FrameSeconds); i++)
+        {
+            _engine.Frames();
+            _mixer.Mix(_output);
+        }
+        return _output[^1];
+    }
+}
