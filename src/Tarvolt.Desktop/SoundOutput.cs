@@ -17,6 +17,12 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Opens the device if there is one. If not, <see cref="Mixer"/> is null and the game runs silently.</summary>
     public SoundOutput()
     {
+        // Without a sound card the last driver tried would only fill the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
 
         var mixer = new AudioMixer();

@@ -3,7 +3,9 @@ namespace Tarvolt.Engine;
 /// <summary>Keeps a stereo signal under its ceiling. It looks a moment ahead, so the level is down before a peak comes.</summary>
 sealed class Limiter
 {
-    const float Ceiling = 0.89f;
+    // Well under full scale, because resampling for the device overshoots a little.
+    const float Ceiling = 0.8f;
+
     const int LookAheadFrames = 96;
     const float Attack = 6f / LookAheadFrames;
     const float Release = 1 / (0.15f * AudioClip.SampleRate);

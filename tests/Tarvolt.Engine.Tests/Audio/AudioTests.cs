@@ -100,7 +100,7 @@ public sealed class AudioTests : IDisposable
         Hear(TestEngine.FrameSeconds);
 
         float peak = _output.Max(frame => MathF.Abs(frame.X));
-        Assert.InRange(peak, 0.8f, 0.9f);
+        Assert.InRange(peak, 0.7f, 0.8f);
         Assert.InRange(_output.Count(frame => MathF.Abs(frame.X) == peak), 1, _output.Length / 20);
 
         Hear(0.1f);

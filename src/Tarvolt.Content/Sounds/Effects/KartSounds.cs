@@ -92,7 +92,7 @@ public static class KartSounds
     static AudioClip Clip(string name) => Assets.Require<AudioClip>(Folder + name);
 
     /// <summary>The firing note, an uneven beat an octave under it, and a puff of exhaust at each stroke.</summary>
-    static Sound Motor(float firing, float brightness, float lope, params Layer[] character) => Sound.Loop(-24,
+    static Sound Motor(float firing, float brightness, float lope, params Layer[] character) => Sound.Loop(-22,
     [
         Saw(firing, 1).Vibrato(7, 0.006f).Tremolo(firing / 4, lope).LowPass(brightness, q: 1.6f).Overdrive(1.6f),
         Saw(firing + 1.5f, 1).LowPass(brightness / 2).Gain(0.3f),
