@@ -1,6 +1,65 @@
+using System.CommandLine;
+using Tarvolt.Content;
+
 namespace Tarvolt.Desktop;
 
-public static class Program
+static class Program
 {
-    static int Main() => 0;
+    const int CannotRun = 1, BadUsage = 2;
+    const string LogFile = "game.log";
+
+    static int Main(string[] args)
+    {
+        var dataPath = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, settings and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataDirectory.DefaultPath(GameWindow.Title),
+        };
+        var size = new ScreenSizeOption();
+        var debugKeys = new Option<bool>("--debug-keys") { Description = "Turn on the keys that cheat." };
+        var command = new RootCommand("Tarvolt, a combat kart racer.") { dataPath, size, debugKeys };
+        command.SetAction(given => Play(given.GetRequiredValue(dataPath), given.GetValue(size), given.GetValue(debugKeys)));
+
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} Try --help.", BadUsage) : parsed.Invoke();
+    }
+
+    static int Play(string dataPath, (int Width, int Height) size, bool debugKeys)
+    {
+        try
+        {
+            using var data = DataDirectory.Open(dataPath);
+            using var window = new GameWindow(size.Width, size.Height);
+            var renderer = new FrameRenderer(window.Gl);
+            var log = data.LogFile(LogFile);
+            using var host = GameHost.Start(new EngineSetup
+            {
+                Seed = Random.Shared.Next(),
+                ScreenSize = window.PixelSize,
+                HasWindow = true,
+                Hardware = renderer.Device.Hardware,
+                DebugKeys = debugKeys,
+                OnLog = (level, message) => Record(log, level, message),
+            });
+            GameLoop.Run(window, renderer, host);
+            return 0;
+        }
+        catch (Exception failure) when (failure is StartupException or StorageException)
+        {
+            return Refuse(failure.Message, CannotRun);
+        }
+    }
+
+    static void Record(BoundedLogFile log, LogLevel level, string message)
+    {
+        log.Append($"{DateTimeOffset.Now:s} {level}: {message}");
+        if (level >= LogLevel.Error) Console.Error.WriteLine($"{level}: {message}");
+    }
+
+    static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine($"{GameWindow.Title}: {reason}");
+        return exitCode;
+    }
 }

@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolt.Desktop;
+
+/// <summary>The OpenGL context, what it is capable of, and the copies of assets that it holds.</summary>
+public sealed class GraphicsDevice
+{
+    // OpenGL cannot be asked for its memory. A software renderer claims little, so that big windows start on a lower quality.
+    const int SoftwareMegabytes = 128, HardwareMegabytes = 2048;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly uint _noVertices;
+
+    public GraphicsDevice(GL gl)
+    {
+        Gl = gl;
+        string name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        int shaderLevel = 10 * gl.GetInteger(GetPName.MajorVersion) + gl.GetInteger(GetPName.MinorVersion);
+        Hardware = new Hardware(shaderLevel, IsSoftware ? SoftwareMegabytes : HardwareMegabytes, Environment.ProcessorCount);
+        Textures = new TextureCache(gl, anisotropic: !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        Meshes = new MeshCache(gl);
+        _noVertices = gl.GenVertexArray();
+    }
+
+    public GL Gl { get; }
+    public bool IsSoftware { get; }
+    public Hardware Hardware { get; }
+    public TextureCache Textures { get; }
+    public MeshCache Meshes { get; }
+
+    /// <summary>What the last frame's 3D passes came to.</summary>
+    public (int Draws, int Triangles) Workload { get; set; }
+
+    public void Bind(int unit, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>Runs the current program, whose vertex shader is screen.vert, on every pixel of the target.</summary>
+    public void CoverTarget()
+    {
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.Blend);
+        Gl.BindVertexArray(_noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Draw(GpuMesh mesh, int firstIndex, int indexCount)
+    {
+        mesh.Draw(firstIndex, indexCount);
+        Workload = (Workload.Draws + 1, Workload.Triangles + indexCount / 3);
+    }
+}

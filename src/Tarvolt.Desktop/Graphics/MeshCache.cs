@@ -1,0 +1,42 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolt.Desktop;
+
+/// <summary>The device's copy of each mesh: kept up to date while it is asked for, and freed when it no longer is.</summary>
+public sealed class MeshCache(GL gl)
+{
+    readonly Dictionary<Mesh, Entry> _entries = [];
+
+    public int Count => _entries.Count;
+
+    public GpuMesh CopyOf(Mesh mesh)
+    {
+        if (!_entries.TryGetValue(mesh, out var entry)) _entries[mesh] = entry = new Entry(new GpuMesh(gl));
+        if (entry.Version != mesh.Version) entry.Copy.Upload(mesh);
+        entry.Version = mesh.Version;
+        entry.WasUsed = true;
+        return entry.Copy;
+    }
+
+    /// <summary>Frees the meshes that nobody has asked for since the last call.</summary>
+    public void FreeUnused()
+    {
+        foreach (var (mesh, entry) in _entries)
+        {
+            if (!entry.WasUsed)
+            {
+                entry.Copy.Dispose();
+                _entries.Remove(mesh);
+            }
+
+            entry.WasUsed = false;
+        }
+    }
+
+    sealed class Entry(GpuMesh copy)
+    {
+        public GpuMesh Copy => copy;
+        public int Version { get; set; } = -1;
+        public bool WasUsed { get; set; }
+    }
+}

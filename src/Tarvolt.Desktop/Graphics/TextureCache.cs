@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Texture = Tarvolt.Engine.Texture;
+
+namespace Tarvolt.Desktop;
+
+/// <summary>The device's copy of each texture: made on first use, and freed once nothing refers to the texture any more.</summary>
+public sealed class TextureCache(GL gl, bool anisotropic)
+{
+    const float Anisotropy = 8f;
+
+    /// <summary>Without anisotropic filtering the road ahead would blur early; a slightly finer mipmap makes up for it.</summary>
+    const float SharpeningBias = -0.6f;
+
+    /// <summary>Uploads go through a unit that no shader reads, so that asking for a texture disturbs no binding.</summary>
+    const TextureUnit UploadUnit = TextureUnit.Texture15;
+
+    static readonly Texture White = Flat(byte.MaxValue);
+    static readonly Texture Invisible = Flat(0);
+
+    readonly ConditionalWeakTable<Texture, Entry> _byTexture = [];
+    readonly List<Entry> _entries = [];
+
+    public int Count => _entries.Count;
+
+    /// <summary>Portraits that were asked for and have not been taken yet.</summary>
+    public Queue<Portrait> WantedPortraits { get; } = [];
+
+    /// <summary>Premultiplied, with v = 0 at the top. Null is white; a picture that has yet to be drawn is invisible.</summary>
+    public uint HandleOf(Texture? texture)
+    {
+        var entry = EntryOf(texture ?? White);
+        uint handle = entry.Target?.Texture ?? entry.Painted;
+        return handle != 0 ? handle : HandleOf(Invisible);
+    }
+
+    /// <summary>Where a render texture or a portrait is drawn.</summary>
+    public RenderTarget TargetOf(Texture texture) => EntryOf(texture).Target!;
+
+    public void AddMipmaps(uint handle)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        else gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
+    }
+
+    public void FreeDead()
+    {
+        for (int i = _entries.Count - 1; i >= 0; i--)
+        {
+            if (_entries[i].Owner.TryGetTarget(out _)) continue;
+            _entries[i].Target?.Dispose();
+            gl.DeleteTexture(_entries[i].Painted);
+            _entries.RemoveAt(i);
+        }
+    }
+
+    // Big enough to have mipmaps like any other texture: a software renderer compiles a shader anew for each kind.
+    static Texture Flat(byte value) => new(4, 4, () => [.. Enumerable.Repeat(value, 4 * 4 * 4)]);
+
+    Entry EntryOf(Texture texture)
+    {
+        if (_byTexture.TryGetValue(texture, out var entry)) return entry;
+        var owner = new WeakReference<Texture>(texture);
+        entry = texture.PaintPixels() is { } pixels
+            ? new Entry(owner, Upload(texture, pixels), null)
+            : new Entry(owner, 0, new RenderTarget(gl));
+        if (texture is Portrait portrait) WantedPortraits.Enqueue(portrait);
+        _byTexture.Add(texture, entry);
+        _entries.Add(entry);
+        return entry;
+    }
+
+    uint Upload(Texture texture, byte[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, texture.Width * texture.Height * 4, texture.Name);
+        var active = (TextureUnit)gl.GetInteger(GetPName.ActiveTexture);
+        gl.ActiveTexture(UploadUnit);
+        uint handle = gl.CreateTexture2D(texture.Width, texture.Height, pixels, texture.Repeats);
+        AddMipmaps(handle);
+        gl.ActiveTexture(active);
+        return handle;
+    }
+
+    sealed record Entry(WeakReference<Texture> Owner, uint Painted, RenderTarget? Target);
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarvolt.Desktop;
+
+/// <summary>Draws everything 3D in a frame: portraits, cameras with textures, and then the cameras on the screen.</summary>
+sealed class SceneRenderer
+{
+    readonly GraphicsDevice _device;
+    readonly ViewRenderer _views;
+    readonly ShadowPass _shadows;
+    readonly ReflectionPass _reflection;
+    readonly PostEffects _post;
+    readonly PortraitStudio _studio;
+    readonly RenderTarget _offscreen;
+    readonly List<Drawable> _drawables = [];
+
+    public SceneRenderer(GraphicsDevice device)
+    {
+        _device = device;
+        _views = new ViewRenderer(device);
+        _shadows = new ShadowPass(device);
+        _reflection = new ReflectionPass(device, _views);
+        _post = new PostEffects(device);
+        _studio = new PortraitStudio(device, _views);
+        _offscreen = new RenderTarget(device.Gl, hasDepth: true, PostEffects.Samples);
+    }
+
+    ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(_drawables);
+
+    public void Draw(uint screen)
+    {
+        _studio.TakeWanted();
+        Drawable.Collect(_drawables, _device);
+        foreach (var camera in Camera.Live)
+        {
+            if (camera.Target is { } texture) DrawInto(texture, camera);
+        }
+
+        if (Camera.Main is { } main) DrawOnScreen(main, screen);
+        else Blank(screen);
+    }
+
+    void DrawInto(RenderTexture texture, Camera camera)
+    {
+        var view = WithOwnBackground(View.Of(camera)).ForTexture();
+        _views.Prepare(view);
+        _offscreen.Begin(texture.Width, texture.Height);
+        _views.Draw(view, Drawables);
+        _offscreen.CopyTo(_device.Textures.TargetOf(texture), texture.Width, texture.Height);
+    }
+
+    void DrawOnScreen(Camera main, uint screen)
+    {
+        foreach (var camera in Camera.Live)
+        {
+            if (camera.Target is not null) continue;
+            var view = View.Of(camera);
+            _views.Prepare(view);
+            if (camera == main) view = WithHighQualityPasses(WithOwnBackground(view));
+            _post.Begin(screen);
+            _views.Draw(view, Drawables);
+        }
+
+        _post.Finish(screen);
+    }
+
+    /// <summary>The first camera on a target has no earlier picture to keep.</summary>
+    static View WithOwnBackground(in View view) =>
+        view.Background == CameraBackground.Keep ? view with { Background = CameraBackground.Color } : view;
+
+    View WithHighQualityPasses(in View view) => Quality.Level < Quality.High ? view : view with
+    {
+        Shadows = view.Lighting.ShadowDistance > 0f ? _shadows.Draw(view, Drawables) : null,
+        Reflection = PlanarReflection.Current is { } floor ? _reflection.Draw(view, floor.Transform.Position.Y, Drawables) : 0,
+    };
+
+    void Blank(uint screen)
+    {
+        _device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
+        _device.Gl.ClearColor(0f, 0f, 0f, 1f);
+        _device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolt.Desktop;
+
+/// <summary>Draws one view into the current target: what is opaque, then the sky behind it, then what is blended.</summary>
+sealed class ViewRenderer(GraphicsDevice device)
+{
+    readonly GL _gl = device.Gl;
+    readonly uint _uniforms = device.Gl.GenBuffer();
+    readonly MaterialBinder _materials = new(device);
+    readonly SkyPass _sky = new(device);
+    readonly DrawQueue _queue = new();
+    readonly GeometryBuffer _effectGeometry = new();
+    readonly GpuMesh _effectMesh = new(device.Gl);
+
+    /// <summary>For each place in the queue, where its triangles start in the effect mesh; then where the last ones end.</summary>
+    readonly List<int> _effectStarts = [];
+
+    /// <summary>Does the drawing that needs a target of its own. Call it before choosing the view's.</summary>
+    public void Prepare(in View view)
+    {
+        if (view.Background == CameraBackground.Sky) _sky.Prepare(view.Lighting);
+    }
+
+    public void Draw(in View view, ReadOnlySpan<Drawable> drawables)
+    {
+        _queue.Fill(view, drawables);
+        BuildEffects(view, drawables);
+        Begin(view);
+
+        for (int place = 0; place < _queue.OpaqueCount; place++) DrawAt(place, view, drawables);
+        if (view.Background == CameraBackground.Sky)
+        {
+            _sky.Draw();
+            _materials.Forget();
+        }
+
+        for (int place = _queue.OpaqueCount; place < _queue.Count; place++) DrawAt(place, view, drawables);
+        _gl.DepthMask(true);
+    }
+
+    void Begin(in View view)
+    {
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _uniforms);
+        _gl.BufferData<ViewUniforms>(BufferTargetARB.UniformBuffer, [new ViewUniforms(view)], BufferUsageARB.StreamDraw);
+        _materials.Begin(view);
+
+        var (red, green, blue, alpha) = view.BackgroundColor;
+        if (view.IsCutOut) _gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        else _gl.ClearColor(red, green, blue, 0f);
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit | (view.Background == CameraBackground.Color ? ClearBufferMask.ColorBufferBit : 0));
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    void BuildEffects(in View view, ReadOnlySpan<Drawable> drawables)
+    {
+        _effectGeometry.Clear();
+        _effectStarts.Clear();
+        _effectStarts.Add(0);
+        for (int place = 0; place < _queue.Count; place++)
+        {
+            drawables[_queue[place]].Effect?.WriteGeometry(_effectGeometry, view.Viewpoint);
+            _effectStarts.Add(_effectGeometry.Indices.Length);
+        }
+
+        if (!_effectGeometry.Indices.IsEmpty) _effectMesh.Upload(_effectGeometry);
+    }
+
+    void DrawAt(int place, in View view, ReadOnlySpan<Drawable> drawables)
+    {
+        ref readonly var drawable = ref drawables[_queue[place]];
+        _materials.Bind(drawable, view);
+        if (drawable.Mesh is { } mesh) device.Draw(mesh, 0, mesh.IndexCount);
+        else device.Draw(_effectMesh, _effectStarts[place], _effectStarts[place + 1] - _effectStarts[place]);
+    }
+}
