@@ -31,12 +31,15 @@ static class Program
         {
             using var data = DataDirectory.Open(dataPath);
             using var window = new GameWindow(size.Width, size.Height);
+            using var sound = new SoundOutput();
             var renderer = new FrameRenderer(window.Gl);
             var log = data.LogFile(LogFile);
             using var host = GameHost.Start(new EngineSetup
             {
                 Seed = Random.Shared.Next(),
                 ScreenSize = window.PixelSize,
+                DataDirectory = data,
+                Mixer = sound.Mixer,
                 HasWindow = true,
                 Hardware = renderer.Device.Hardware,
                 DebugKeys = debugKeys,
