@@ -1,6 +1,11 @@
+using System.CommandLine;
+
 namespace Tarvolt.Playtest;
 
 public static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args) => new RootCommand("Plays and checks Tarvolt without a player.")
+    {
+        ContentCommand.Create(),
+    }.Parse(args).Invoke();
 }

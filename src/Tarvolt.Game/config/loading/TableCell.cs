@@ -12,8 +12,9 @@ public static class TableCell
     static CultureInfo Culture => CultureInfo.InvariantCulture;
 
     /// <summary>The cell's value, or null when the text is not one of that type.</summary>
-    public static object? ConvertData(string cell, Type type) => type.IsEnum ? ToMember(cell, type) : Type.GetTypeCode(type) switch
+    public static object? ConvertData(string cell, Type type) => Type.GetTypeCode(type) switch
     {
+        _ when type.IsEnum => ToMember(cell, type),
         TypeCode.String => cell.Replace("\\n", "\n"),
         TypeCode.Int16 when short.TryParse(cell, Whole, Culture, out var value) => value,
         TypeCode.Int32 when int.TryParse(cell, Whole, Culture, out var value) => value,

@@ -21,6 +21,8 @@ public class VelkConfigDataTable<TDataRecord> : IVelkConfigDataTable where TData
 
     public IReadOnlyList<FieldInfo> Columns => Fields;
 
+    public string? SourceFile { get; private set; }
+
     /// <summary>False when the table lacks a row that the game cannot start without.</summary>
     protected virtual bool HasRequiredRows => true;
 
@@ -28,11 +30,11 @@ public class VelkConfigDataTable<TDataRecord> : IVelkConfigDataTable where TData
     {
         if (Fields.Length == 0) return;
 
-        var overrideFile = useAppDataPath ? Assets.FilePath(path) : path; // PENDING(tables): the data directory
+        var overrideFile = useAppDataPath ? Storage.Directory.PathOf(path + Extension) : path;
         if (File.Exists(overrideFile) && TryLoadOverride(path, overrideFile)) return;
 
         var builtInFile = Assets.FilePath(path + Extension);
-        if (File.Exists(builtInFile)) LoadLines(path, File.ReadAllLines(builtInFile));
+        if (File.Exists(builtInFile)) LoadFile(path, builtInFile);
         else Log.Info("not found or not readable");
     }
 
@@ -92,7 +94,7 @@ public class VelkConfigDataTable<TDataRecord> : IVelkConfigDataTable where TData
         string fault;
         try
         {
-            LoadLines(path, File.ReadAllLines(file));
+            LoadFile(path, file);
             if (HasRequiredRows) return true;
 
             fault = "lacks a row that the game needs";
@@ -107,8 +109,10 @@ public class VelkConfigDataTable<TDataRecord> : IVelkConfigDataTable where TData
         return false;
     }
 
-    void LoadLines(string path, string[] lines)
+    void LoadFile(string path, string file)
     {
+        var lines = File.ReadAllLines(file);
+        SourceFile = file;
         for (int number = 1; number < lines.Length && lines[number].Length > 0; number++)
         {
             if (ReadRow(lines[number], $"Load config {path} line {number} error", out _) is { } row) _records.Add(row);

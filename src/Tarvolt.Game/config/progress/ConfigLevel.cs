@@ -4,7 +4,8 @@ namespace Tarvolt.Game;
 public sealed class ConfigLevel : VelkConfigDataTable<ConfigLevelRecord>
 {
     /// <summary>Levels past the end of the table all use its last row.</summary>
-    public ConfigLevelRecord? GetLevelInfo(int lv) => GetRecordByIndex(nameof(ConfigLevelRecord.lv), Math.Min(lv, Records.Count - 1));
+    public ConfigLevelRecord? GetLevelInfo(int lv) =>
+        GetRecordByIndex(nameof(ConfigLevelRecord.lv), Math.Min(lv, Records.Count - 1));
 
     public int GetExperienceToNextLevel(int level) => GetLevelInfo(level + 1)?.expRequired ?? 0;
 
