@@ -21,6 +21,9 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
 
+    /// <summary>Something the player is meant to find in the log, and so written whatever the minimum level.</summary>
+    public static void Notice(string message) => Written?.Invoke(LogLevel.Info, message);
+
     static void Write(LogLevel level, string message)
     {
         if (level >= MinimumLevel) Written?.Invoke(level, message);

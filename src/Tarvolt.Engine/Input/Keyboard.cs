@@ -7,12 +7,22 @@ public static class Keyboard
     static ulong _pressed;
     static ulong _released;
 
-    static Keyboard() => Run.OnReset(() => _down = _pressed = _released = 0);
+    static Keyboard() => Run.OnReset(() =>
+    {
+        _down = _pressed = _released = 0;
+        Captor = null;
+    });
+
+    /// <summary>While this component is live, nobody else hears of key presses.</summary>
+    public static Component? Captor { get; set; }
 
     /// <summary>A tap that began and ended between two frames counts as held for one frame.</summary>
     public static bool IsHeld(Key key) => ((_down | _pressed) & Bit(key)) != 0;
 
-    public static bool WasPressed(Key key) => (_pressed & Bit(key)) != 0;
+    public static bool WasPressed(Key key) => WasPressed(key, null);
+
+    public static bool WasPressed(Key key, Component? asker) =>
+        (_pressed & Bit(key)) != 0 && (Captor is not { IsLive: true } || Captor == asker);
 
     public static bool WasReleased(Key key) => (_released & Bit(key)) != 0;
 

@@ -17,6 +17,7 @@ public sealed class EngineHost : IDisposable
         App.HasWindow = setup.HasWindow;
         App.DebugKeys = setup.DebugKeys;
         Hardware.Current = setup.Hardware;
+        App.Shell = setup.Shell;
         Resize(setup.ScreenSize.Width, setup.ScreenSize.Height);
     }
 
@@ -41,7 +42,12 @@ public sealed class EngineHost : IDisposable
 
     public void RunFrame(float realSeconds)
     {
-        if (App.IsPaused) return;
+        if (App.IsPaused)
+        {
+            App.Idle();
+            return;
+        }
+
         Time.BeginFrame(realSeconds);
         Scenes.AdvanceLoad();
         Input.Deliver();

@@ -22,5 +22,6 @@ public sealed record EngineSetup
     /// <summary>Turns on the keys that cheat.</summary>
     public bool DebugKeys { get; init; }
 
+    public IShell? Shell { get; init; }
     public Action<LogLevel, string>? OnLog { get; init; }
 }

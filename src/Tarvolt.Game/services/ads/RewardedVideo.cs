@@ -1,0 +1,63 @@
+namespace Tarvolt.Game;
+
+/// <summary>The steps shared by every screen that offers a video: offer it, show it, recognise its payout.</summary>
+public static class RewardedVideo
+{
+    /// <summary>A screen listens while it is enabled.</summary>
+    public static event Action<PlacementInfo> Paid
+    {
+        add => Services.Ads.Rewarded += value;
+        remove => Services.Ads.Rewarded -= value;
+    }
+
+    public static bool IsAvailable => Services.Ads.IsRewardedVideoAvailable;
+
+    /// <summary>Whether a watch button should respond.</summary>
+    public static bool CanOffer(AdsPlacement placement) => IsAvailable && !Services.Ads.IsCapped(placement.ToString());
+
+    /// <summary>Null when the service does not know the placement.</summary>
+    public static int? Amount(AdsPlacement placement) => Services.Ads.GetPlacementInfo(placement.ToString())?.rewardAmount;
+
+    public static void LogPrompt(AdsPlacement placement) => LogPrompt(placement.ToString());
+
+    public static void LogPrompt(string name) => AnalyticsManager.LogEvent(AnalyticEventID.ads_prompt, AnalyticParam.name, name);
+
+    /// <summary>Starts the video, or tells the player that there is none and answers false.</summary>
+    public static bool Watch(AdsPlacement placement)
+    {
+        if (!IsAvailable)
+        {
+            // PENDING(lead) alert
+            return false;
+        }
+
+        Services.Ads.ShowRewardedVideo(placement.ToString());
+        AnalyticsManager.LogEvent(AnalyticEventID.ads_watch, AnalyticParam.context, placement.ToString());
+        return true;
+    }
+
+    public static void LogPayout(PlacementInfo payout) =>
+        Log.Info($"RewardedVideoAdRewardedEvent {payout.placementName} {payout.rewardName} {payout.rewardAmount}");
+
+    /// <summary>For a screen with several placements: the one that paid, in any letter case, or null and a warning.</summary>
+    public static AdsPlacement? Identify(PlacementInfo payout, string? warning = null)
+    {
+        LogPayout(payout);
+        if (Enum.TryParse(payout.placementName, ignoreCase: true, out AdsPlacement placement)) return placement;
+        Log.Warning(warning ?? "Cannot find this placement: " + payout.placementName);
+        return null;
+    }
+
+    /// <summary>Counts an accepted payout towards the achievements.</summary>
+    public static void CountWatched()
+    {
+        // PENDING(lead) count
+    }
+
+    /// <summary>The analytics event alone; <see cref="AnalyticsManager.LogAdsRewarded"/> also tracks the attribution.</summary>
+    public static void LogRewarded(string context) =>
+        AnalyticsManager.LogEvent(AnalyticEventID.ads_rewarded, AnalyticParam.context, context);
+
+    /// <summary>The source text of currency that a video paid.</summary>
+    public static string Source(AdsPlacement placement) => "Ads_" + placement;
+}

@@ -1,0 +1,20 @@
+namespace Tarvolt.Game;
+
+/// <summary>Analytics that goes no further than the <see cref="EventJournal"/>.</summary>
+public sealed class LocalAnalytics : IAnalyticsService
+{
+    bool _collecting;
+
+    public void EnableCollection() => _collecting = true;
+
+    public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => Record(name, parameters);
+
+    public void SetUserProperty(string name, string value) => Record("user_property", new { name, value });
+
+    public void SetCurrentScreen(string name, string screenClass) => Record("screen", new { name, @class = screenClass });
+
+    void Record(string name, object parameters)
+    {
+        if (_collecting) EventJournal.Append("analytics", name, parameters);
+    }
+}
