@@ -13,6 +13,17 @@ public static class Model
     public static GameObject AddModel(this GameObject parent, string name, Mesh mesh, Material? material = null, Xyz at = default) =>
         parent.AddChild(name, at).Showing(mesh, material);
 
+    /// <summary>Gives a model some clips, the first of which plays whenever the model is enabled.</summary>
+    public static GameObject Playing(this GameObject model, params Clip[] clips)
+    {
+        model.Add<ClipPlayer>(player =>
+        {
+            player.clips = [.. clips];
+            player.startClip = clips[0].Name;
+        });
+        return model;
+    }
+
     static GameObject Showing(this GameObject holder, Mesh mesh, Material? material)
     {
         holder.Add<MeshRenderer>(renderer =>
