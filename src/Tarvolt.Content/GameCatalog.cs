@@ -9,6 +9,9 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         SoundCatalog.Register(catalog);
+        CosmeticCatalog.Register(catalog);
+        Pickups.Register(catalog);
+        CardPictures.Register();
         return catalog;
     }
 }

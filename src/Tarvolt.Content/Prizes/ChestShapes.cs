@@ -16,12 +16,16 @@ static class ChestShapes
     {
         KubikType.Free => new(Panels: Wood, Bands: 0x6B7488, Light: 0xFFE9A8)
         {
-            Dome = .12, Facets = 4, IsPlanked = true, Emblem = Keyhole(),
+            Dome = .12,
+            Facets = 4,
+            IsPlanked = true,
+            Emblem = Keyhole(),
             BoxOrnament = Box(1, .1, .04).Turn(0, 0, 20).At(0, .28, .41).Paint(DarkWood),
         },
         KubikType.Token => new(Panels: Blue, Bands: 0xC9D6EA, Light: Cyan)
         {
-            Dome = .24, Facets = 3,
+            Dome = .24,
+            Facets = 3,
             Emblem = Extrude(Outline.Circle(.13, 6), .08, .02).Paint(0x14306B) + Extrude(Outline.Bolt(.2), .11).Paint(Cyan).Glow(),
             BoxOrnament = Box(.16, .04, .03).Row(3, (0, .09, 0)).At(.32, .32, .41).Mirrored().Paint(Cyan).Glow(),
             LidOrnament = Tube(.035, 6, (-.2, .26, 0), (-.17, .41, 0), (.17, .41, 0), (.2, .26, 0)).Chromed(),
@@ -33,19 +37,24 @@ static class ChestShapes
         },
         KubikType.Epic => new(Panels: 0x7B35DB, Bands: 0xDCD3FF, Light: 0xF08CFF)
         {
-            Dome = .4, Facets = 4, Emblem = Jewel(.15, 0xFF4FD8),
+            Dome = .4,
+            Facets = 4,
+            Emblem = Jewel(.15, 0xFF4FD8),
             BoxOrnament = Cone(.08, .2, 6).AlongX().Row(2, (0, 0, .36)).At(.58, .32, 0).Mirrored().Chromed(),
             LidOrnament = Crystal(.42).At(0, .4, 0) + Crystal(.3).Turn(0, 0, -28).At(.16, .4, 0).Mirrored(),
         },
         KubikType.Legendary => new(Panels: 0xF2560F, Bands: Gold, Light: 0xFFF0A0)
         {
-            Dome = .42, Facets = 8, Emblem = Extrude(Outline.Star(8, .25, .17), .06).Gilded() + Jewel(.14, Cyan).At(0, 0, .03),
+            Dome = .42,
+            Facets = 8,
+            Emblem = Extrude(Outline.Star(8, .25, .17), .06).Gilded() + Jewel(.14, Cyan).At(0, 0, .03),
             BoxOrnament = Wing().Turn(0, 12, 0).At(.56, .36, .05).Mirrored(),
             LidOrnament = Extrude(Outline.Symmetric((.2, 0), (.28, .26), (.13, .14), (0, .34)), .1, .015).At(0, .46, .05).Gilded(),
         },
         KubikType.Quest => new(Panels: 0x2FA84F, Bands: 0xE0A250, Light: 0xD4FF9A)
         {
-            Dome = .3, IsPlanked = true,
+            Dome = .3,
+            IsPlanked = true,
             Emblem = Extrude([(-.13, .0), (-.08, .06), (-.03, .0), (.09, .13), (.14, .07), (-.03, -.11)], .1).Paint(White).Glow(.4),
             LidOrnament = Scroll().Turn(0, 12, 0).At(0, .46, 0),
         },

@@ -40,8 +40,8 @@ public static class Decals
         }
     }, repeats: false);
 
-    /// <summary>The pattern on a painted door, for its card.</summary>
-    public static Texture Sample(string pattern) => Picture.Paint(256, 256, card =>
+    /// <summary>The pattern on a painted door, for its card; without a pattern, the bare door.</summary>
+    public static Texture Sample(string? pattern) => Picture.Paint(256, 256, card =>
     {
         const string Door = "M22 120L74 40Q80 32 92 32H216Q234 32 234 50V204Q234 224 214 224H42Q22 224 22 204Z";
         card.Moved(256, 0, -1, 1, 0, () =>
@@ -50,6 +50,8 @@ public static class Decals
             card.Path(Door, Swatch.Red);
             card.Path("M54 94L84 48H218V94Z", 0x1F3060);
         });
+        if (pattern is null) return;
+
         card.Canvas.ClipRoundRect(new(SkiaSharp.SKRect.Create(22, 102, 212, 122), 18), antialias: true);
         card.Moved(16, 214, 200, -200, 0, () => Patterns[pattern].Side(card, 1.1, .52));
     }, repeats: false);
@@ -79,11 +81,11 @@ public static class Decals
     {
         var cell = height / 4;
         for (var column = -3; column * cell < length; column++)
-        for (var row = column & 1; row < 4; row += 2)
-        {
-            var size = cell * Math.Clamp(2.4 * (1 - column * cell / length), 0, 1);
-            sheet.Box((column + .5) * cell - size / 2, (row + .5) * cell - size / 2, size, size, Tint);
-        }
+            for (var row = column & 1; row < 4; row += 2)
+            {
+                var size = cell * Math.Clamp(2.4 * (1 - column * cell / length), 0, 1);
+                sheet.Box((column + .5) * cell - size / 2, (row + .5) * cell - size / 2, size, size, Tint);
+            }
     }
 
     static void CheckerBand(Picture sheet, double length, double height)

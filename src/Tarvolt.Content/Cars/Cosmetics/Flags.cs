@@ -68,7 +68,8 @@ public static class Flags
     {
         picture.Fill(field);
         picture.Moved(0, 0, 256 / 128.0, 256 / 96.0, 0, () => emblem(picture));
-    }, repeats: false)) with { SelfLit = 0.4f };
+    }, repeats: false)) with
+    { SelfLit = 0.4f };
 
     static void Checkers(Picture p)
     {

@@ -5,6 +5,10 @@ public static class Flakes
 {
     const int Pixels = 128;
 
+    /// <summary>The finishes of the flake attribute table, each of which needs a card.</summary>
+    public static IReadOnlyList<string> Finishes { get; } =
+        ["Gloss", "Matte", "Metallic", "Pearl", "Glitter", "Carbon", "Hammered", "Stardust", "Chrome", "Gold", "Oilslick"];
+
     public static IReadOnlyDictionary<string, Func<Texture>> Textures { get; } = new Dictionary<string, Func<Texture>>
     {
         ["Flake_Fine"] = () => Picture.Paint(Pixels, Pixels, p => p.Speckle(2200, 1.3, 0xFFFFFF, .6, seed: 1)),

@@ -4,10 +4,13 @@ using static Tarvolt.Content.Swatch;
 namespace Tarvolt.Content;
 
 /// <summary>What lies on the track to be collected. Each is centred on the origin and about 1.2 m across.</summary>
-public static class PickupModels
+public static class Pickups
 {
     const string Prize = "Prize";
     const float TurnSeconds = 2.4f;
+
+    /// <summary>Well beyond the model: a near miss at speed should count.</summary>
+    const float Reach = 1.1f;
 
     /// <summary>Pick-ups are partly self-lit, so that they read in a tunnel or at night.</summary>
     static readonly Material Bright = Model.RimLit with { SelfLit = 0.35f };
@@ -35,12 +38,16 @@ public static class PickupModels
         [ItemType.Token] = Finish(Token),
     };
 
-    public static IEnumerable<ItemType> Kinds => Designs.Keys;
+    public static void Register(Catalog catalog)
+    {
+        foreach (var kind in Designs.Keys) catalog.AddTemplate($"Prefabs/{DefinedPoolName.ITEM}/{kind}", () => Create(kind));
+    }
 
     /// <summary>An object that pops up, then spins and bobs, and knows the clips that play when it is collected.</summary>
-    public static GameObject Create(ItemType kind)
+    static GameObject Create(ItemType kind)
     {
-        var pickup = new GameObject(kind.ToString());
+        var pickup = new GameObject(kind.ToString()) { Tag = GameTag.Item, Layer = GameLayer.Items };
+        pickup.Add<SphereCollider>(trigger => (trigger.IsTrigger, trigger.Radius) = (true, Reach));
         pickup.AddModel(Prize, Designs[kind].Value, Bright);
         return pickup.Playing(Clips);
     }

@@ -1,0 +1,65 @@
+namespace Tarvolt.Content;
+
+/// <summary>The sprites that show a car, a cosmetic or a chest: portraits of the very models that the player gets.</summary>
+public static class CardPictures
+{
+    const int Small = 256;
+    const int Large = 512;
+
+    static readonly Lazy<Mesh> PaintDrop = new(() => Shape
+        .Lathe(32, [.. Outline.Arc((0, 0), .3, -90, 35, 12), (.17, .27), (.09, .37), (.035, .47), (0, .56)])
+        .Bodywork().ToMesh("Paint drop"));
+
+    public static void Register()
+    {
+        foreach (var car in CarModels.All)
+            Add(AtlasName.Cars, new Portrait("Car_" + car.Name, () => Showroom(car), Large, Large * 3 / 4) { Margin = 0.02f });
+        foreach (var kind in Enum.GetValues<KubikType>())
+            Add(AtlasName.Shop, new Portrait("Kubik_" + kind, () => Chests.Create(kind), Large, Large) { Yaw = 26 });
+
+        foreach (var name in Wheels.Names) AddPart("Wheel_" + name, () => Wheels.Create(name), yaw: 66, pitch: 10);
+        foreach (var name in Hats.Names) AddPart("Hat_" + name, () => Hats.Create(name), yaw: 28, pitch: 18);
+        foreach (var name in Flags.Names) AddPart("Flag_" + name, () => Flags.CreateForCard(name), yaw: 220, pitch: 8);
+        foreach (var name in Flakes.Finishes) AddPart("Flake_" + name, () => FinishSample(name), yaw: 60, pitch: 12);
+        foreach (var name in Decals.Names) Add(AtlasName.Customize, Decals.Sample(name), "Decal_" + name);
+        Add(AtlasName.Customize, Decals.Sample(pattern: null), "Decal_None");
+        Add(AtlasName.Customize, Picture.Paint(Small, Small, NothingSign, repeats: false), "Accessory_None");
+    }
+
+    /// <summary>The car in its factory paint and stripes, with its front wheels turned to the camera.</summary>
+    public static GameObject Showroom(CarModel car, string decal = "Stripes")
+    {
+        const float Steer = -20;
+        var model = car.AddParked(new GameObject(car.Name));
+        var body = model.Transform.Find("body")!.GameObject.Require<MeshRenderer>();
+        var isPale = car.Paint.R + car.Paint.G > 1.5f;
+        body.OwnMaterial.SetKeyword(PaintProperty.DecalKeyword, true);
+        body.Overrides.Set(PaintProperty.Decal, Assets.Load<Texture>(CosmeticCatalog.DecalPath(car, decal)));
+        body.Overrides.Set(PaintProperty.DecalColor, Color.Hex(isPale ? Swatch.Iron : Swatch.White));
+        foreach (var name in CarModel.WheelNames.Take(2))
+        {
+            var wheel = model.Transform.Find(name)!;
+            wheel.LocalRotation = Quaternion.Euler(0, Steer, 0) * wheel.LocalRotation;
+        }
+        return model;
+    }
+
+    static GameObject FinishSample(string finish)
+    {
+        var drop = Model.Create(finish, PaintDrop.Value, Material.CarPaint(Color.Hex(Swatch.Blue)));
+        return drop;
+    }
+
+    static void NothingSign(Picture picture)
+    {
+        const string Sign = "M128 48A80 80 0 1 1 127.9 48M72 184L184 72";
+        picture.Path(Sign, 0x14203C, thickness: 38);
+        picture.Path(Sign, Swatch.Silver, thickness: 24);
+    }
+
+    static void AddPart(string name, Func<GameObject> build, float yaw, float pitch) =>
+        Add(AtlasName.Customize, new Portrait(name, build, Small, Small) { Yaw = yaw, Pitch = pitch });
+
+    static void Add(AtlasName atlas, Texture picture, string? name = null) => SpriteAtlas.Named(atlas.ToString())
+        .Add(Sprite.Deferred(name ?? picture.Name, new Vector2(picture.Width, picture.Height), () => picture));
+}
