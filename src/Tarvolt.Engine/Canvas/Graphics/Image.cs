@@ -26,7 +26,7 @@ public sealed class Image : Graphic
     /// <summary>Fills from the right, from the top or anticlockwise.</summary>
     public bool FillReversed { get; set; }
 
-    /// <summary>Fits an unsliced picture into the rectangle instead of stretching it.</summary>
+    /// <summary>Fits the picture into the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
     public float BorderScale { get; set; } = 1;
@@ -49,7 +49,7 @@ public sealed class Image : Graphic
         }
         else if (Sprite is { } sliced && sliced.Border != default && Fill != FillMode.Radial)
         {
-            DrawSliced(painter, sliced, area);
+            DrawSliced(painter, sliced, Fitted(area));
         }
         else if (Sprite is { } sprite)
         {

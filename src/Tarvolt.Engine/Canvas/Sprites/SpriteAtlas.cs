@@ -30,5 +30,10 @@ public sealed class SpriteAtlas : Asset
     public void Add(Sprite sprite) => _sprites[sprite.Name] = new Lazy<Sprite>(sprite);
 
     /// <summary>Adds a sprite that is made when it is first asked for.</summary>
-    public void Add(string name, Func<Sprite> make) => _sprites[name] = new Lazy<Sprite>(make);
+    public void Add(string name, Func<Sprite> make) => _sprites[name] = new Lazy<Sprite>(() =>
+    {
+        var sprite = make();
+        sprite.Name = name;
+        return sprite;
+    });
 }
