@@ -8,6 +8,7 @@ public static class GameCatalog
     static Catalog Create()
     {
         var catalog = new Catalog();
+        Skin.Register();
         SoundCatalog.Register(catalog);
         CosmeticCatalog.Register(catalog);
         Pickups.Register(catalog);

@@ -9,6 +9,7 @@ public sealed class FrameRenderer
 
     readonly GL _gl;
     readonly SceneRenderer _scene;
+    readonly CanvasPass _canvas;
     string _sceneName = "";
     int _framesSinceSweep;
 
@@ -17,6 +18,7 @@ public sealed class FrameRenderer
         _gl = gl;
         Device = new GraphicsDevice(gl);
         _scene = new SceneRenderer(Device);
+        _canvas = new CanvasPass(Device);
     }
 
     public GraphicsDevice Device { get; }
@@ -35,6 +37,7 @@ public sealed class FrameRenderer
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.ActiveTexture(TextureUnit.Texture0);
+        _canvas.Draw();
 
         FreeLeftovers();
     }

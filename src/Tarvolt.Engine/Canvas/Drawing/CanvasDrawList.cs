@@ -1,11 +1,12 @@
 namespace Tarvolt.Engine;
 
 /// <summary>Everything on the canvases as quads of four vertices, back to front, batched for a renderer.</summary>
-public sealed class CanvasDrawList
+public sealed partial class CanvasDrawList
 {
     readonly Painter _painter;
     readonly List<Canvas> _layers = [];
     float _canvasScale;
+    bool _inWorld;
 
     public CanvasDrawList() : this(warming: false)
     {
@@ -31,10 +32,12 @@ public sealed class CanvasDrawList
     {
         SheetStore.DropAllIfOverBudget();
         _painter.Clear();
+        DrawWorldTexts();
         CanvasLayers.Collect(_layers);
         foreach (var layer in _layers)
         {
-            _canvasScale = layer.ScaleFactor;
+            _inWorld = layer.Root.Mode == CanvasMode.World;
+            _canvasScale = _inWorld ? 1 : layer.ScaleFactor;
             Draw(layer.Transform, CanvasGroup.Combined(layer.Transform.Parent).Alpha, Plain);
         }
 
@@ -70,8 +73,10 @@ public sealed class CanvasDrawList
 
     void DrawGraphic(Graphic graphic, float alpha, in DrawStyle style)
     {
-        ref readonly var world = ref graphic.Transform.LocalToWorld;
-        _painter.Place(new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42), _canvasScale);
+        var world = _inWorld ? graphic.Transform.DrawMatrix : graphic.Transform.LocalToWorld;
+        var toScreen = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+        if (_inWorld && !TryProject(world.Translation, world.X.AsVector3(), world.Y.AsVector3(), out toScreen)) return;
+        _painter.Place(toScreen, _canvasScale);
         _painter.Alpha = alpha;
         _painter.Style = style;
         try

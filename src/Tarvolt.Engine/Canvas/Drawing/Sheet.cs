@@ -17,6 +17,8 @@ public sealed class Sheet(int width, int height)
     /// <summary>The places painted so far, oldest first. A renderer uploads those it has not seen yet.</summary>
     public List<SheetRegion> Painted { get; } = [];
 
+    public int OffsetOf(int x, int y) => (y * width + x) * BytesPerPixel;
+
     /// <summary>Finds room for a picture, with a clear gutter so that filtering never reads a neighbour.</summary>
     internal bool TryReserve(int regionWidth, int regionHeight, out SheetRegion region)
     {
@@ -31,7 +33,7 @@ public sealed class Sheet(int width, int height)
     /// <summary>Lets <paramref name="paint"/> draw into a region. Different regions may be painted at the same time.</summary>
     internal unsafe void Paint(SheetRegion region, Action<SKCanvas> paint)
     {
-        fixed (byte* corner = &Pixels[(region.Y * width + region.X) * BytesPerPixel])
+        fixed (byte* corner = &Pixels[OffsetOf(region.X, region.Y)])
         {
             var format = new SKImageInfo(region.Width, region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(format, (nint)corner, width * BytesPerPixel);

@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvolt.Desktop;
+
+/// <summary>Draws the canvases over whatever the bound framebuffer holds.</summary>
+sealed class CanvasPass
+{
+    readonly GL _gl;
+    readonly TextureCache _textures;
+    readonly SheetTextures _sheets;
+    readonly QuadBuffer _quads;
+    readonly CanvasDrawList _list = new();
+
+    // A software renderer pays for every instruction on every pixel, so each batch gets the least that will do.
+    readonly ShaderProgram _plain;
+    readonly ShaderProgram _textured;
+    readonly ShaderProgram _withEffects;
+
+    ShaderProgram? _current;
+
+    public CanvasPass(GraphicsDevice device)
+    {
+        _gl = device.Gl;
+        _textures = device.Textures;
+        _sheets = new SheetTextures(_gl);
+        _quads = new QuadBuffer(_gl);
+        _plain = new ShaderProgram(_gl, "canvas.vert", "canvas.frag");
+        _textured = new ShaderProgram(_gl, "canvas.vert", "canvas.frag", "TEXTURED");
+        _withEffects = new ShaderProgram(_gl, "canvas.vert", "canvas.frag", "TEXTURED", "EFFECTS");
+    }
+
+    public void Draw()
+    {
+        _list.Rebuild();
+        if (_list.Batches.IsEmpty) return;
+        _quads.Upload(_list.Vertices);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.Enable(EnableCap.ScissorTest);
+        _current = null;
+        foreach (ref readonly var batch in _list.Batches) Draw(batch);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void Draw(in CanvasBatch batch)
+    {
+        var style = batch.Style;
+        Use(style.HasEffects ? _withEffects : batch is { Sheet: null, Texture: null } ? _plain : _textured);
+        if (style.HasEffects) SetEffects(style);
+        uint texture = batch.Sheet is { } sheet ? _sheets.HandleOf(sheet) : _textures.HandleOf(batch.Texture);
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+
+        var corner = Vector2.Round(style.Clip.Min);
+        var size = Vector2.Max(Vector2.Round(style.Clip.Max) - corner, Vector2.Zero);
+        _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+        _quads.Draw(batch.FirstQuad, batch.QuadCount);
+    }
+
+    void Use(ShaderProgram program)
+    {
+        if (_current == program) return;
+        _current = program;
+        program.Use();
+        program.Set("uScreen", Display.Size);
+    }
+
+    void SetEffects(in DrawStyle style)
+    {
+        var half = style.RoundedMask.Size / 2;
+        _withEffects.Set("uGrey", style.Grey);
+        _withEffects.Set("uShine", style.Shine);
+        _withEffects.Set("uMask", new Vector4(style.RoundedMask.Center, half.X, half.Y));
+        _withEffects.Set("uMaskRadius", Math.Min(style.CornerRadius, Math.Min(half.X, half.Y)));
+    }
+}
