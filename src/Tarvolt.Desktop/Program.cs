@@ -43,6 +43,7 @@ static class Program
                 HasWindow = true,
                 Hardware = renderer.Device.Hardware,
                 DebugKeys = debugKeys,
+                Shell = new DesktopShell(),
                 OnLog = (level, message) => Record(log, level, message),
             });
             GameLoop.Run(window, renderer, host);

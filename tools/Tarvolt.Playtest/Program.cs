@@ -7,5 +7,6 @@ public static class Program
     static int Main(string[] args) => new RootCommand("Plays and checks Tarvolt without a player.")
     {
         ContentCommand.Create(),
+        ShotsCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -75,12 +75,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Without an event loop to take the quit request, a tool could not be interrupted.
         if (hidden) SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("There is no display to open a window on");
-
-        // SDL falls back on a driver that shows nothing, and the game would then run unseen.
-        if (hidden || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy")) return;
-        SDL_Quit();
-        throw new StartupException("There is no display to open a window on.");
+        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return;
+        if (hidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return;
+        throw Failure("There is no display to open a window on");
     }
 
     static void RequestContext()

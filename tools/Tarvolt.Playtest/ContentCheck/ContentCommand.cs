@@ -1,14 +1,10 @@
 using System.CommandLine;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace Tarvolt.Playtest;
 
 /// <summary><c>Playtest content</c>: one line for each broken reference, then the total.</summary>
 static class ContentCommand
 {
-    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     public static Command Create()
     {
         var command = new Command("content", "Loads everything that ships and reports each broken reference.");
@@ -20,10 +16,8 @@ static class ContentCommand
     {
         using var host = GameHost.StartEmpty(new EngineSetup());
         List<string> problems = [.. ContentCheck.Tables(), .. ContentCheck.Catalogue(), .. ContentCheck.NamedAssets()];
-        foreach (string problem in problems) Print(new { problem });
-        Print(new { tables = VelkConfigManager.Tables.Count, assets = Assets.Catalog.Paths.Count(), problems = problems.Count });
+        foreach (string problem in problems) Output.Print(new { problem });
+        Output.Print(new { tables = VelkConfigManager.Tables.Count, assets = Assets.Catalog.Paths.Count(), problems = problems.Count });
         return problems.Count == 0 ? 0 : 1;
     }
-
-    static void Print(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Readable));
 }

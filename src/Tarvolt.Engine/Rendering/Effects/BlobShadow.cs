@@ -3,6 +3,12 @@ namespace Tarvolt.Engine;
 /// <summary>A soft shadow under its object, at every quality level.</summary>
 public sealed class BlobShadow : EffectRenderer
 {
+    /// <summary>The search for the ground starts this far above the object, which may have sunk in a little.</summary>
+    const float Headroom = 0.8f;
+
+    /// <summary>The height above the ground at which the shadow has faded away.</summary>
+    const float Reach = 8f;
+
     static readonly Material Shade =
         Material.Transparent(new Color(0.02f, 0.02f, 0.08f), EffectTextures.SoftBox) with { DepthBias = 0.2f, Order = -10 };
 
@@ -17,12 +23,20 @@ public sealed class BlobShadow : EffectRenderer
 
     public override bool HasGeometry => true;
 
-    public override Bounds Bounds => new(Transform.DrawPosition, new Vector3(Size.Length()));
+    public override Bounds Bounds => new(Transform.DrawPosition, new Vector3(Size.Length(), 2f * Reach, Size.Length()));
 
     public override void WriteGeometry(GeometryBuffer geometry, in Viewpoint view)
     {
         var turn = Transform.DrawRotation;
-        geometry.AddQuad(Transform.DrawPosition, turn * Vector3.Right * (Size.X * 0.5f), turn * Vector3.Forward * (Size.Y * 0.5f),
-            Color.White with { A = Opacity });
+        var (centre, normal, strength) = (Transform.DrawPosition, turn * Vector3.Up, Opacity);
+        if (Ground != default)
+        {
+            if (!Physics.CastRay(centre + Vector3.Up * Headroom, Vector3.Down, Headroom + Reach, Ground, out var hit)) return;
+            (centre, normal) = (hit.Point, hit.Normal);
+            strength *= Scalar.Fraction(Reach, 0f, hit.Distance - Headroom);
+        }
+
+        var along = (turn * Vector3.Forward).ProjectedOnPlane(normal).Normalized;
+        geometry.AddQuad(centre, Vector3.Cross(normal, along) * (Size.X / 2f), along * (Size.Y / 2f), Color.White with { A = strength });
     }
 }

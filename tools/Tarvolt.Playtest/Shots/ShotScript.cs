@@ -1,0 +1,13 @@
+namespace Tarvolt.Playtest;
+
+/// <summary>Plays one area of the game and takes its pictures. Every class derived from this is found and run.</summary>
+public abstract class ShotScript
+{
+    /// <summary>The start of its pictures' names.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>The session starts with no scene unless this says otherwise.</summary>
+    public virtual SessionOptions Adjust(SessionOptions options) => options;
+
+    public abstract void Run(ShotSession game);
+}
