@@ -19,7 +19,6 @@ public sealed partial class Body
 
     internal RigidBody Twin => _twin ??= Physics.World.CreateTwin();
     internal List<ConvexCollider> Solids { get; } = [];
-    internal Vector3 VelocityBeforeSolving { get; private set; }
 
     /// <summary>How far the solver moved a swept body in the last step; zero for any other.</summary>
     internal Vector3 Sweep { get; private set; }
