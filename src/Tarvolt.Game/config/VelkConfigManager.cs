@@ -61,6 +61,9 @@ public sealed class VelkConfigManager : Singleton<VelkConfigManager>
 
     public static bool IsLoadedConfigLocal { get; set; }
 
+    /// <summary>The one row of starting values and timings.</summary>
+    public static ConfigDefaultDataRecord Defaults => configDefaultData.GetDefaultData();
+
     /// <summary>Every loaded table, by its resource path.</summary>
     public static IReadOnlyDictionary<string, IVelkConfigDataTable> Tables => _loaded;
 

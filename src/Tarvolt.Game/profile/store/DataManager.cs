@@ -1,0 +1,135 @@
+using static Tarvolt.Game.VelkConfigManager;
+
+namespace Tarvolt.Game;
+
+/// <summary>Reads all sections of the profile at login, and is the one place through which they are written.</summary>
+public sealed class DataManager : Singleton<DataManager>
+{
+    public bool IsDataLoaded { get; private set; }
+
+    public void LoadAllData()
+    {
+        ClearPreferencesOfAnotherVersion();
+        MoveDataToFile();
+        var texts = FileDataName.All.ToDictionary(identifier => identifier, LoadDataFromFile);
+
+        // The order matters: quests depend on the level and on what is owned, achievements on the story.
+        var player = PlayerDataManager.Instance;
+        player.Property.InitPlayerPropertyData(texts[FileDataName.Player]);
+        LoadInventory(player.Inventory, texts);
+        player.StoryManager.InitData(texts[FileDataName.Story]);
+        player.Achievement.InitAchievementData(texts[FileDataName.Achievements]);
+        player.Quest.InitQuestData(texts[FileDataName.Quests]);
+        player.TrialManager.InitTrialData(texts[FileDataName.Trials]);
+        player.DailyReward.InitDailyRewardData(texts[FileDataName.DailyRewards]);
+
+        var shop = ShopManager.Instance;
+        shop.DailyDeal.InitDailyDealData(texts[FileDataName.DailyDeals]);
+        shop.SpecialOffer.InitData(texts[FileDataName.SpecialOffers]);
+        shop.InitShop();
+
+        ResourceManager.Existing?.LoadTexturesData();
+        IsDataLoaded = true;
+    }
+
+    /// <summary>The stored text of a section, empty when there is none.</summary>
+    public string LoadDataFromFile(string identifier)
+    {
+        try
+        {
+            return Storage.Saves.Load(identifier) ?? "";
+        }
+        catch (StorageException failure)
+        {
+            // The store will not write over this file, so the progress in it is back once it can be read again.
+            Log.Error($"{failure.Message} Playing without it; the file is left as it is.");
+            return "";
+        }
+    }
+
+    public void SavePlayerData(string text) => Save(FileDataName.Player, "Player data", text);
+    public void SaveCarsData(string text) => Save(FileDataName.Cars, "Car Data", text);
+    public void SaveWeaponsData(string text) => Save(FileDataName.Weapons, "Weapon Data", text);
+    public void SaveCarColorData(string text) => Save(FileDataName.CarColors, "Car Color", text);
+    public void SaveDecalColorData(string text) => Save(FileDataName.DecalColors, "Decal Color", text);
+    public void SaveWheelData(string text) => Save(FileDataName.Wheels, "Wheel", text);
+    public void SaveDecalData(string text) => Save(FileDataName.Decals, "Decal", text);
+    public void SaveFlakeData(string text) => Save(FileDataName.Flakes, "Flake", text);
+    public void SaveAccessoriesData(string text) => Save(FileDataName.Accessories, "Accessories", text);
+    public void SaveCustomization(string text) => Save(FileDataName.Customization, "Customization", text);
+    public void SaveSelectionData(string text) => Save(FileDataName.Selection, "Select Weapon", text);
+    public void SaveAchievementData(string text) => Save(FileDataName.Achievements, "Save Achievement", text);
+    public void SaveQuestData(string text) => Save(FileDataName.Quests, "Save Quest", text);
+    public void SaveDailyDealData(string text) => Save(FileDataName.DailyDeals, "Save Daily Deal", text);
+    public void SaveDailyRewardData(string text) => Save(FileDataName.DailyRewards, "Save Daily Reward", text);
+    public void SaveTrialData(string text) => Save(FileDataName.Trials, "TrialData", text);
+    public void SaveStoryModeData(string text) => Save(FileDataName.Story, "StoryModeData", text);
+    public void SaveSpecialOfferData(string text) => Save(FileDataName.SpecialOffers, "Special Offer Data", text);
+
+    static void Save(string identifier, string label, string text)
+    {
+        Storage.Saves.Save(identifier, text);
+        Log.Info($"<color=Yellow>SAVE {label}: {text} </color>");
+    }
+
+    static void ClearPreferencesOfAnotherVersion()
+    {
+        var stored = Storage.Preferences.GetString(PlayerPrefKey.DataVersion);
+        var current = Defaults.dataVersion;
+        if (stored.Length > 0 && stored == current) return;
+
+        Storage.Preferences.Clear();
+        Storage.Preferences.Set(PlayerPrefKey.DataVersion, current);
+    }
+
+    void MoveDataToFile()
+    {
+        Move(PlayerPrefKey.PlayerData, SavePlayerData);
+        Move(PlayerPrefKey.VehicleData, SaveCarsData);
+        Move(PlayerPrefKey.ItemData, SaveWeaponsData);
+        Move(PlayerPrefKey.VehicleColorData, SaveCarColorData);
+        Move(PlayerPrefKey.DecalColorData, SaveDecalColorData);
+        Move(PlayerPrefKey.VehicleWheelData, SaveWheelData);
+        Move(PlayerPrefKey.VehicleDecalData, SaveDecalData);
+        Move(PlayerPrefKey.VehicleFlakeData, SaveFlakeData);
+        Move(PlayerPrefKey.VehicleAccessoriesData, SaveAccessoriesData);
+        Move(PlayerPrefKey.CustomizationData, SaveCustomization);
+        Move(PlayerPrefKey.SelectionData, SaveSelectionData);
+        Move(PlayerPrefKey.AchievementData, SaveAchievementData);
+        Move(PlayerPrefKey.QuestData, SaveQuestData);
+        Move(PlayerPrefKey.DailyDealData, SaveDailyDealData);
+
+        static void Move(string key, Action<string> save)
+        {
+            var text = Storage.Preferences.GetString(key);
+            if (text.Length == 0) return;
+            save(text);
+
+            // The file must be on the disk before the only other copy goes.
+            Storage.Directory.Flush();
+            Storage.Preferences.Remove(key);
+        }
+    }
+
+    static void LoadInventory(InventoryDataManager inventory, Dictionary<string, string> texts)
+    {
+        inventory.InitCarsData(texts[FileDataName.Cars]);
+        inventory.InitWeaponsData(texts[FileDataName.Weapons]);
+        inventory.InitCarColorData(texts[FileDataName.CarColors]);
+        inventory.InitDecalColorData(texts[FileDataName.DecalColors]);
+        LoadOrConvert(FileDataName.Wheels, inventory.InitNewWheelData, FileDataName.OldWheels, inventory.ParseNewWheelsData);
+        LoadOrConvert(FileDataName.Decals, inventory.InitNewDecalData, FileDataName.OldDecals, inventory.ParseNewDecalData);
+        LoadOrConvert(FileDataName.Flakes, inventory.InitNewFlakeData, FileDataName.OldFlakes, inventory.ParseNewFlakeData);
+        LoadOrConvert(
+            FileDataName.Accessories, inventory.InitNewAccessoriesData,
+            FileDataName.OldAccessories, inventory.ParseNewAccessoriesData);
+        inventory.InitWeaponSelectionData(texts[FileDataName.Selection]);
+        inventory.InitCustomizationData(texts[FileDataName.Customization]);
+
+        void LoadOrConvert(string section, Action<string> load, string oldSection, Action<string> convert)
+        {
+            if (texts[section].Length == 0 && texts[oldSection].Length > 0) convert(texts[oldSection]);
+            else load(texts[section]);
+        }
+    }
+}
