@@ -45,7 +45,7 @@ public sealed partial class ShopDealDataManager
         }
 
         AnalyticsManager.LogEvent(
-            AnalyticEventID.buy_daily_deal, new(AnalyticParam.type, $"{deal.Type}"), new(AnalyticParam.id, $"{deal.dealItem}"));
+            AnalyticEventID.buy_daily_deal, [new(AnalyticParam.type, $"{deal.Type}"), new(AnalyticParam.id, $"{deal.dealItem}")]);
         RewardScreens.ShowAlert("Purchase successfully!", AlertType.Normal);
         return true;
     }

@@ -149,5 +149,5 @@ public sealed partial class InventoryDataManager
     }
 
     static void LogUpgrade(AnalyticEventID upgrade, string? name, CardInventory item) =>
-        AnalyticsManager.LogEvent(upgrade, new(AnalyticParam.id, name ?? ""), new(AnalyticParam.value, item.Level));
+        AnalyticsManager.LogEvent(upgrade, [new(AnalyticParam.id, name ?? ""), new(AnalyticParam.value, item.Level)]);
 }
