@@ -1,0 +1,50 @@
+namespace Tarvolt.Game;
+
+/// <summary>One of a popup's two parts: the content box or the overlay behind it.</summary>
+[OwnedData]
+public sealed class UIContainer : IStartValues
+{
+    public bool Enabled = true;
+    public bool DisableGameObject = true;
+    public bool DisableCanvas = true;
+    public bool DisableGraphicRaycaster = true;
+
+    public LayoutRect? RectTransform { get; set; }
+    public Vector3 StartPosition { get; set; }
+    public Vector3 StartRotation { get; set; }
+    public Vector3 StartScale { get; set; } = Vector3.One;
+    public float StartAlpha { get; set; } = 1f;
+
+    public Canvas? Canvas => RectTransform?.Get<Canvas>();
+    public CanvasInput? GraphicRaycaster => RectTransform?.Get<CanvasInput>();
+    public CanvasGroup? CanvasGroup => RectTransform?.Get<CanvasGroup>();
+
+    /// <summary>Takes the start values and puts the part away until it is enabled.</summary>
+    public void Init()
+    {
+        if (Enabled) this.UpdateStartValues();
+        Disable();
+    }
+
+    public void Enable()
+    {
+        if (!Enabled) return;
+        RectTransform?.SetActive(true);
+        Canvas?.Enabled = true;
+        GraphicRaycaster?.Enabled = true;
+    }
+
+    public void Disable()
+    {
+        if (DisableGameObject) RectTransform?.SetActive(false);
+        if (!DisableCanvas) return;
+        Canvas?.Enabled = false;
+        if (DisableGraphicRaycaster) GraphicRaycaster?.Enabled = false;
+    }
+
+    public void FullScreen(bool resetScaleToOne)
+    {
+        RectTransform?.Stretch();
+        if (resetScaleToOne) RectTransform?.Transform.LocalScale = Vector3.One;
+    }
+}

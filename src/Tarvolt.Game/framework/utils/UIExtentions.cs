@@ -1,0 +1,7 @@
+namespace Vorn.Utils;
+
+/// <summary>Short forms for images and labels.</summary>
+public static class UIExtentions
+{
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Alpha = alpha;
+}
