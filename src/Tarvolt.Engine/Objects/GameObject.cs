@@ -5,8 +5,12 @@ public sealed partial class GameObject : SceneObject
 {
     public const string Untagged = "Untagged";
 
+    static int _lastId;
+
     readonly List<Component> _components = [];
     bool _destroying;
+
+    static GameObject() => Run.OnReset(() => _lastId = 0);
 
     public GameObject(string name, Transform? parent = null)
     {
@@ -14,6 +18,9 @@ public sealed partial class GameObject : SceneObject
         IsActiveInHierarchy = parent?.GameObject.IsActiveInHierarchy ?? true;
         Transform = new Transform(this, parent);
     }
+
+    /// <summary>Unique within a run.</summary>
+    public int Id { get; } = ++_lastId;
 
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
