@@ -11,6 +11,9 @@ public sealed class CanvasGroup : Component
     /// <summary>When false, pointers pass through to whatever lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>When true, what is below still stops pointers and keeps its look, but is told of none.</summary>
+    public bool SwallowsPointer { get; set; }
+
     /// <summary>What the groups at and above a transform add up to.</summary>
     internal static (float Alpha, bool Interactable, bool BlocksPointer) Combined(Transform? transform)
     {

@@ -14,6 +14,5 @@ public static class Display
     /// <summary>The pixels along each edge that a notch or a rounded corner hides. A desktop window has none.</summary>
     public static Edges CoveredEdges { get; set; }
 
-    public static Area SafeArea =>
-        new(new Vector2(CoveredEdges.Left, CoveredEdges.Bottom), Size - new Vector2(CoveredEdges.Right, CoveredEdges.Top));
+    public static Area SafeArea => new Area(Vector2.Zero, Size).Shrink(CoveredEdges);
 }

@@ -16,7 +16,7 @@ public static class HitTest
         {
             var layer = Layers[i];
             if (layer.Root.Mode == CanvasMode.World || !CanvasGroup.Combined(layer.Transform).BlocksPointer) continue;
-            if (Search(layer.Transform, screenPoint, listening: false) is { } hit) return hit;
+            if (Search(layer.Transform, screenPoint, listening: false) is { } hit) return Swallower(hit) ?? hit;
         }
 
         return null;
@@ -46,6 +46,10 @@ public static class HitTest
         && target.GetInParents<Canvas>() is { IsShown: true }
         && CanvasGroup.Combined(target.Transform).Alpha > 0
         && !VisibleArea(target.Rect()).IsEmpty;
+
+    static GameObject? Swallower(GameObject? node) => node is null || node.Get<CanvasGroup>() is { SwallowsPointer: true }
+        ? node
+        : Swallower(node.Transform.Parent?.GameObject);
 
     static bool Reaches(Vector2 screenPoint, GameObject target)
     {

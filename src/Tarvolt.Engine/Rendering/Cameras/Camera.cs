@@ -48,9 +48,12 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>The view as it is drawn this frame.</summary>
-    public Viewpoint Viewpoint => new(Transform.DrawPosition, Transform.DrawRotation, Orthographic
+    public Viewpoint Viewpoint => new(Transform.DrawPosition, ViewRotation, Orthographic
         ? Viewpoint.Orthographic(OrthographicSize, Aspect, NearClip, FarClip)
         : Viewpoint.Perspective(FieldOfView, Aspect, NearClip, FarClip));
+
+    Quaternion ViewRotation =>
+        Get<CameraShake>() is { IsShaking: true } shake ? Transform.DrawRotation * shake.Tilt : Transform.DrawRotation;
 
     public bool Sees(in Bounds box) => new Frustum(Viewpoint.WorldToClip).Touches(box);
 
@@ -65,7 +68,7 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 point)
     {
         var local = new Vector3((point.XY * 2f - Vector2.One) * HalfSizeAt(point.Z), point.Z);
-        return Transform.DrawPosition + Transform.DrawRotation * local;
+        return Transform.DrawPosition + ViewRotation * local;
     }
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1f);

@@ -3,7 +3,7 @@ namespace Tarvolt.Game;
 /// <summary>Brings a text in the world in character by character, last first, then lifts it away. It steps once a frame.</summary>
 sealed class WorldTextReveal(WorldText text)
 {
-    const int Corners = 4;
+    const int Corners = WorldText.CornersPerCharacter;
     const float CharacterInterval = 0.1f;
     const float HoldSeconds = 0.5f;
     const float FirstShrink = 0.7f;

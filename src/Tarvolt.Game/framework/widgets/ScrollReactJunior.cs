@@ -13,7 +13,7 @@ public sealed class ScrollReactJunior : ScrollView
 
     public override void OnBeginDrag(PointerEvent pointer)
     {
-        var way = Vector2.Abs(pointer.Position - pointer.PressPosition);
+        var way = Vector2.Abs(pointer.Delta);
         _routeToParent = (!Horizontal && way.X > way.Y) || (!Vertical && way.X < way.Y);
         if (_routeToParent) SendToParent(outer => outer.OnBeginDrag(pointer));
         else base.OnBeginDrag(pointer);
@@ -32,5 +32,5 @@ public sealed class ScrollReactJunior : ScrollView
         _routeToParent = false;
     }
 
-    void SendToParent(Action<IDragHandler> send) => Pointers.SendUp(Transform.Parent, send);
+    void SendToParent(Action<IDragHandler> send) => PointerRouter.SendUp(Transform.Parent, send);
 }

@@ -25,7 +25,7 @@ public abstract class DragAndDropContainer : Component
     /// <summary>True when the slot took the object, which it may merge with what it holds.</summary>
     public abstract bool RecieveObject(object o, int[] indices);
 
-    public abstract void OnObjectMouseDown(PointerButton button, int[] indices);
+    public abstract void OnObjectMouseDown(PointerEvent pointer, int[] indices);
 
     protected override void OnStart()
     {

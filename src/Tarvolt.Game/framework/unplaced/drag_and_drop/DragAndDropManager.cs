@@ -50,10 +50,10 @@ public sealed class DragAndDropManager : Component
         else if (occupant is not null && !TryFill(target, item, source, occupant)) TryFill(target, occupant, source, item);
     }
 
-    public void ItemOnMouseDown(PointerButton button, int containerIndex, int[] objectIndices)
+    public void ItemOnMouseDown(PointerEvent pointer, int containerIndex, int[] objectIndices)
     {
         ItemOnEndDrag();
-        _containers[containerIndex].OnObjectMouseDown(button, objectIndices);
+        _containers[containerIndex].OnObjectMouseDown(pointer, objectIndices);
     }
 
     protected override void OnCreate()
