@@ -58,7 +58,5 @@ sealed class WorldTextReveal(WorldText text)
             text.Vertices[corner] = text.Vertices[corner] * scale + Vector3.Up * lift;
             text.Colors[corner] = Color.White with { A = Scalar.Clamp01(alpha) };
         }
-
-        text.Apply();
     }
 }
