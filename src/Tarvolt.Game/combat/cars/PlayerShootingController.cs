@@ -1,0 +1,8 @@
+namespace Tarvolt.Game;
+
+// PENDING(combat)
+public sealed class PlayerShootingController : BaseShootingController
+{
+    public void EnableControl(ControlUIBase? control) { }
+    public void ActiveCameraRadar(float delay) { }
+}

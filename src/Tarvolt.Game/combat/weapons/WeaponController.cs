@@ -1,0 +1,4 @@
+namespace Tarvolt.Game;
+
+// PENDING(combat)
+public sealed class WeaponController : Component;

@@ -1,0 +1,148 @@
+namespace Tarvolt.Game;
+
+/// <summary>Changes scenes behind the loading cover, which stays up until the new scene reports that it is ready.</summary>
+public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
+{
+    const float FadeSeconds = 0.2f;
+
+    public CanvasGroup bg = null!;
+    public Label txtTip = null!;
+    public Slider sliderLoad = null!;
+    public Label txtPercent = null!;
+    public Action? OnChangeScene;
+
+    object? _prevParam;
+    float _finishLoadTime;
+    SceneLoad? _loadSceneTask;
+    Action? _finishCallback;
+    Tween? _fade;
+
+    public LoadState CurrentState { get; private set; }
+
+    /// <summary>Empty until the first change, since the engine and not this manager starts the first scene.</summary>
+    public string CurrentScene { get; private set; } = "";
+
+    public string NextScene { get; private set; } = "";
+    public string PrevScene { get; private set; } = "";
+
+    /// <summary>What the scene that asked for the change handed to the new one.</summary>
+    public object? Param { get; set; }
+
+    /// <summary>From the request until the new scene has reported.</summary>
+    public bool IsChanging => CurrentState != LoadState.None;
+
+    public static int RandomIndex() => Rng.Range(0, 3);
+
+    /// <summary>The cover's own layout brings its tips.</summary>
+    public static string GetRandomTip() => "";
+
+    public string LastSceneName() => PrevScene;
+
+    public bool IsInScene(string name) => name == CurrentScene || name == NextScene;
+
+    /// <summary>Real seconds since the last change ended; 0 during one.</summary>
+    public float FinishLoadingSceneTime() => _finishLoadTime > 0f ? Time.RealNow - _finishLoadTime : 0f;
+
+    /// <summary>Returns at once; <paramref name="cb"/> runs when the new scene reports.</summary>
+    public void ChangeScene(string scene, object? p = null, Action? cb = null)
+    {
+        Log.Info("ChangeScene:" + scene);
+        (PrevScene, _prevParam) = (CurrentScene, Param);
+        (NextScene, Param, _finishCallback) = (scene, p, cb);
+        _finishLoadTime = 0f;
+        _loadSceneTask = null;
+        _fade?.Kill();
+        CurrentState = LoadState.Reset;
+        OnChangeScene?.Invoke();
+    }
+
+    public void Back(Action? cb = null)
+    {
+        if (PrevScene != "") ChangeScene(PrevScene, _prevParam, cb);
+    }
+
+    public void ForceSliderLoading(float value) => ShowProgress(value, Scalar.RoundToInt(value * 100f));
+
+    public void OnFinishedLoadData()
+    {
+        ForceSliderLoading(1f);
+        CurrentState = LoadState.None;
+        _loadSceneTask = null;
+        FadeCover(0f, () => bg.GameObject.SetActive(false));
+        _finishLoadTime = Time.RealNow;
+
+        var callback = _finishCallback;
+        _finishCallback = null;
+        callback?.Invoke();
+    }
+
+    protected override void OnStart() => bg.GameObject.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        switch (CurrentState)
+        {
+            case LoadState.Reset:
+                ClearScreen();
+                CurrentState = LoadState.Unload;
+                break;
+            case LoadState.Unload:
+                CurrentState = LoadState.Preload;
+                break;
+            case LoadState.Preload:
+                RaiseCover();
+                CurrentState = LoadState.Loading;
+                break;
+            case LoadState.Loading when _loadSceneTask is { } load:
+                ShowProgress(load.Progress, (int)(load.Progress * 100f));
+                if (load.IsDone) CurrentState = LoadState.Loaded;
+                break;
+            case LoadState.Loaded:
+                CollectGarbage();
+                CurrentState = LoadState.Waiting;
+                break;
+        }
+    }
+
+    static void ClearScreen()
+    {
+        UIManager.Instance.PopupManager.DestroyAllPopups();
+        UIManager.Instance.HideLoading();
+    }
+
+    /// <summary>The old scene is garbage now, and a pause is better had behind the cover than in the race.</summary>
+    static void CollectGarbage()
+    {
+        if (App.HasWindow) GC.Collect();
+    }
+
+    void RaiseCover()
+    {
+        if (!bg.GameObject.IsActive) bg.Alpha = 0f;
+        bg.GameObject.SetActive(true);
+        txtTip.Text = GetRandomTip();
+        txtPercent.Text = "";
+        sliderLoad.Value = 0f;
+        FadeCover(1f, BeginLoad);
+    }
+
+    void BeginLoad()
+    {
+        _loadSceneTask = Scenes.BeginLoad(NextScene);
+        if (_loadSceneTask is not null) CurrentScene = NextScene;
+        else OnFinishedLoadData();
+    }
+
+    /// <summary>In real time, since a scene can be left while the tutorial has the game frozen.</summary>
+    void FadeCover(float alpha, Action then)
+    {
+        _fade?.Kill();
+        _fade = bg.TweenAlpha(alpha, FadeSeconds).InRealTime().WhenDone(then);
+    }
+
+    void ShowProgress(float fraction, int percent)
+    {
+        sliderLoad.Value = fraction;
+        txtPercent.Text = $"{percent}%";
+    }
+}
