@@ -1,0 +1,43 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tarvolt.Playtest;
+
+/// <summary><c>Playtest race</c>: plays whole quick matches by simulated keys, and reports a line a race.</summary>
+sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, WatchWindow? window)
+{
+    public static Command Create()
+    {
+        var track = new Option<TrackChoice>("--track");
+        var seed = new Option<int>("--seed") { Description = "The first race's; each further one adds 1.", DefaultValueFactory = _ => 1 };
+        var races = new Option<int>("--races") { DefaultValueFactory = _ => 1 };
+        var shown = new Option<bool>("--window") { Description = "Show the races in a window." };
+        var quality = new Option<QualityChoice>("--quality") { DefaultValueFactory = _ => QualityChoice.High };
+        var noDrift = new Option<bool>("--no-drift") { Description = "Drive without drifting." };
+        var command = new Command("race", "Plays quick matches.") { track, seed, races, shown, quality, noDrift };
+        command.SetAction(given =>
+        {
+            using var window = given.GetValue(shown) ? new WatchWindow() : null;
+            var run = new RaceCommand(given.GetValue(track), given.GetValue(quality), !given.GetValue(noDrift), window);
+            return Enumerable.Range(given.GetValue(seed), given.GetValue(races)).Count(race => !run.Play(race)) == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    bool Play(int seed)
+    {
+        using var game = new GameSession(new SessionOptions { Seed = seed, HasWindow = window is not null });
+        if (window is not null) game.FrameEnded += () => window.Draw((int)quality);
+        game.EnterQuickMatch(SceneName.Tracks[(int)track]);
+        var watch = Stopwatch.StartNew();
+        var report = RaceReport.Drive(game, new Autopilot(game) { Drifts = drifts });
+
+        var line = JsonSerializer.SerializeToNode(report, JsonSerializerOptions.Web)!.AsObject();
+        line.Insert(0, "track", track.ToString().ToLowerInvariant());
+        line.Insert(1, "seed", seed);
+        line["wallSeconds"] = Math.Round(watch.Elapsed.TotalSeconds, 2);
+        Output.Print(line);
+        return report is { Finished: true, Lost: 0, Errors: [] };
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tarvolt.Playtest;
+
+/// <summary>A short cut from the login screen to a track, for playing a race without first playing the game up to it.</summary>
+public static class RaceEntry
+{
+    const float LoadTimeout = 30f;
+
+    extension(GameSession game)
+    {
+        /// <summary>Loads the profile as a player who has done the tutorial, and stays on the login screen.</summary>
+        public void LoadProfilePastTutorial()
+        {
+            Storage.Preferences.Set(PlayerPrefKey.Tutorial, 1);
+            game.Frames(2);
+            TutorialManager.isCompletedTutorial = true;
+            if (!DataManager.Instance.IsLoaded) DataManager.Instance.LoadAllData();
+        }
+
+        /// <summary>Returns as the loading cover lifts and the countdown begins.</summary>
+        public void EnterQuickMatch(string track = SceneName.Desert) => game.EnterRace(track, null);
+
+        /// <inheritdoc cref="EnterQuickMatch"/>
+        public void EnterCampaignRace(int nodeId, string track = SceneName.Desert) => game.EnterRace(track, nodeId);
+
+        public void WaitForTheStart() => game.WaitUntil(() => GameController.Instance.IsGameStart, "the race to start");
+
+        public void WaitForScene(string scene) =>
+            game.WaitUntil(() => Scenes.Current == scene && !VelkSceneManager.Instance.IsChanging, scene, LoadTimeout);
+
+        void EnterRace(string track, int? nodeId)
+        {
+            game.LoadProfilePastTutorial();
+            var story = PlayerDataManager.Instance.StoryManager;
+            story.IsStoryMode = nodeId is not null;
+            story.CurrentNodeId = nodeId ?? 0;
+            VelkSceneManager.Instance.ChangeScene(track);
+            game.WaitForScene(track);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tarvolt.Playtest;
+
+/// <summary>What happened in one quick match that the autopilot drove.</summary>
+public sealed record RaceReport
+{
+    /// <summary>Far below the lowest kill volume.</summary>
+    const float EdgeOfTheWorld = -400f;
+
+    /// <summary>The race came to its end, be it by the player's finish or by the player's destruction.</summary>
+    public required bool Finished { get; init; }
+
+    public required int Rank { get; init; }
+    public required int Laps { get; init; }
+    public required bool Destroyed { get; init; }
+
+    /// <summary>Opponents moved on for being stuck.</summary>
+    public required int Teleports { get; init; }
+
+    public required int Resets { get; init; }
+
+    /// <summary>Cars that have left the world.</summary>
+    public required int Lost { get; init; }
+
+    public required int Wrecks { get; init; }
+    public required double DriftSeconds { get; init; }
+    public required string[] Errors { get; init; }
+    public required double SimSeconds { get; init; }
+    public required string Hash { get; init; }
+
+    /// <summary>Drives the race that the session is in to its end.</summary>
+    public static RaceReport Drive(GameSession game, Autopilot pilot)
+    {
+        Guarded.Call(pilot.DriveToTheEnd);
+        var cars = GameController.Instance.RacingCarList;
+        var player = cars.OfType<PlayerRacingController>().Single();
+        return new RaceReport
+        {
+            Finished = player.IsFinishRace || player.IsDead,
+            Rank = player.CurrentCarRanking(),
+            Laps = player.CurrentLap,
+            Destroyed = player.IsDead,
+            Teleports = cars.OfType<AIRacingController>().Sum(car => car.TeleportCount),
+            Resets = player.ResetCount,
+            Lost = cars.Count(car => car.Transform.Position.Y is not > EdgeOfTheWorld),
+            Wrecks = cars.Sum(car => car.IsDie),
+            DriftSeconds = Math.Round(player.TotalDriftTime, 1),
+            Errors = [.. game.TakeErrors().Distinct()],
+            SimSeconds = Math.Round(player.TimeRacing, 2),
+            Hash = $"{Physics.StateHash:x16}",
+        };
+    }
+}
