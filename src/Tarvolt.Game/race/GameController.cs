@@ -111,7 +111,7 @@ public sealed partial class GameController : ManualSingletonMono<GameController>
                 return;
             }
 
-            CurrentGameMode = node.Mode;
+            CurrentGameMode = node.GameMode;
             SetUpMode();
         }
 
@@ -129,7 +129,7 @@ public sealed partial class GameController : ManualSingletonMono<GameController>
     static void AbandonRace(string reason)
     {
         Log.Error(reason);
-        Story.IsStoryMode = false;
+        Story.ClearSelectedData();
         VelkSceneManager.Existing?.ChangeScene(SceneName.Garage);
     }
 
@@ -149,7 +149,7 @@ public sealed partial class GameController : ManualSingletonMono<GameController>
 
     IEnumerator<Wait> SpawnCars()
     {
-        if (!DataManager.Instance.IsLoaded || !SpawnPlayer()) yield break;
+        if (!DataManager.Instance.IsDataLoaded || !SpawnPlayer()) yield break;
         yield return Wait.Seconds(SpawnPause);
         SpawnOpponents();
         yield return Wait.Seconds(SpawnPause);
@@ -161,7 +161,7 @@ public sealed partial class GameController : ManualSingletonMono<GameController>
 
     bool SpawnPlayer()
     {
-        int carId = PlayerDataManager.Instance.Inventory.GetSelectingCar();
+        int carId = PlayerDataManager.Instance.Inventory.GetSelectedCar();
         PlayerShootingController = SpawnManager.Instance.SpawnPlayer(carId);
         if (PlayerShootingController is not { GameObject: var car })
         {

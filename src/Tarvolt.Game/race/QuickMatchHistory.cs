@@ -9,7 +9,7 @@ public static class QuickMatchHistory
     {
         Storage.Preferences.Set(PlayerPrefKey.LastMatchRanking, ranking);
         Storage.Preferences.Set(PlayerPrefKey.CountPlayedQuickMatch, Played + 1);
-        AnalyticsManager.LogEvent(AnalyticEventID.played_match, new("count", Played), new("rank", ranking.ToString()));
+        AnalyticsManager.LogEvent(AnalyticEventID.played_match, [new("count", Played), new("rank", ranking.ToString())]);
     }
 
     public static AIDifficulty NextDifficulty()

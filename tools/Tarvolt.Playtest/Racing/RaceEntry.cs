@@ -13,7 +13,7 @@ public static class RaceEntry
             Storage.Preferences.Set(PlayerPrefKey.Tutorial, 1);
             game.Frames(2);
             TutorialManager.isCompletedTutorial = true;
-            if (!DataManager.Instance.IsLoaded) DataManager.Instance.LoadAllData();
+            if (!DataManager.Instance.IsDataLoaded) DataManager.Instance.LoadAllData();
         }
 
         /// <summary>Returns as the loading cover lifts and the countdown begins.</summary>
@@ -31,8 +31,8 @@ public static class RaceEntry
         {
             game.LoadProfilePastTutorial();
             var story = PlayerDataManager.Instance.StoryManager;
-            story.IsStoryMode = nodeId is not null;
-            story.CurrentNodeId = nodeId ?? 0;
+            if (nodeId is { } id) story.SetSelectedNodeData(chapter: id / 100, nodeIndex: id / 10 % 10 - 1, id);
+            else story.ClearSelectedData();
             VelkSceneManager.Instance.ChangeScene(track);
             game.WaitForScene(track);
         }

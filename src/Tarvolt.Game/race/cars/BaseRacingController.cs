@@ -78,7 +78,7 @@ public abstract partial class BaseRacingController : Component
         if (type is NitroType.ChargeNitro or NitroType.StartBoost)
         {
             Kart.AddBoost(Kart.boostPower * NitroBoostFactor, NitroPush);
-            Kart.RaiseBoostStart();
+            Kart.boostStartEvent?.Invoke();
         }
 
         _carShootingController?.OnCancelBurning();
@@ -114,7 +114,7 @@ public abstract partial class BaseRacingController : Component
     protected override void OnStart()
     {
         Kart.canControl = Race.IsGameStart;
-        LapCount = VelkConfigManager.configDefaultData.GetDefaultData().lapCount;
+        LapCount = VelkConfigManager.Defaults.lapCount;
     }
 
     protected override void OnFrame()

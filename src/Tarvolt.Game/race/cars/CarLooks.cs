@@ -48,7 +48,7 @@ public sealed record CarLooks(int Wheel, int? Color = null, int Decal = 0, int D
     static bool WearsAccessory() => Rng.Range(0, 100) >= 100 - AccessoryChance;
 
     static int DrawAccessory(AccessoriesType type) => Draw(
-        VelkConfigManager.configCarAccessories.GetAllConfig().Where(row => row.accessoriesType == type).Select(row => row.id));
+        VelkConfigManager.configCarAccessories.GetAllConfig().Where(row => row.AccessoriesType == type).Select(row => row.id));
 
     static int Draw(IEnumerable<int>? ids) => ids?.ToList() is { Count: > 0 } list ? list[Rng.Range(0, list.Count)] : 0;
 }

@@ -64,7 +64,7 @@ public sealed class CarPropsComponent : Component
     public void InitCarWheels(int idCarWheel)
     {
         if (CarParts.WheelTemplate(idCarWheel) is not { } template) return;
-        foreach (var wheel in _kartController.wheels) CarParts.ReplaceWheel(wheel.visualWheel.Child(0), template);
+        foreach (var wheel in _kartController.wheels) CarParts.ReplaceWheel(wheel.visualWheel!.Child(0), template);
     }
 
     public void SetUpCarAccessories(int hatAccessoriesId, int flagAccessoriesId)

@@ -18,8 +18,8 @@ public sealed partial class PlayerRacingController : BaseRacingController
     public override void UseNitro(NitroType type)
     {
         base.UseNitro(type);
-        if (type == NitroType.StartBoost) Count(ActionId.StartBoost);
-        if (type == NitroType.ChargeNitro) Count(ActionId.UseNitro);
+        if (type == NitroType.StartBoost) Profile.CountAction(ActionId.StartBoost, 1);
+        if (type == NitroType.ChargeNitro) Profile.CountAction(ActionId.UseNitro, 1);
     }
 
     public override void OnFinishRace()
@@ -53,12 +53,6 @@ public sealed partial class PlayerRacingController : BaseRacingController
         drifting = controls.DriftPressed;
         if (App.DebugKeys && Keyboard.WasPressed(Key.E)) UseNitro(NitroType.ChargeNitro);
         if (controls.UseNitro || Keyboard.WasPressed(Key.J)) TryNitro();
-    }
-
-    static void Count(ActionId action)
-    {
-        Profile.Achievement.CheckAction(action, 1);
-        Profile.Quest.CheckAction(action, 1, needSave: false);
     }
 
     /// <summary>The tutorial keeps the nitro locked until its lesson, which this very press completes.</summary>

@@ -29,6 +29,6 @@ public sealed class BaseItem : Component
     protected override void OnCreate()
     {
         string key = ItemID.IsKubik((int)itemType) ? "Kubik" : itemType.ToString();
-        rewardValue = VelkConfigManager.configCollectCurrency.GetConfigCollectCurrency(key)?.rewardValue ?? 0;
+        rewardValue = VelkConfigManager.configCurrencyCollect.GetConfigCollectCurrency(key)?.rewardValue ?? 0;
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
         var enemy = CreateEnemy(template, i, i);
         int playerCarLevel = PlayerDataManager.Instance.Inventory.GetCar(_playerShooting?.CarId ?? 0)?.Level ?? 1;
         enemy.SetUpAIConfig(configAI, playerCarLevel);
-        enemy.NickName = DrawName(i, VelkConfigManager.configName.Count - 1);
+        enemy.NickName = DrawName(i, VelkConfigManager.configName.Records.Count - 1);
         return Enlist(enemy, CarLooks.Random(enemy.CarId), configAI.PercentNitroBonus);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
     {
         var enemy = CreateEnemy(template, i, i + 1);
         enemy.SetUpStoryAIConfig(configBot);
-        enemy.NickName = DrawName(i, VelkConfigManager.configName.Count);
+        enemy.NickName = DrawName(i, VelkConfigManager.configName.Records.Count);
         return Enlist(enemy, CarLooks.Of(configBot), configBot.PercentNitroBonus);
     }
 
