@@ -63,14 +63,14 @@ public sealed class CarPropsComponent : Component
 
     public void InitCarWheels(int idCarWheel)
     {
-        if (CarParts.WheelTemplate(idCarWheel) is not { } template) return;
-        foreach (var wheel in _kartController.wheels) CarParts.ReplaceWheel(wheel.visualWheel!.Child(0), template);
+        if (CarFitter.WheelTemplate(idCarWheel) is not { } template) return;
+        foreach (var wheel in _kartController.wheels) CarFitter.ReplaceWheel(wheel.visualWheel!.Child(0), template);
     }
 
     public void SetUpCarAccessories(int hatAccessoriesId, int flagAccessoriesId)
     {
-        CarParts.SetAccessory(accessoriesContent, hatAccessoriesId);
-        CarParts.SetAccessory(accessoriesContent, flagAccessoriesId);
+        CarFitter.SetAccessory(accessoriesContent, hatAccessoriesId);
+        CarFitter.SetAccessory(accessoriesContent, flagAccessoriesId);
     }
 
     public void PlayGetHealFX()

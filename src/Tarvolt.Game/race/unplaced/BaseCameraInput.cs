@@ -12,6 +12,6 @@ public sealed class BaseCameraInput : Component
 
     protected override void OnPhysicsStep()
     {
-        if (xInputAxis != "" && yInputAxis != "") _cam?.SetInput(InputAxes.Value(xInputAxis), InputAxes.Value(yInputAxis));
+        if (xInputAxis != "" && yInputAxis != "") _cam?.SetInput(KitControls.Axis(xInputAxis), KitControls.Axis(yInputAxis));
     }
 }

@@ -31,7 +31,7 @@ public sealed class TestChangeWheels : Component
 
     protected override void OnStart()
     {
-        _listWheels = Assets.LoadAll<Template>(CarParts.WheelFolder);
+        _listWheels = Assets.LoadAll<Template>(CarFitter.WheelFolder);
         _listShowCar = [.. Assets.LoadAll<Template>("Prefabs/Cars/Garage").Select(car => car.Instantiate(CarPos))];
         foreach (var car in _listShowCar) car.Transform.LocalPosition = CarOffset;
         OnChangeCar(0);
@@ -43,7 +43,7 @@ public sealed class TestChangeWheels : Component
     {
         if (_listShowCar[_next].Transform.Find("Mesh") is not { } meshParent) return;
         var wheel = _listWheels[_idWheel];
-        foreach (var old in WheelNames.Select(name => meshParent.Find(name)).OfType<Transform>()) CarParts.ReplaceWheel(old, wheel);
+        foreach (var old in WheelNames.Select(name => meshParent.Find(name)).OfType<Transform>()) CarFitter.ReplaceWheel(old, wheel);
         lbWheelName.Text = wheel.Name;
     }
 }

@@ -27,7 +27,7 @@ public static class RewardedVideo
     {
         if (!IsAvailable)
         {
-            // PENDING(lead) alert
+            UIManager.Instance.AlertManager.ShowAlertMessage("Sorry, no ads available!", AlertType.Error);
             return false;
         }
 
@@ -51,7 +51,9 @@ public static class RewardedVideo
     /// <summary>Counts an accepted payout towards the achievements.</summary>
     public static void CountWatched()
     {
-        // PENDING(lead) count
+        var achievements = PlayerDataManager.Instance.Achievement;
+        achievements.CheckAction(ActionId.WatchAds, 1);
+        achievements.SaveAchievementData();
     }
 
     /// <summary>The analytics event alone; <see cref="AnalyticsManager.LogAdsRewarded"/> also tracks the attribution.</summary>

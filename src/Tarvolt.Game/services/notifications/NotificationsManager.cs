@@ -29,5 +29,24 @@ public sealed class NotificationsManager : ManualSingletonMono<NotificationsMana
         new NotificationChannel(NewsChannelId, "News", "News and Events"),
         new NotificationChannel(ReminderChannelId, "Reminders", "Reminders"));
 
-    // PENDING(lead) reminders
+    protected override void OnPause(bool paused)
+    {
+        if (!Facility.IsInitialized || !DataManager.Instance.IsDataLoaded) return;
+        if (paused) SendListNoti();
+        else CancelAllNoti();
+    }
+
+    void SendListNoti()
+    {
+        var profile = PlayerDataManager.Instance;
+        Remind("GAS TANK FULL", "The Gas Tank has been filled up. Let's race!", profile.Property.GetTimeFullFuel());
+        Remind("RACE TOKEN REFILLED", "Your Race Tokens are refilled.", profile.Property.GetTimeFullToken());
+        if (profile.Quest.GetListTimeOfWaitingQuest() is { Count: > 0 } renewals)
+            Remind("NEW QUEST AWAITS", "There's a quest waiting for you.", DateTime.UnixEpoch.AddMilliseconds(renewals.Min()));
+    }
+
+    void Remind(string title, string body, DateTime? time)
+    {
+        if (time is not null) SendNotification(title, body, time.Value, channelId: ChannelId, smallIcon: IC_Small, largeIcon: IC_Large);
+    }
 }

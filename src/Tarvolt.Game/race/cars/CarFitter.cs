@@ -1,7 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>Fits wheels, hats and flags to a car's model, in the race and in the garage alike.</summary>
-public static class CarParts
+public static class CarFitter
 {
     public const string WheelFolder = "Prefabs/Wheels/";
     public const string AccessoryFolder = "Prefabs/Accessories/";
