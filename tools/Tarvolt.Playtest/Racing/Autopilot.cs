@@ -66,30 +66,30 @@ public sealed class Autopilot(GameSession game)
         }
     }
 
-    static float TurnBetween(Vector3 from, Vector3 to) => Vector3.SignedAngle(from with { Y = 0f }, to with { Y = 0f }, Vector3.Up);
+    static float TurnBetween(Vector3 a, Vector3 b) => Vector3.SignedAngle(a with { Y = 0f }, b with { Y = 0f }, Vector3.Up);
 
     void Drive(BaseRacingController car)
-{
-    var (kart, position) = (car.GetKart(), car.Transform.Position);
-    var path = GameController.Instance.waypointsManager.listKartWayPoints[0];
-    float reach = MathF.Max(LeastLookAhead, kart.velMag * LookAheadSeconds);
-    var (here, aim) = (PointAhead(path, position, 0f), PointAhead(path, position, reach));
-    float error = TurnBetween(kart.rotator.Forward, aim - position);
-    float bend = TurnBetween(aim - here, PointAhead(path, position, 2f * reach) - aim);
+    {
+        var (kart, position) = (car.GetKart(), car.Transform.Position);
+        var path = GameController.Instance.waypointsManager.listKartWayPoints[0];
+        float reach = MathF.Max(LeastLookAhead, kart.velMag * LookAheadSeconds);
+        var (here, aim) = (PointAhead(path, position, 0f), PointAhead(path, position, reach));
+        float error = TurnBetween(kart.rotator.Forward, aim - position);
+        float bend = TurnBetween(aim - here, PointAhead(path, position, 2f * reach) - aim);
 
-    ChooseDrift(error, bend);
-    game.SetKey(Key.Left, error < -SteerDeadZone);
-    game.SetKey(Key.Right, error > SteerDeadZone);
-    game.SetKey(Key.Down, _driftSide != 0);
-    game.SetKey(Key.J, car.NitroChargePercent >= BaseRacingController.FullNitroPercent && _driftSide == 0);
-    game.SetKey(Key.K, Fires && Time.Frame % FramesBetweenShots < 2);
-    game.SetKey(Key.L, Fires && (Time.Frame + FramesBetweenShots / 2) % FramesBetweenShots < 2);
-}
+        ChooseDrift(error, bend);
+        game.SetKey(Key.Left, error < -SteerDeadZone);
+        game.SetKey(Key.Right, error > SteerDeadZone);
+        game.SetKey(Key.Down, _driftSide != 0);
+        game.SetKey(Key.J, car.NitroChargePercent >= BaseRacingController.FullNitroPercent && _driftSide == 0);
+        game.SetKey(Key.K, Fires && Time.Frame % FramesBetweenShots < 2);
+        game.SetKey(Key.L, Fires && (Time.Frame + FramesBetweenShots / 2) % FramesBetweenShots < 2);
+    }
 
-void ChooseDrift(float error, float bend)
-{
-    int side = Math.Sign(bend);
-    if (_driftSide == 0 && Drifts && MathF.Abs(bend) > DriftFromDegrees && error * side > 2f * SteerDeadZone) _driftSide = side;
-    else if (bend * _driftSide < DriftUntilDegrees || error * _driftSide < -OversteerDegrees) _driftSide = 0;
-}
+    void ChooseDrift(float error, float bend)
+    {
+        int side = Math.Sign(bend);
+        if (_driftSide == 0 && Drifts && MathF.Abs(bend) > DriftFromDegrees && error * side > 2f * SteerDeadZone) _driftSide = side;
+        else if (bend * _driftSide < DriftUntilDegrees || error * _driftSide < -OversteerDegrees) _driftSide = 0;
+    }
 }
