@@ -41,7 +41,10 @@ public sealed class SaveStore
         if (WaitsForDisk) _writer.Flush();
     }
 
-    /// <summary>Copies the stored file to <c>identifier.bad</c>. Call it before replacing a text that could not be parsed.</summary>
+    /// <summary>
+    /// Copies the stored file to <c>identifier.bad</c>. Call it before replacing a text
+    /// that could not be parsed.
+    /// </summary>
     public void KeepBadCopy(string identifier)
     {
         var path = PathOf(identifier);

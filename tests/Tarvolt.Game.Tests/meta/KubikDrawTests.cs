@@ -32,7 +32,8 @@ public sealed class KubikDrawTests : IDisposable
             AssertShare(weights[(int)rarity] / (double)weights.Sum(), chests, chest => RarityOf(chest.Data[0].id) == rarity);
         AssertShare(rates.rateNewWeapon / 100.0, chests, chest => chest.Data[1].isNew);
         AssertShare((rates.rateGem + 1) / 100.0, chests, chest => chest.Data[^1].id == ItemID.GEM);
-        Assert.Equal((amounts[0], amounts[1] - 1), (chests.Min(chest => chest.Data[1].amount), chests.Max(chest => chest.Data[1].amount)));
+        var stacks = chests.ConvertAll(chest => chest.Data[1].amount);
+        Assert.Equal((amounts[0], amounts[1] - 1), (stacks.Min(), stacks.Max()));
 
         // Among weapons, each candidate weighs its rarity's rate.
         foreach (var weapon in configWeapon.GetAllItem()) Inventory.AddWeapon(weapon.id, 1, "test", save: false);
@@ -47,7 +48,8 @@ public sealed class KubikDrawTests : IDisposable
         var rates = configKubikRate.GetConfigKubikRateById((int)KubikType.Legendary)!;
         foreach (var chest in Sample(KubikType.Legendary))
         {
-            var weapons = chest.Data.Where(card => ItemID.IsWeapon(card.id)).ToLookup(card => RarityOf(card.id), card => card.amount);
+            var weapons = chest.Data.Where(card => ItemID.IsWeapon(card.id))
+                .ToLookup(card => RarityOf(card.id), card => card.amount);
             Assert.True(weapons[Rarity.Rare].Sum() >= rates.guaranteeRare && weapons[Rarity.Epic].Sum() >= rates.guaranteeEpic);
             Assert.True(weapons[Rarity.Legendary].Sum() >= rates.guaranteeLegendary);
             Assert.Equal(chest.Count, chest.Data.DistinctBy(card => card.id).Count());
@@ -63,9 +65,10 @@ public sealed class KubikDrawTests : IDisposable
 
         foreach (var card in chest.Data)
         {
+            var times = card == bonus ? 2 : 1;
             if (card.id == ItemID.COIN) Assert.Equal(Defaults.coin + card.amount, Property.Coin);
             else if (card.id == ItemID.GEM) Assert.Equal(Defaults.gem + card.amount, Property.Gem);
-            else if (ItemID.IsWeapon(card.id)) Assert.Equal(card.amount * (card == bonus ? 2 : 1), Inventory.GetWeapon(card.id)?.Card);
+            else if (ItemID.IsWeapon(card.id)) Assert.Equal(card.amount * times, Inventory.GetWeapon(card.id)?.Card);
             else Assert.True(Inventory.HasCosmetic(card.id));
         }
 

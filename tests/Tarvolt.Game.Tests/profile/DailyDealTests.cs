@@ -25,8 +25,9 @@ public sealed class DailyDealTests : IDisposable
 
             Assert.Equal([0, 1, 1, 2, 3], deals.SkipLast(1).Select(deal => deal.dealType));
             Assert.Equal(owned.Distinct().Where(Inventory.HasWeapon), owned);
-            Assert.False(Inventory.HasWeapon(First(DailyDealType.NewWeapon).dealItem));
-            Assert.Equal(configWeapon.GetItemById(deals[3].dealItem)!.rarity, configShopDailyDeal.GetConfigByID(deals[3].dealID)!.rarity);
+            var offered = configWeapon.GetItemById(deals[3].dealItem)!;
+            Assert.False(Inventory.HasWeapon(offered.id));
+            Assert.Equal(offered.rarity, configShopDailyDeal.GetConfigByID(deals[3].dealID)!.rarity);
         }
     }
 

@@ -102,11 +102,7 @@ public sealed class InventoryTests : IDisposable
     public void Badges_follow_the_profile_until_their_scene_ends()
     {
         var root = new GameObject("Badges");
-        var badges = Enum.GetValues<NoticeBadgeType>().ToDictionary(type => type, type => root.AddChild($"{type}").Add<NoticeBadgeUI>(badge =>
-        {
-            badge.noticeType = type;
-            badge.textValue = badge.GameObject.AddChild("Text").Add<Label>();
-        }));
+        var badges = Enum.GetValues<NoticeBadgeType>().ToDictionary(type => type, AddBadge);
         root.Add<NoticeBadgeManager>().InitNoticeBadge();
         Assert.False(badges[NoticeBadgeType.TokenKubik].isHide());
 
@@ -120,5 +116,11 @@ public sealed class InventoryTests : IDisposable
 
         root.DestroyNow();
         Property.AddToken(100, "test");
+
+        NoticeBadgeUI AddBadge(NoticeBadgeType type) => root.AddChild($"{type}").Add<NoticeBadgeUI>(badge =>
+        {
+            badge.noticeType = type;
+            badge.textValue = badge.GameObject.AddChild("Text").Add<Label>();
+        });
     }
 }

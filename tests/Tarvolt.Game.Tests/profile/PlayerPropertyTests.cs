@@ -23,7 +23,8 @@ public sealed class PlayerPropertyTests : IDisposable
 
         Assert.Equal((4, 7, Defaults.gem + rows.Sum(row => row.gemReward)), (Property.Level, Property.Exp, Property.Gem));
         Assert.Equal([1, 1, 1], reported);
-        Assert.All(Player.Quest.GetAllCurrentQuest(), quest => Assert.Equal(Player.Quest.GetLevelUnlockedAt(quest.Key) > 4, quest.Value.isLocked));
+        var quests = Player.Quest.GetAllCurrentQuest().Keys.Select(key => new QuestItemData(key));
+        Assert.All(quests, quest => Assert.Equal(quest.LevelRequired > 4, quest.IsLocked));
         Assert.All(ShopManager.Instance.listDailyDeal, deal => Assert.Equal(deal.LevelUnlockAt > 4, deal.isLocked));
     }
 

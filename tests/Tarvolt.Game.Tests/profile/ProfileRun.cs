@@ -21,7 +21,8 @@ public sealed class ProfileRun : IDisposable
         return File.ReadAllText(PathOf(section));
     }
 
-    public void RestartWith(string section, string text) => Game.Restart(whileClosed: () => File.WriteAllText(PathOf(section), text));
+    public void RestartWith(string section, string text) =>
+        Game.Restart(whileClosed: () => File.WriteAllText(PathOf(section), text));
 
     /// <summary>Restarts with one of the shipped tables overridden by an edited copy.</summary>
     public void RestartWithTable(string table, Func<string, string> edit) => Game.Restart(whileClosed: () =>

@@ -32,10 +32,10 @@ public sealed class ProfileStoreTests : IDisposable
         Assert.Equal(
             """{"Data":{"1000":{"Level":1,"Card":0,"IsNew":false},"1003":{"Level":1,"Card":2,"IsNew":true}}}""",
             _run.Saved(FileDataName.Cars));
-        Assert.EndsWith(""" "DecalColorTrialData":{"Data":{"1000":{"Data":{"7":3}}}}}""".Trim(), _run.Saved(FileDataName.Trials));
-        Assert.EndsWith(""" "nextRewardTime":"2030-03-04T00:00:00Z","dayCount":0}""".Trim(), _run.Saved(FileDataName.DailyRewards));
+        Assert.EndsWith(""","DecalColorTrialData":{"Data":{"1000":{"Data":{"7":3}}}}}""", _run.Saved(FileDataName.Trials));
+        Assert.EndsWith("""Time":"2030-03-04T00:00:00Z","dayCount":0}""", _run.Saved(FileDataName.DailyRewards));
         Assert.Matches("""^{"Data":{"1000":{"Data":\[\d+\]},""", _run.Saved(FileDataName.CarColors));
-        Assert.Matches(""" "priceType":\d,"isLocked":\w+,"isBuyed":false}""".Trim(), _run.Saved(FileDataName.DailyDeals));
+        Assert.Matches(""","priceType":\d,"isLocked":\w+,"isBuyed":false}""", _run.Saved(FileDataName.DailyDeals));
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class ProfileStoreTests : IDisposable
         _run.Game.Restart(whileClosed: () =>
         {
             File.Delete(_run.PathOf(FileDataName.Wheels));
-            File.WriteAllText(_run.PathOf(FileDataName.OldWheels), $$"""{"Data":["{{3005}}"]}""");
+            File.WriteAllText(_run.PathOf(FileDataName.OldWheels), """{"Data":["3005"]}""");
         });
         Storage.Directory.Flush();
         Assert.True(Inventory.HasWheel(3005));

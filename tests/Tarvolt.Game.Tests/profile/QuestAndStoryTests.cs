@@ -41,7 +41,8 @@ public sealed class QuestAndStoryTests : IDisposable
     public void Only_quests_within_the_players_means_are_drawn()
     {
         Assert.DoesNotContain(Drawn(), key => key.Contains("Light") || key.Contains("Epic"));
-        Inventory.AddCar(configCar.GetAllCars().First(car => car is { Rarity: Rarity.Epic, CarClass: CarClass.Light }).id, 1, "test");
+        var epicLight = configCar.GetAllCars().First(car => car is { Rarity: Rarity.Epic, CarClass: CarClass.Light });
+        Inventory.AddCar(epicLight.id, 1, "test");
         var drawn = Drawn();
         Assert.Superset(new HashSet<string> { "PlayWithEpicLightCar", "PlayWithEpicCar", "WinWithLightCar" }, drawn);
         Assert.DoesNotContain("PlayWithEpicMediumCar", drawn);

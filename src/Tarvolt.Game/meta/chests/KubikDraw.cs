@@ -33,8 +33,8 @@ public static class KubikDraw
     static void Spin(KubikResultData chest, ConfigKubikRateRecord rates)
     {
         int[] byRarity = [rates.rateCommon, rates.rateRare, rates.rateEpic, rates.rateLegendary];
-        if (RandomCustomizeItem(byRarity) is { } part) chest.Add(part, 1, !Inventory.HasCosmetic(part), Inventory.HasCosmetic(part));
-        else Log.Error("No ID matched");
+        if (RandomCustomizeItem(byRarity) is not { } part) Log.Error("No ID matched");
+        else chest.Add(part, 1, isNew: !Inventory.HasCosmetic(part), isDuplicate: Inventory.HasCosmetic(part));
 
         var amount = RandomAmount(rates.amountWeapon);
         var wantsNew = Rng.Range(0, Percent) < rates.rateNewWeapon && !Inventory.HasAllWeapon();

@@ -17,8 +17,8 @@ public sealed class AchievementDataManager
 
     public void InitAchievementData(string text)
     {
-        _data = SectionText.Read<AchievementData>(text, FileDataName.Achievements, "Cannot Parse Achievement Data", logReason: false)
-            ?? new();
+        _data = SectionText.Read<AchievementData>(
+            text, FileDataName.Achievements, "Cannot Parse Achievement Data", logReason: false) ?? new();
         FollowTheTable();
         if (text.Length == 0) return;
         CheckAlreadyClearStoryChapter();
@@ -44,11 +44,14 @@ public sealed class AchievementDataManager
         if (GetDataByAchievementId(Enum.GetName(aId) ?? "") is { isCompleted: false } chain) chain.currentProgress += count;
     }
 
-    /// <summary>Claims a chain's current step, its reward multiplied by <paramref name="extraReward"/>. False when it cannot be.</summary>
+    /// <summary>
+    /// Claims a chain's current step, its reward multiplied by
+    /// <paramref name="extraReward"/>. False when it cannot be.
+    /// </summary>
     public bool AchievementRewarded(string achievementId, int extraReward, string source)
     {
-        if (GetDataByAchievementId(achievementId) is not { isCompleted: false } chain || StepOf(chain) is not { } step) return false;
-        if (chain.currentProgress < Goal.Of(step)) return false;
+        if (GetDataByAchievementId(achievementId) is not { isCompleted: false } chain) return false;
+        if (StepOf(chain) is not { } step || chain.currentProgress < Goal.Of(step)) return false;
 
         // The chain moves on first, so that the cards of a chest paid here count towards its next step.
         if (NextStep(step) is { } next) Chains[achievementId] = new() { Id = next.id, currentProgress = Surplus(chain, step) };
@@ -89,7 +92,8 @@ public sealed class AchievementDataManager
     void CheckAlreadyClearStoryChapter()
     {
         if (GetDataByAchievementId(nameof(ActionId.CompleteChapter)) is not { currentProgress: 0 } chain) return;
-        if (PlayerDataManager.Instance.StoryManager.IsChapterComplete(chain.Id % 10 - 1)) CheckAction(ActionId.CompleteChapter, 1);
+        var chapter = chain.Id % 10 - 1;
+        if (PlayerDataManager.Instance.StoryManager.IsChapterComplete(chapter)) CheckAction(ActionId.CompleteChapter, 1);
     }
 
     static int Surplus(AchievementAttribute chain, ConfigAchievementRecord step) => chain.currentProgress - Goal.Of(step) ?? 0;

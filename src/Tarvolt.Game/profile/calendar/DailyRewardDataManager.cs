@@ -2,7 +2,10 @@ using static Tarvolt.Game.VelkConfigManager;
 
 namespace Tarvolt.Game;
 
-/// <summary>The login calendar: one reward for each local day, always the first that is unclaimed, however many days were missed.</summary>
+/// <summary>
+/// The login calendar: one reward for each local day, always the first that is
+/// unclaimed, however many days were missed.
+/// </summary>
 public sealed class DailyRewardDataManager
 {
     const string FirstCalendar = "new";
@@ -40,7 +43,10 @@ public sealed class DailyRewardDataManager
 
     public IReadOnlyDictionary<int, DailyRewardAttribute> GetAllData() => _data.Data;
 
-    /// <summary>Claims today's reward, doubled when a video was watched for it. A second call on the same day does nothing.</summary>
+    /// <summary>
+    /// Claims today's reward, doubled when a video was watched for it. A second call on
+    /// the same day does nothing.
+    /// </summary>
     public void OnGetRewardItem(bool isAds)
     {
         if (!canClaimDailyReward || Today is not { } today) return;
@@ -89,7 +95,8 @@ public sealed class DailyRewardDataManager
         var kind = configDailyReward.GetConfigByID(day.rewardID)?.cardType ?? 0;
         var cars = configCar.GetAllCars().Where(car => ItemID.IsCar(kind) && car.Rarity == rarity);
         var weapons = configWeapon.GetAllItem().Where(weapon => ItemID.IsWeapon(kind) && weapon.Rarity == rarity);
-        return RewardDraw.OneOf([.. cars.Select(car => car.id), .. weapons.Select(weapon => weapon.id)], $"card for day {day.day}");
+        var ids = cars.Select(car => car.id).Concat(weapons.Select(weapon => weapon.id));
+        return RewardDraw.OneOf(ids, $"card for day {day.day}");
     }
 
     static OrderedDictionary<int, DailyRewardAttribute> CreateDataAttribute(string playerType)
@@ -111,7 +118,10 @@ public sealed class DailyRewardDataManager
         return days;
     }
 
-    /// <summary>The UTC time at which a local day begins. Not every day has 24 hours, and where the clocks jump, not a midnight.</summary>
+    /// <summary>
+    /// The UTC time at which a local day begins. Not every day has 24 hours, and where
+    /// the clocks jump, not a midnight.
+    /// </summary>
     static DateTime StartOf(DateTime localDay)
     {
         var start = DateTime.SpecifyKind(localDay, DateTimeKind.Unspecified);

@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>A card of the shop's deals. It reads whatever is in its slot now, so it stays valid when the deals are renewed.</summary>
+/// <summary>
+/// A card of the shop's deals. It reads whatever is in its slot now, so it stays
+/// valid when the deals are renewed.
+/// </summary>
 public sealed record DailyDealData(int dealSlot)
 {
     static readonly ShopDealAttribute EmptySlot = new() { dealType = (int)DailyDealType.Weapon, isLocked = true };

@@ -46,7 +46,7 @@ sealed class DealDraw
     ShopDealAttribute? DrawWeapon(DailyDealType type)
     {
         var offersOwned = type == DailyDealType.Weapon || Inventory.HasAllWeapon();
-        List<ConfigWeaponRecord> weapons = [.. configWeapon.GetAllItem().Where(row => Inventory.HasWeapon(row.id) == offersOwned)];
+        var weapons = configWeapon.GetAllItem().Where(row => Inventory.HasWeapon(row.id) == offersOwned).ToList();
         if (offersOwned && weapons.Count > FewWeapons && weapons.Count > _repeatedID.Count)
             weapons.RemoveAll(weapon => _repeatedID.Contains(weapon.id));
 

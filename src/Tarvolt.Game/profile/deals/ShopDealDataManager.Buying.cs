@@ -30,7 +30,10 @@ public sealed partial class ShopDealDataManager
         }
     }
 
-    /// <summary>Pays for a confirmed deal and grants it. False when it is bought already, unaffordable, or had to be refunded.</summary>
+    /// <summary>
+    /// Pays for a confirmed deal and grants it. False when it is bought already,
+    /// unaffordable, or had to be refunded.
+    /// </summary>
     public bool Buy(ShopDealAttribute deal)
     {
         if (deal.isBuyed || !Player.Property.TryPay(deal.Currency, deal.price, $"{deal.dealType}_{deal.dealItem}")) return false;
@@ -102,7 +105,8 @@ public sealed partial class ShopDealDataManager
         SaveDailyDealData();
     }
 
-    int? FirstFreeSlot() => _data.Data.Keys.Where(slot => _data.Data[slot].Type == DailyDealType.Free).Cast<int?>().FirstOrDefault();
+    int? FirstFreeSlot() =>
+        _data.Data.Keys.Where(slot => _data.Data[slot].Type == DailyDealType.Free).Cast<int?>().FirstOrDefault();
 
     static void OpenChest(ShopDealAttribute deal)
     {

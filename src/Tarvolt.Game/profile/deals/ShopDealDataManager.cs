@@ -68,8 +68,12 @@ public sealed partial class ShopDealDataManager
         return set;
     }
 
-    static bool IsCurrent(ShopDealData set) =>
-        set.removeData && (set.timeReset == 0 || set.timeReset > DateUtils.UtcMilisecondNow()) && set.Data.Values.All(IsKnown);
+    static bool IsCurrent(ShopDealData set)
+    {
+        var hasExpired = set.timeReset != 0 && set.timeReset <= DateUtils.UtcMilisecondNow();
+        var isWhole = set.Data.Keys.SequenceEqual(Enumerable.Range(0, DEALSLOT)) && set.Data.Values.All(IsKnown);
+        return set.removeData && isWhole && !hasExpired;
+    }
 
     // Nobody should pay for something that the tables no longer have.
     static bool IsKnown(ShopDealAttribute deal) => configShopDailyDeal.GetConfigByID(deal.dealID) is { } row && deal.Type switch

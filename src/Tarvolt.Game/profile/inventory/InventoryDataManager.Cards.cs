@@ -40,7 +40,8 @@ public sealed partial class InventoryDataManager
     public List<int> GetListWeaponIDByRarity(Rarity rarity) =>
         [.. OwnedWeapons.Where(weapon => weapon.Rarity == rarity).Select(weapon => weapon.id)];
 
-    public List<int> GetListItemIdByRarity(Rarity rarity) => [.. GetListCarIDByRarity(rarity), .. GetListWeaponIDByRarity(rarity)];
+    public List<int> GetListItemIdByRarity(Rarity rarity) =>
+        [.. GetListCarIDByRarity(rarity), .. GetListWeaponIDByRarity(rarity)];
 
     /// <summary>The owned car or weapon that a rarity card turns into; null when the player has none of that rarity.</summary>
     public int? DrawOwnedItem(int rarityCardId) =>
@@ -136,7 +137,8 @@ public sealed partial class InventoryDataManager
     static bool CanUpgrade(CardInventory? item)
     {
         var costs = configUpgradeCost;
-        return item != null && item.Level < costs.Records.Count && item.Card >= costs.GetUpgradeCostByLevel(item.Level + 1)?.cardRequired;
+        if (item == null || item.Level >= costs.Records.Count) return false;
+        return item.Card >= costs.GetUpgradeCostByLevel(item.Level + 1)?.cardRequired;
     }
 
     static void Upgrade(CardInventory item, int levels, int cards, int coins, int exp, string cause)

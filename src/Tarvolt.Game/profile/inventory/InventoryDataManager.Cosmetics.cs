@@ -6,7 +6,9 @@ namespace Tarvolt.Game;
 public sealed partial class InventoryDataManager
 {
     public bool HasPaintColor(int carId, int colorId) => _carColorsData.Data.GetValueOrDefault(carId)?.Contains(colorId) == true;
-    public bool HasDecalColor(int carId, int colorId) => _decalColorsData.Data.GetValueOrDefault(carId)?.Contains(colorId) == true;
+
+    public bool HasDecalColor(int carId, int colorId) =>
+        _decalColorsData.Data.GetValueOrDefault(carId)?.Contains(colorId) == true;
 
     public bool HasDecal(int carId, int decalId) => DecalsOf(carId)?.Contains(decalId) == true;
     public bool IsNewDecal(int carId, int decalId) => DecalsOf(carId)?.GetNewData(decalId) == true;
@@ -25,7 +27,8 @@ public sealed partial class InventoryDataManager
     public bool HasNewHat() => HasNewChestAccessory(AccessoriesType.HAT);
     public bool HasNewFlag() => HasNewChestAccessory(AccessoriesType.FLAG);
 
-    public bool HasNewDecorData(int carId) => HasNewFlag() || HasNewHat() || HasNewWheel() || HasNewFlake(carId) || HasNewDecal(carId);
+    public bool HasNewDecorData(int carId) =>
+        HasNewFlag() || HasNewHat() || HasNewWheel() || HasNewFlake(carId) || HasNewDecal(carId);
 
     /// <summary>Whether a wheel, hat, flag, decal or flake is owned. A decal's or flake's table row names its car.</summary>
     public bool HasCosmetic(int id) =>

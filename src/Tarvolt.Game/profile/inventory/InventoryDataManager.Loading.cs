@@ -41,7 +41,8 @@ public sealed partial class InventoryDataManager
 
     public void InitNewWheelData(string text)
     {
-        _nWheelsData = ReadParts<NewWheelsDataModel, WheelsDataModel, bool>(text, FileDataName.Wheels, "Cannot parse wheels data:");
+        _nWheelsData = ReadParts<NewWheelsDataModel, WheelsDataModel, bool>(
+            text, FileDataName.Wheels, "Cannot parse wheels data:");
         foreach (var wheel in configCarWheel.GetAllConfigWheel().Where(wheel => wheel.isAvailable))
             _nWheelsData.Data.TryAdd(wheel.id, false);
         if (Differs(_nWheelsData, text)) SaveWheelData();
@@ -76,8 +77,8 @@ public sealed partial class InventoryDataManager
 
     public void InitCustomizationData(string text)
     {
-        _customizationData =
-            SectionText.Read<CustomizationDataModel>(text, FileDataName.Customization, "Cannot parse customization data:") ?? new();
+        _customizationData = SectionText.Read<CustomizationDataModel>(
+            text, FileDataName.Customization, "Cannot parse customization data:") ?? new();
         foreach (var car in AllCars) _customizationData.Data.TryAdd(car.id, CustomizationDataItem.DefaultsOf(car));
         if (Differs(_customizationData, text)) SaveCustomizationData();
     }

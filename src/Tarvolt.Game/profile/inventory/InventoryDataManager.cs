@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>Owns the player's cars, weapons and cosmetic parts, what is fitted to each car, and what is selected to race.</summary>
+/// <summary>
+/// Owns the player's cars, weapons and cosmetic parts, what is fitted to each car,
+/// and what is selected to race.
+/// </summary>
 public sealed partial class InventoryDataManager
 {
     CarsDataModel _carsData = new();

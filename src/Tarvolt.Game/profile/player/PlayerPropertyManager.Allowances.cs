@@ -58,7 +58,10 @@ public sealed partial class PlayerPropertyManager
         return Changed(save);
     }
 
-    /// <summary>Credits the refills that fell due while nobody was watching, and cuts both allowances down to their limit.</summary>
+    /// <summary>
+    /// Credits the refills that fell due while nobody was watching, and cuts both
+    /// allowances down to their limit.
+    /// </summary>
     public void CalculateFuelAndToken()
     {
         var before = (TokenAllowance, FuelAllowance);
@@ -83,7 +86,10 @@ public sealed partial class PlayerPropertyManager
         Changed(save);
     }
 
-    /// <summary>The token countdown on the screen has run out: adds one fill and starts the next period, if one is needed.</summary>
+    /// <summary>
+    /// The token countdown on the screen has run out: adds one fill and starts the next
+    /// period, if one is needed.
+    /// </summary>
     public void RefillTokenLimit()
     {
         TokenAllowance = RefillRule.Tokens.FillOnce(TokenAllowance);
@@ -91,7 +97,10 @@ public sealed partial class PlayerPropertyManager
         SavePlayerData();
     }
 
-    /// <summary>The fuel countdown on the screen has run out: adds one fill and starts the next period, if one is needed.</summary>
+    /// <summary>
+    /// The fuel countdown on the screen has run out: adds one fill and starts the next
+    /// period, if one is needed.
+    /// </summary>
     public void RefillFuel()
     {
         FuelAllowance = RefillRule.Fuel.FillOnce(FuelAllowance);
@@ -115,7 +124,8 @@ public sealed partial class PlayerPropertyManager
 
     void FollowTokenRefill()
     {
-        if (TimeRefreshToken != 0) TimerManager.Existing?.SetUpRefreshTokenCountDown(DateUtils.UtcMilisecondNow(), TimeRefreshToken);
+        if (TimeRefreshToken != 0)
+            TimerManager.Existing?.SetUpRefreshTokenCountDown(DateUtils.UtcMilisecondNow(), TimeRefreshToken);
     }
 
     void FollowFuelRefill()

@@ -28,15 +28,16 @@ public sealed partial class PlayerPropertyManager
     public bool IsCoinRewardAvailable => CoinRewarded >= COIN_REWARD_POOL;
     public bool IsGemRewardAvailable => GemRewarded >= GEM_REWARD_POOL;
 
-    public bool AddCoin(int amount, string source, bool save = true, bool showImage = false, CurrencyFrom currencyFrom = default) =>
-        Earn(PriceType.COIN, amount, source, save, showImage, currencyFrom);
+    public bool AddCoin(int amount, string source, bool save = true, bool showImage = false, CurrencyFrom from = default) =>
+        Earn(PriceType.COIN, amount, source, save, showImage, from);
 
-    public bool AddGem(int amount, string source, bool save = true, bool showImage = false, CurrencyFrom currencyFrom = default) =>
-        Earn(PriceType.GEM, amount, source, save, showImage, currencyFrom);
+    public bool AddGem(int amount, string source, bool save = true, bool showImage = false, CurrencyFrom from = default) =>
+        Earn(PriceType.GEM, amount, source, save, showImage, from);
 
     public bool AddToken(int amount, string source, bool save = true) => Earn(PriceType.TOKEN, amount, source, save);
 
-    public bool AddVictoryToken(int amount, string source, bool save = true) => Earn(PriceType.VICTORY_TOKEN, amount, source, save);
+    public bool AddVictoryToken(int amount, string source, bool save = true) =>
+        Earn(PriceType.VICTORY_TOKEN, amount, source, save);
 
     public bool SubCoin(int amount, string sink, bool save = true) => Spend(PriceType.COIN, amount, sink, save);
 
@@ -47,7 +48,8 @@ public sealed partial class PlayerPropertyManager
     public bool SubVictoryToken(int amount, string sink, bool save = true) => Spend(PriceType.VICTORY_TOKEN, amount, sink, save);
 
     /// <summary>Adds gems, coins, race tokens or victory tokens by their item id. False for any other id.</summary>
-    public bool AddCurrency(int id, int amount, string source, bool save = true, bool showImage = false, CurrencyFrom from = default) =>
+    public bool AddCurrency(
+        int id, int amount, string source, bool save = true, bool showImage = false, CurrencyFrom from = default) =>
         id is >= ItemID.GEM and <= ItemID.VICTORY_TOKEN && Earn((PriceType)id, amount, source, save, showImage, from);
 
     /// <param name="askToBuy">Opens the mini shop when coins are short.</param>
@@ -70,7 +72,10 @@ public sealed partial class PlayerPropertyManager
 
     public bool IsEnoughVictoryToken(int amount) => VictoryToken >= amount;
 
-    /// <summary>Tests a price in coins or, for every other price type, in gems, and offers more of them when they are short.</summary>
+    /// <summary>
+    /// Tests a price in coins or, for every other price type, in gems, and offers more
+    /// of them when they are short.
+    /// </summary>
     public bool CanPay(PriceType type, int price) =>
         type == PriceType.COIN ? IsEnoughCoin(price, askToBuy: true) : IsEnoughGem(price, showPopupGem: true);
 

@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>The scene's countdowns to the next refills, as the screens show them. Despite the names, both are in milliseconds.</summary>
+/// <summary>
+/// The scene's countdowns to the next refills, as the screens show them. Despite
+/// the names, both are in milliseconds.
+/// </summary>
 public sealed class TimerManager : ManualSingletonMono<TimerManager>
 {
     const long TickMilliseconds = 1000;

@@ -48,6 +48,7 @@ public sealed partial class QuestDataManager
         if (ChestRow == null) _data.QuestKubikData.startId = new QuestKubikAttribute().startId;
     }
 
+    // The default quests go in ahead of the one-time quests, because only the first positions have a level that unlocks them.
     void FillEmptySlots()
     {
         var filled = Quests.Values.Count(quest => !quest.isOneTimeQuest);
@@ -55,8 +56,6 @@ public sealed partial class QuestDataManager
         {
             if (filled >= Defaults.questSlot) return;
             if (configQuest.GetConfigById(id) is not { } row) Log.Error($"Cannot find default quest {id}");
-
-            // Ahead of the one-time quests: no level unlocks a position behind them.
             else if (!Quests.ContainsKey(row.questId)) Quests.Insert(filled++, row.questId, new() { id = id, isLocked = true });
         }
     }
@@ -79,7 +78,10 @@ public sealed partial class QuestDataManager
         }
     }
 
-    /// <summary>The quests that may be drawn: those of another action than the current ones, and within the player's means.</summary>
+    /// <summary>
+    /// The quests that may be drawn: those of another action than the current ones, and
+    /// within the player's means.
+    /// </summary>
     List<ConfigQuestRecord> CreateQuest() =>
     [
         .. configQuest.GetAllQuest().Where(row => row.id != 0 && !row.isOneTimeQuest && !Quests.ContainsKey(row.questId)
@@ -88,7 +90,7 @@ public sealed partial class QuestDataManager
 
     void Renew(int slot, List<ConfigQuestRecord> candidates)
     {
-        // With nothing to draw, the slot's own quest starts over.
+        // With nothing to draw (which is logged), the slot's own quest starts over.
         var (key, old) = Quests.GetAt(slot);
         var drawn = candidates.RandomChoice();
         key = drawn?.questId ?? key;

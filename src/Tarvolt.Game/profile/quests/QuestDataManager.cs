@@ -31,9 +31,11 @@ public sealed partial class QuestDataManager
     /// <summary>The car or weapon that the last claim drew for its rarity card; -1 when it drew none.</summary>
     public int GetRandomItemRewardID() => _drawnItemId;
 
-    public List<long> GetListTimeOfWaitingQuest() => [.. Quests.Values.Select(quest => quest.timeRefresh).Where(time => time > 0)];
+    public List<long> GetListTimeOfWaitingQuest() =>
+        [.. Quests.Values.Select(quest => quest.timeRefresh).Where(time => time > 0)];
 
-    public int GetNumOfQuestCanClaim() => Quests.Values.Count(quest => !quest.isCompleted && quest.currentProgress >= TargetOf(quest));
+    public int GetNumOfQuestCanClaim() =>
+        Quests.Values.Count(quest => !quest.isCompleted && quest.currentProgress >= TargetOf(quest));
 
     public int GetNumOfQuestAvailable() => Quests.Values.Count(quest => IsOpen(quest) && quest.currentProgress < TargetOf(quest));
 
@@ -57,7 +59,10 @@ public sealed partial class QuestDataManager
         if (needSave) SaveQuestData();
     }
 
-    /// <summary>Claims a quest, its reward and points multiplied by <paramref name="extraReward"/>. False when it cannot be.</summary>
+    /// <summary>
+    /// Claims a quest, its reward and points multiplied by
+    /// <paramref name="extraReward"/>. False when it cannot be.
+    /// </summary>
     public bool QuestRewarded(string questId, int extraReward, string source)
     {
         if (GetQuestData(questId) is not { } quest || !IsOpen(quest)) return false;

@@ -29,7 +29,8 @@ public static class RewardScreens
     public static void ConfirmGemPurchase(int price, Action onAccept)
     {
         var answered = false;
-        UIManager.Existing?.PopupManager.ShowMessageDialog("CONFIRM", $"PURCHASE WITH {price} GEM", MessageBoxType.Yes_No, answer =>
+        var question = $"PURCHASE WITH {price} GEM";
+        UIManager.Existing?.PopupManager.ShowMessageDialog("CONFIRM", question, MessageBoxType.Yes_No, answer =>
         {
             if (!answered && answer == MessageBoxAction.Accept) onAccept();
             answered = true;

@@ -14,7 +14,7 @@ public sealed partial class StoryDataManager
     /// <summary>Stands for no chapter, no group and no node.</summary>
     public const int None = -1;
 
-    /// <summary>The boss of the chapter in progress has introduced himself in this run.</summary>
+    /// <summary>The boss of the chapter in progress has been introduced in this run.</summary>
     public bool alreadyShowDialogue;
 
     /// <summary>The group last picked on the chapter map.</summary>
@@ -25,12 +25,14 @@ public sealed partial class StoryDataManager
     public int NumberOfChapter => configStoryChapter.GetAllConfig().Count;
 
     /// <summary>The first chapter that is not complete; <see cref="None"/> when all are.</summary>
-    public int InProgressChapter => Enumerable.Range(1, NumberOfChapter).FirstOrDefault(chapter => !IsChapterComplete(chapter), None);
+    public int InProgressChapter =>
+        Enumerable.Range(1, NumberOfChapter).FirstOrDefault(chapter => !IsChapterComplete(chapter), None);
 
     public void InitData(string text)
     {
         _storyData = SectionText.Read<StoryDataModel>(text, FileDataName.Story, "Cannot parse Story Data") ?? new();
-        for (var chapter = 1; chapter <= NumberOfChapter; chapter++) _storyData.Data.TryAdd(chapter, new() { chapterId = chapter });
+        for (var chapter = 1; chapter <= NumberOfChapter; chapter++)
+            _storyData.Data.TryAdd(chapter, new() { chapterId = chapter });
         foreach (var node in configStoryNode.GetAllConfig()) _storyData.RetryTime.TryAdd(node.ID, 0);
         SaveStoryModeData();
     }

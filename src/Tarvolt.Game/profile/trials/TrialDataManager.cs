@@ -32,15 +32,18 @@ public sealed class TrialDataManager
 
     public bool HasCarBodyTrialData(int key) => BodyTrials(key)?.HasData(key) == true;
 
-    public bool HasCustomizationTrialData(int carId, int customId) => CustomizationTrials(customId)?.HasData(carId, customId) == true;
+    public bool HasCustomizationTrialData(int carId, int customId) =>
+        CustomizationTrials(customId)?.HasData(carId, customId) == true;
 
     public bool HasColorTrialData(int carId, int colorId, bool isDecalColor) => ColorTrials(isDecalColor).HasData(carId, colorId);
 
     public int GetCarBodyTrialTimes(int key) => BodyTrials(key)?.GetNumOfTrial(key) ?? 0;
 
-    public int GetCusomizationTrialTimes(int carId, int customId) => CustomizationTrials(customId)?.GetNumOfTrial(carId, customId) ?? 0;
+    public int GetCusomizationTrialTimes(int carId, int customId) =>
+        CustomizationTrials(customId)?.GetNumOfTrial(carId, customId) ?? 0;
 
-    public int GetColorTrialTimes(int carId, int colorId, bool isDecalColor) => ColorTrials(isDecalColor).GetNumOfTrial(carId, colorId);
+    public int GetColorTrialTimes(int carId, int colorId, bool isDecalColor) =>
+        ColorTrials(isDecalColor).GetNumOfTrial(carId, colorId);
 
     /// <summary>
     /// A match starts: counts it off the car and everything fitted to it. A trial that ends here is still raced with,
@@ -78,5 +81,6 @@ public sealed class TrialDataManager
         return ItemID.IsDecal(id) ? _trialData.DecalTrialData : null;
     }
 
-    CustomTrialDataModel ColorTrials(bool isDecalColor) => isDecalColor ? _trialData.DecalColorTrialData : _trialData.CarColorTrialData;
+    CustomTrialDataModel ColorTrials(bool isDecalColor) =>
+        isDecalColor ? _trialData.DecalColorTrialData : _trialData.CarColorTrialData;
 }

@@ -16,7 +16,8 @@ public sealed class SpecialOfferDataManager
     {
         _bundleData =
             SectionText.Read<SpecialOfferDataModel>(text, FileDataName.SpecialOffers, "Cannot parse special offer Data") ?? new();
-        foreach (var offer in configSpecialOffer.GetAllConfig()) _bundleData.Data.TryAdd(offer.ID, new() { productID = offer.ProductID });
+        foreach (var offer in configSpecialOffer.GetAllConfig())
+            _bundleData.Data.TryAdd(offer.ID, new() { productID = offer.ProductID });
         Save();
     }
 
