@@ -35,6 +35,7 @@ public sealed class ProfileRun : IDisposable
 
     static void LogIn()
     {
+        Log.MinimumLevel = LogLevel.Warning;
         VelkConfigManager.Instance.LoadAllConfigLocal();
         DataManager.Instance.LoadAllData();
     }

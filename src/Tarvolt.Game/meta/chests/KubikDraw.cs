@@ -37,9 +37,7 @@ public static class KubikDraw
         else chest.Add(part, 1, isNew: !Inventory.HasCosmetic(part), isDuplicate: Inventory.HasCosmetic(part));
 
         var amount = RandomAmount(rates.amountWeapon);
-        var wantsNew = Rng.Range(0, Percent) < rates.rateNewWeapon && !Inventory.HasAllWeapon();
-        var candidates = configWeapon.GetAllItem().Where(weapon => Inventory.HasWeapon(weapon.id) != wantsNew);
-        AddWeapon(chest, RandomWeapon(candidates, rarity => byRarity[(int)rarity]), amount);
+        AddWeapon(chest, RandomWeapon(rates.rateNewWeapon, byRarity, isGuarantee: false), amount);
     }
 
     static int? RandomCustomizeItem(int[] rateByRarity)
@@ -59,23 +57,41 @@ public static class KubikDraw
     }
 
     /// <summary>Each weapon weighs its rarity's rate, so a rarity with more candidates comes up more often.</summary>
-    static int? RandomWeapon(IEnumerable<ConfigWeaponRecord> candidates, Func<Rarity, int> rateOf)
+    static int? RandomWeapon(int rateNewCard, int[] rates, bool isGuarantee)
     {
+        Log.Info($"RandomWeapon new {rateNewCard} common {rates[0]} rare {rates[1]} epic {rates[2]} legend {rates[3]} "
+            + $"guarantee {isGuarantee}");
+        var wantsNew = Rng.Range(0, Percent) < rateNewCard && !Inventory.HasAllWeapon();
+        var candidates = isGuarantee ? configWeapon.GetAllItem() : Weapons(owned: !wantsNew);
         var pools = candidates.ToLookup(weapon => weapon.Rarity, weapon => weapon.id);
-        var drawn = RewardDraw.ByWeight(rarity => rateOf(rarity) * pools[rarity].Count());
-        return drawn is { } rarity ? RewardDraw.OneOf(pools[rarity], "weapon") : null;
+
+        Log.Info($"Ratiry count {RewardDraw.Rarities.Count}");
+        foreach (var rarity in RewardDraw.Rarities) Log.Info($"listRarityToGet {(int)rarity}: {WeightOf(rarity)}");
+        return RewardDraw.ByWeight(WeightOf) is { } drawn ? RewardDraw.OneOf(pools[drawn], "weapon") : null;
+
+        float WeightOf(Rarity rarity) => rates[(int)rarity] * pools[rarity].Count();
+    }
+
+    static IEnumerable<ConfigWeaponRecord> Weapons(bool owned)
+    {
+        foreach (var weapon in configWeapon.GetAllItem())
+        {
+            var isOwned = Inventory.HasWeapon(weapon.id);
+            Log.Info((isOwned ? "weapon owned " : "weapon new ") + weapon.itemName);
+            if (isOwned == owned) yield return weapon;
+        }
     }
 
     /// <summary>The guaranteed cards come as one or two stacks, of any weapons of that rarity.</summary>
     static void RandomByGuarantee(KubikResultData chest, int cards, Rarity guaranteed)
     {
         if (cards <= 0) return;
+        int[] rates = [.. RewardDraw.Rarities.Select(rarity => rarity == guaranteed ? Percent : 0)];
         var firstStack = Rng.Range(1, cards + 1);
         AddStack(firstStack);
         if (firstStack < cards) AddStack(cards - firstStack);
 
-        void AddStack(int amount) =>
-            AddWeapon(chest, RandomWeapon(configWeapon.GetAllItem(), rarity => rarity == guaranteed ? Percent : 0), amount);
+        void AddStack(int amount) => AddWeapon(chest, RandomWeapon(rateNewCard: 0, rates, isGuarantee: true), amount);
     }
 
     static void AddWeapon(KubikResultData chest, int? weapon, int amount)
