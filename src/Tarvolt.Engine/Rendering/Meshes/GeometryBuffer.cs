@@ -30,7 +30,9 @@ public sealed class GeometryBuffer
         int next = _vertices.Count;
         _vertices.Add(new Vertex(left, Vector3.Up, new Vector2(0f, v), color));
         _vertices.Add(new Vertex(right, Vector3.Up, new Vector2(1f, v), color));
-        if (joinToPrevious) _indices.AddRange([next - 2, next - 1, next + 1, next - 2, next + 1, next]);
+        if (!joinToPrevious) return;
+        ReadOnlySpan<int> quad = [next - 2, next - 1, next + 1, next - 2, next + 1, next];
+        _indices.AddRange(quad);
     }
 
     public void AddMesh(Mesh mesh, in Matrix4x4 placement, Color tint)
