@@ -10,5 +10,5 @@ vec3 pair(float distance) {
 }
 
 void main() {
-  fragment = vec4(0.23 * pair(0.66) + 0.15 * pair(2.45) + 0.08 * pair(4.42) + 0.04 * pair(6.4), 1.0);
+  fragment = vec4(0.33 * pair(0.6) + 0.17 * pair(2.3) + 0.07 * pair(4.3), 1.0);
 }

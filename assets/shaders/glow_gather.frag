@@ -1,15 +1,14 @@
 // Shrinks the scene to a quarter, keeping only what glows. The scene's alpha says how much each pixel does.
-uniform sampler2D uTexture;
-uniform vec2 uStep;
+#include "scene_texel.glsl"
 
-in vec2 vUv;
 out vec4 fragment;
 
-vec3 glowAt(vec2 offset) {
-  vec4 texel = textureLod(uTexture, vUv + offset * uStep, 0.0);
+vec3 glowAt(int x, int y) {
+  vec4 texel = texelFetch(uTexture, ivec2(gl_FragCoord.xy) * 4 + ivec2(x, y), 0);
   return texel.rgb * texel.a;
 }
 
 void main() {
-  fragment = vec4(0.25 * (glowAt(vec2(-1, -1)) + glowAt(vec2(1, -1)) + glowAt(vec2(-1, 1)) + glowAt(vec2(1, 1))), 1.0);
+  // One pixel from each row and each column of the block, so that no thin line slips through.
+  fragment = vec4(0.25 * (glowAt(1, 0) + glowAt(3, 1) + glowAt(0, 2) + glowAt(2, 3)), 1.0);
 }

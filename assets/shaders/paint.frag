@@ -1,5 +1,5 @@
-// Car paint in layers: base colour, decal, flakes, clear coat. A layer that is off has a strength of zero, so all cars
-// share one program and a new finish never stalls a frame to compile.
+// Car paint in layers: base colour, decal, flakes, clear coat. Without LAYERED there are only the first two;
+// with it, a layer that is off has a strength of zero, so that a new finish never stalls a frame to compile.
 #include "view.glsl"
 
 uniform vec4 uFog;
@@ -46,7 +46,10 @@ void main() {
   float range = length(toEye);
   toEye /= range;
   float painted = vColor.a;
-  vec3 normal = tilted(normalize(vNormal), texture(uBump, vFlakeUv).xy, uCoatMaps.x * painted);
+  vec3 normal = normalize(vNormal);
+#ifdef LAYERED
+  normal = tilted(normal, texture(uBump, vFlakeUv).xy, uCoatMaps.x * painted);
+#endif
   float facing = clamp(dot(normal, toEye), 0.001, 0.999);
   float edge = 1.0 - facing;
   vec3 mirrored = reflect(-toEye, normal);
@@ -74,6 +77,7 @@ void main() {
   color = mix(color, around, smoothness * smoothness * mix(0.2, 0.05, painted) * (1.0 + 3.0 * edge * edge));
   vec3 shine = sun * highlight(glint, sharpness(smoothness)) * smoothness * mix(vec3(0.7), albedo + 0.3, metallic);
 
+#ifdef LAYERED
   // Flakes: each is a tiny mirror with a tilt of its own.
   vec2 flakeUv = vFlakeUv * uFlakes.z;
   vec4 flake = texture(uFlakeMask, flakeUv);
@@ -91,6 +95,7 @@ void main() {
   coat = mix(coat, textureLod(uSurroundings, vec2(0.5 + 0.49 * mirrored.x, 0.5 - 0.49 * mirrored.y), 0.0).rgb, uCoatMaps.y);
   color = mix(color, coat * uCoatColor.rgb, mix(uCoat.y, uCoat.z, pow(edge, uCoat.w)) * painted);
   shine += sun * highlight(glint, 2.0 * sharpness(uCoat.x)) * uCoat.x * painted;
+#endif
 
   color += shine + uRimColor.rgb * (edge * edge * edge * (0.6 + 0.4 * normal.y));
   color = mix(color, albedo, vFinish.x);

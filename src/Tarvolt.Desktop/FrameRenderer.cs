@@ -32,8 +32,7 @@ public sealed class FrameRenderer
         Device.Workload = default;
         _scene.Draw(framebuffer);
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        Device.BeginScreen(framebuffer);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.ActiveTexture(TextureUnit.Texture0);

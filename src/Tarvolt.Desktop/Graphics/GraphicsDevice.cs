@@ -33,10 +33,17 @@ public sealed class GraphicsDevice
     /// <summary>What the last frame's 3D passes came to.</summary>
     public (int Draws, int Triangles) Workload { get; set; }
 
-    public void Bind(int unit, uint texture)
+    /// <summary>Directs drawing to a framebuffer of the display's size.</summary>
+    public void BeginScreen(uint framebuffer)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+    }
+
+    public void Bind(int unit, uint texture, TextureTarget kind = TextureTarget.Texture2D)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.BindTexture(kind, texture);
     }
 
     /// <summary>Runs the current program, whose vertex shader is screen.vert, on every pixel of the target.</summary>

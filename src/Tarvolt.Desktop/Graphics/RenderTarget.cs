@@ -3,14 +3,14 @@ using Silk.NET.OpenGL;
 namespace Tarvolt.Desktop;
 
 /// <summary>Somewhere off the screen to draw. It starts empty and takes its storage when it is first given a size.</summary>
-/// <param name="samples">Above 0 its edges are smoothed, and it has no texture: copy it to a plain target to read it.</param>
-public sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0) : IDisposable
+/// <param name="samples">Above 0 its edges are smoothed, and only a sampler2DMS can read its texture.</param>
+public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0) : IDisposable
 {
-    uint _colorBuffer;
     uint _depthBuffer;
 
     public uint Framebuffer { get; private set; }
     public uint Texture { get; private set; }
+    public TextureTarget TextureKind => samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
     public int Width { get; private set; }
     public int Height { get; private set; }
 
@@ -47,9 +47,8 @@ public sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, uint sampl
         if (Framebuffer == 0) return;
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
-        gl.DeleteRenderbuffer(_colorBuffer);
         gl.DeleteRenderbuffer(_depthBuffer);
-        Framebuffer = Texture = _colorBuffer = _depthBuffer = 0;
+        Framebuffer = Texture = _depthBuffer = 0;
         Width = Height = 0;
     }
 
@@ -59,24 +58,25 @@ public sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, uint sampl
         (Width, Height) = (width, height);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        if (hasDepth) _depthBuffer = AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        if (samples > 0)
-        {
-            _colorBuffer = AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            return;
-        }
-
-        Texture = gl.CreateTexture2D(width, height, pixels: default, repeats: false);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        Texture = samples > 0 ? CreateSampledTexture() : gl.CreateTexture2D(width, height, pixels: default, repeats: false);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureKind, Texture, 0);
+        if (hasDepth) AttachDepth();
     }
 
-    uint AttachBuffer(InternalFormat format, FramebufferAttachment attachment)
+    uint CreateSampledTexture()
     {
-        uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureKind, texture);
+        gl.TexImage2DMultisample(TextureKind, samples, InternalFormat.Rgba8, (uint)Width, (uint)Height, fixedsamplelocations: true);
+        return texture;
+    }
+
+    void AttachDepth()
+    {
+        const RenderbufferTarget buffer = RenderbufferTarget.Renderbuffer;
+        _depthBuffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(buffer, _depthBuffer);
+        gl.RenderbufferStorageMultisample(buffer, samples, InternalFormat.DepthComponent32f, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, buffer, _depthBuffer);
     }
 }

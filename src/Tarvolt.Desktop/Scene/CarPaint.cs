@@ -8,6 +8,8 @@ readonly struct CarPaint(Material material, MaterialProperties overrides)
     /// <summary>A normal map that tilts nothing.</summary>
     static readonly Texture Level = new(4, 4, () => [.. Enumerable.Repeat<byte[]>([128, 128, 255, 255], 16).SelectMany(texel => texel)]);
 
+    public static bool IsLayered(Material paint) => paint.HasKeyword(FlakesKeyword) || paint.HasKeyword(ClearCoatKeyword);
+
     public void Bind(ShaderProgram program, GraphicsDevice device)
     {
         program.Set("uSecondColor", Tint(SecondColor));
@@ -18,6 +20,7 @@ readonly struct CarPaint(Material material, MaterialProperties overrides)
         program.Set("uDecalColor", Tint(DecalColor) with { A = decal is null ? 0f : 1f });
         device.Bind(TextureSlot.Main, device.Textures.HandleOf(decal));
 
+        if (!IsLayered(material)) return;
         BindFlakes(program, device);
         BindClearCoat(program, device);
     }

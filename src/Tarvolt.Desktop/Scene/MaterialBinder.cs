@@ -41,9 +41,11 @@ sealed class MaterialBinder(GraphicsDevice device)
         var material = drawable.Material;
         if (material.Blend != BlendMode.Opaque) return ShaderFeatures.Blended | ShaderFeatures.Textured;
 
-        bool shadowed = material.SelfLit < 1f && view.Shadows is { } shadows && shadows.Volume.Touches(drawable.Bounds);
+        // A car keeps one program near and far: a change would stall a frame, and a distant car has few pixels to save on.
+        bool shadowed = material.SelfLit < 1f && view.Shadows is { } shadows
+            && (material.IsCarPaint || shadows.Volume.Touches(drawable.Bounds));
         var features = shadowed ? ShaderFeatures.Shadowed : ShaderFeatures.None;
-        if (material.IsCarPaint) return features | ShaderFeatures.Paint;
+        if (material.IsCarPaint) return features | ShaderFeatures.Paint | (CarPaint.IsLayered(material) ? ShaderFeatures.Layered : 0);
         if (material.Texture is not null) features |= ShaderFeatures.Textured;
         if (material.Reflectivity > 0f && view.Reflection != 0) features |= ShaderFeatures.Reflective;
         return features;

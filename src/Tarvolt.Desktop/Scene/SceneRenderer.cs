@@ -13,6 +13,7 @@ sealed class SceneRenderer
     readonly PostEffects _post;
     readonly PortraitStudio _studio;
     readonly RenderTarget _offscreen;
+    readonly ShaderWarmUp _warmUp = new();
     readonly List<Drawable> _drawables = [];
 
     public SceneRenderer(GraphicsDevice device)
@@ -32,6 +33,7 @@ sealed class SceneRenderer
     {
         _studio.TakeWanted();
         Drawable.Collect(_drawables, _device);
+        _warmUp.AddIfDue(_drawables, _device.Meshes);
         foreach (var camera in Camera.Live)
         {
             if (camera.Target is { } texture) DrawInto(texture, camera);
@@ -77,7 +79,7 @@ sealed class SceneRenderer
 
     void Blank(uint screen)
     {
-        _device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
+        _device.BeginScreen(screen);
         _device.Gl.ClearColor(0f, 0f, 0f, 1f);
         _device.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }

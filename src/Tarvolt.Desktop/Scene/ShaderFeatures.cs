@@ -10,4 +10,7 @@ enum ShaderFeatures
     Shadowed = 4,
     Reflective = 8,
     Blended = 16,
+
+    /// <summary>Paint with flakes or a clear coat.</summary>
+    Layered = 32,
 }

@@ -5,75 +5,82 @@ namespace Tarvolt.Desktop;
 /// <summary>Stands between the cameras and the screen when edges are to be smoothed or glow is to be added.</summary>
 sealed class PostEffects(GraphicsDevice device)
 {
+    /// <summary>To a pixel, where edges are smoothed. scene_texel.glsl reads as many.</summary>
     public const uint Samples = 4;
 
-    const int GlowShrink = 4;
+    const int GatherShrink = 4;
+
+    /// <summary>The glow is blurred at this height whatever the screen's, so it is always the same share of the picture.</summary>
+    const int BlurHeight = 90;
+    const float GlowGain = 1.3f, CornerShade = 0.7f;
     const int GlowUnit = 1;
 
-    readonly GL _gl = device.Gl;
-    readonly RenderTarget _smoothed = new(device.Gl, hasDepth: true, Samples);
-    readonly RenderTarget _scene = new(device.Gl, hasDepth: true);
-    readonly RenderTarget _glow = new(device.Gl);
+    readonly Stage _plain = new(device.Gl, samples: 0);
+    readonly Stage _smoothed = new(device.Gl, Samples, "SAMPLES");
+    readonly RenderTarget _gathered = new(device.Gl);
     readonly RenderTarget _halfBlurred = new(device.Gl);
-    readonly ShaderProgram _gather = new(device.Gl, "screen.vert", "glow_gather.frag");
+    readonly RenderTarget _glow = new(device.Gl);
     readonly ShaderProgram _blur = new(device.Gl, "screen.vert", "glow_blur.frag");
-    readonly ShaderProgram _present = new(device.Gl, "screen.vert", "present.frag");
-    readonly ShaderProgram _presentGlow = new(device.Gl, "screen.vert", "present.frag", "GLOW");
-
-    static bool SmoothsEdges => Quality.Level >= Quality.High;
 
     static float GlowStrength =>
         Quality.Level >= Quality.Medium && Camera.Main?.Get<GlowEffect>() is { IsLive: true } glow ? glow.Strength : 0f;
 
-    /// <summary>Directs drawing to where the cameras should draw: straight on the screen, when there is nothing to add.</summary>
+    /// <summary>Null when there is nothing to add, and the cameras can draw straight on the screen.</summary>
+    Stage? Current => Quality.Level >= Quality.High ? _smoothed : GlowStrength > 0f ? _plain : null;
+
+    /// <summary>Directs drawing to where the cameras should draw.</summary>
     public void Begin(uint screen)
     {
-        if (SmoothsEdges) _smoothed.Begin(Display.Width, Display.Height);
-        else if (GlowStrength > 0f) _scene.Begin(Display.Width, Display.Height);
-        else BeginScreen(screen);
+        var stage = Current;
+        if (stage != _plain) _plain.Scene.Dispose();
+        if (stage != _smoothed) _smoothed.Scene.Dispose();
+        if (stage is null) device.BeginScreen(screen);
+        else stage.Scene.Begin(Display.Width, Display.Height);
     }
 
     public void Finish(uint screen)
     {
+        if (Current is not { } stage) return;
         float glow = GlowStrength;
-        if (SmoothsEdges) _smoothed.CopyTo(_scene, Display.Width, Display.Height);
-        else if (glow <= 0f) return;
+        if (glow > 0f) SpreadGlow(stage);
 
-        if (glow > 0f)
-        {
-            Filter(_gather, _scene, _glow, Vector2.One);
-            Filter(_blur, _glow, _halfBlurred, Vector2.UnitX * GlowReach);
-            Filter(_blur, _halfBlurred, _glow, Vector2.UnitY * GlowReach);
-            _presentGlow.Use();
-            _presentGlow.Set("uGlow", GlowUnit);
-            _presentGlow.Set("uStrength", glow);
-            device.Bind(GlowUnit, _glow.Texture);
-        }
-        else
-        {
-            _present.Use();
-        }
+        device.BeginScreen(screen);
+        stage.Present.Use();
+        stage.Present.Set("uGlow", GlowUnit);
+        stage.Present.Set("uStrength", glow * GlowGain);
+        stage.Present.Set("uCornerShade", glow > 0f ? CornerShade : 0f);
+        device.Bind(GlowUnit, _glow.Texture);
+        CoverFrom(stage.Scene);
+    }
 
-        BeginScreen(screen);
-        device.Bind(TextureSlot.Main, _scene.Texture);
+    void SpreadGlow(Stage stage)
+    {
+        _gathered.Begin(Display.Width / GatherShrink, Display.Height / GatherShrink);
+        stage.Gather.Use();
+        CoverFrom(stage.Scene);
+        Blur(_gathered, _halfBlurred, Vector2.UnitX);
+        Blur(_halfBlurred, _glow, Vector2.UnitY);
+    }
+
+    void Blur(RenderTarget from, RenderTarget to, Vector2 direction)
+    {
+        to.Begin((int)(BlurHeight * Display.Aspect), BlurHeight);
+        _blur.Use();
+        _blur.Set("uStep", direction / new Vector2(to.Width, to.Height));
+        CoverFrom(from);
+    }
+
+    void CoverFrom(RenderTarget source)
+    {
+        device.Bind(TextureSlot.Main, source.Texture, source.TextureKind);
         device.CoverTarget();
     }
 
-    /// <summary>Keeps the glow the same share of the picture at any size.</summary>
-    static float GlowReach => Display.Height / 720f;
-
-    void BeginScreen(uint screen)
+    /// <summary>A place for the scene, and the programs that can read it.</summary>
+    sealed class Stage(GL gl, uint samples, params string[] defines)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
-        _gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
-    }
-
-    void Filter(ShaderProgram program, RenderTarget from, RenderTarget to, Vector2 texelStep)
-    {
-        to.Begin(Display.Width / GlowShrink, Display.Height / GlowShrink);
-        program.Use();
-        program.Set("uStep", texelStep / new Vector2(from.Width, from.Height));
-        device.Bind(TextureSlot.Main, from.Texture);
-        device.CoverTarget();
+        public RenderTarget Scene { get; } = new(gl, hasDepth: true, samples);
+        public ShaderProgram Gather { get; } = new(gl, "screen.vert", "glow_gather.frag", defines);
+        public ShaderProgram Present { get; } = new(gl, "screen.vert", "present.frag", defines);
     }
 }

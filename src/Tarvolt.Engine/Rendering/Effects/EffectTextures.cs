@@ -12,7 +12,7 @@ public static class EffectTextures
 
     /// <summary>A rounded rectangle with a blurred edge.</summary>
     public static readonly Texture SoftBox = Mask(at =>
-        Scalar.SmoothStep(0f, 1f, Scalar.Fraction(0.6f, 0.05f, Vector2.Max(Vector2.Abs(at) - new Vector2(0.38f), default).Length())));
+        Scalar.SmoothStep(0f, 1f, Scalar.Fraction(0.5f, 0.05f, Vector2.Max(Vector2.Abs(at) - new Vector2(0.5f), default).Length())));
 
     /// <summary>A white texture with the given opacity at each point of -1..1, Y up.</summary>
     public static Texture Mask(Func<Vector2, float> opacity) => new(Size, Size, () => Paint(opacity)) { Repeats = false };

@@ -12,7 +12,7 @@ public sealed record Sky
     public Color? Below { get; init; }
 
     /// <summary>The radius of the sun's or moon's disc in degrees; 0 for none.</summary>
-    public float SunSize { get; init; } = 2.6f;
+    public float SunSize { get; init; } = 2.1f;
     public Color SunColor { get; init; } = Color.Hex(0xFFEFC0);
 
     /// <summary>Null puts the disc where the light comes from. A low disc can so be in view while shadows stay short.</summary>

@@ -1,0 +1,39 @@
+namespace Tarvolt.Desktop;
+
+/// <summary>
+/// Drivers finish compiling a shader only when it first draws, which would stall the frame of a weapon's first use. So when a
+/// scene or a quality level begins, one frame draws a triangle of no size with every kind of material.
+/// </summary>
+sealed class ShaderWarmUp
+{
+    static readonly Mesh Nothing = new() { Positions = [Vector3.Zero], Indices = [0, 0, 0] };
+    static readonly Texture Tiled = new(4, 4, () => new byte[4 * 4 * 4]);
+
+    static readonly Material[] Kinds =
+    [
+        Material.Lit(),
+        Material.Lit(texture: Tiled),
+        Material.Unlit(),
+        Material.Unlit(texture: Tiled),
+        Material.Transparent(texture: Tiled),
+        Material.Transparent(texture: EffectTextures.SoftDisc),
+        Material.Additive(texture: Tiled),
+        Material.Additive(texture: EffectTextures.SoftDisc),
+    ];
+
+    string? _firstScene;
+    (string Scene, int Quality) _warmedFor;
+
+    public void AddIfDue(List<Drawable> drawables, MeshCache meshes)
+    {
+        // The first scene has no cover to hide the wait, and nothing in it that a stall could spoil.
+        _firstScene ??= Scenes.Current;
+        if (Camera.Main is not { } camera || Scenes.Current == _firstScene || _warmedFor == (Scenes.Current, Quality.Level)) return;
+        _warmedFor = (Scenes.Current, Quality.Level);
+
+        var aroundCamera = new Bounds(camera.Transform.DrawPosition, new Vector3(camera.FarClip));
+        int layer = BitOperations.TrailingZeroCount(camera.Layers.Bits);
+        foreach (var material in Kinds)
+            drawables.Add(new Drawable(material, material.Properties, aroundCamera) { Mesh = meshes.CopyOf(Nothing), Layer = layer });
+    }
+}

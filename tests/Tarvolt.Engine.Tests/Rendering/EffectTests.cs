@@ -1,0 +1,96 @@
+namespace Tarvolt.Engine.Tests;
+
+public sealed class EffectTests
+{
+    static readonly EngineSetup WithWindow = new() { HasWindow = true };
+
+    [Theory]
+    [InlineData(true, 0f, 0f, 5)]
+    [InlineData(true, 0.1f, 0f, 5)]
+    [InlineData(true, 0.1f, 0.2f, 5)]
+    [InlineData(false, 0.1f, 0f, 0)]
+    public void A_one_shot_bursts_once_and_stops_whether_or_not_it_is_drawn(bool window, float delay, float duration, int particles)
+    {
+        using var engine = new TestEngine(new EngineSetup { HasWindow = window });
+        var emitter = new GameObject("Puff").Add<ParticleEmitter>(puff =>
+            (puff.Burst, puff.Loops, puff.Delay, puff.Duration) = (5, false, delay, duration));
+        Assert.True(emitter.IsEmitting);
+
+        engine.Seconds(0.5f);
+        Assert.Equal((false, particles), (emitter.IsEmitting, emitter.Particles.Length));
+
+        engine.Seconds(1f);
+        Assert.False(emitter.HasGeometry);
+    }
+
+    [Fact]
+    public void Play_and_stop_reach_the_children_and_particles_outlive_the_stop()
+    {
+        using var engine = new TestEngine(WithWindow);
+        var parent = new GameObject("Flame").Add<ParticleEmitter>(flame => flame.PlaysOnEnable = false);
+        var child = parent.GameObject.AddChild("Group").AddChild("Sparks").Add<ParticleEmitter>(sparks =>
+            (sparks.PlaysOnEnable, sparks.Rate, sparks.Capacity) = (false, 100f, 20));
+
+        parent.Play();
+        engine.Seconds(0.5f);
+        parent.Stop();
+        engine.Frames();
+
+        Assert.Equal((false, 20), (child.IsEmitting, child.Particles.Length));
+    }
+
+    [Fact]
+    public void Effects_that_come_back_from_a_pool_draw_nothing_from_where_they_were()
+    {
+        using var engine = new TestEngine(WithWindow);
+        var rocket = AddRocket();
+        Fly(engine, rocket, frames: 10);
+
+        rocket.SetActive(false);
+        rocket.Transform.Position = new Vector3(10f, 0f, 10f);
+        rocket.SetActive(true);
+        Fly(engine, rocket, frames: 3);
+
+        Assert.All(rocket.GetAll<EffectRenderer>(), effect => Assert.True(effect.HasGeometry && effect.Bounds.Min.X > 8f));
+    }
+
+    [Fact]
+    public void Effects_neither_allocate_nor_draw_on_the_games_random_source()
+    {
+        float expected;
+        using (new TestEngine(WithWindow)) expected = Rng.Value;
+        using var engine = new TestEngine(WithWindow);
+        var rocket = AddRocket();
+        var geometry = new GeometryBuffer();
+        var view = new GameObject("Camera").Add<Camera>().Viewpoint;
+
+        long allocated = 0;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            if (frame == 300) allocated = GC.GetAllocatedBytesForCurrentThread();
+            Fly(engine, rocket, frames: 1);
+            geometry.Clear();
+            foreach (var effect in Renderer.Live) ((EffectRenderer)effect).WriteGeometry(geometry, view);
+        }
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(expected, Rng.Value);
+    }
+
+    static GameObject AddRocket()
+    {
+        var rocket = new GameObject("Rocket");
+        rocket.Add<Trail>();
+        rocket.Add<ParticleEmitter>(smoke => smoke.RatePerMetre = 2f);
+        return rocket;
+    }
+
+    static void Fly(TestEngine engine, GameObject rocket, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            rocket.Transform.Position += Vector3.Forward;
+            engine.Frames();
+        }
+    }
+}

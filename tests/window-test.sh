@@ -1,0 +1,83 @@
+#!/usr/bin/env bash
+# Starts the built game in a window on a virtual display, clicks on its first screen, and checks that it draws, answers,
+# logs no error and closes cleanly. Also checks how it refuses to start.
+set -uo pipefail
+script=$(realpath "$0")
+cd "$(dirname "$script")/.."
+game=artifacts/bin/Tarvolt.Desktop/release/Tarvolt.Desktop.dll
+
+fail() {
+  echo "window test: $1" >&2
+  exit 1
+}
+
+install_tools() {
+  local packages=(xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0 libxext6) missing=() as_root=()
+  if ! command -v dpkg >/dev/null; then
+    command -v xvfb-run xdotool import >/dev/null || fail "please install Xvfb, Mesa, xdotool and ImageMagick"
+    return
+  fi
+  for package in "${packages[@]}"; do
+    dpkg -s "$package" 2>/dev/null | grep -q '^Status: install ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+
+  echo "Installing a virtual display and software OpenGL: ${missing[*]}"
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||
+    fail "could not install ${missing[*]}"
+}
+
+# refuses WHY COMMAND...: the command must fail with exactly one line.
+refuses() {
+  local said
+  said=$(timeout 30 "${@:2}" 2>&1) && fail "it did not refuse $1"
+  [[ $said == Tarvolt:* && $said != *$'\n'* ]] || fail "$1 was not refused in one line: $said"
+}
+
+# await WHAT COMMAND...: tries the command for up to a minute, as long as the game is running.
+await() {
+  for _ in $(seq 120); do
+    "${@:2}" && return
+    kill -0 "$pid" 2>/dev/null || fail "the game ended while waiting for $1: $(cat "$scratch/output")"
+    sleep 0.5
+  done
+  fail "waited in vain for $1"
+}
+
+shows_a_picture() {
+  import -window root "$scratch/screen.png" && (($(identify -format %k "$scratch/screen.png") > 500))
+}
+
+# Tapping the login screen loads the profile, which a new player's game then saves.
+answers_a_click() {
+  xdotool mousemove 640 600 click 1
+  compgen -G "$scratch/data/saves/*" >/dev/null
+}
+
+if [[ ${1:-} != --on-virtual-display ]]; then
+  install_tools
+  # Always a display of its own, so that the test neither moves the user's mouse nor is disturbed by it.
+  exec env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
+    xvfb-run -a -s "-screen 0 1280x720x24" "$script" --on-virtual-display
+fi
+
+scratch=$(mktemp -d)
+dotnet "$game" --data-dir "$scratch/data" >"$scratch/output" 2>&1 &
+pid=$!
+trap 'kill "$pid" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+await "the window" xdotool search --name '^Tarvolt$' >/dev/null
+await "a picture" shows_a_picture
+refuses "a second copy" dotnet "$game" --data-dir "$scratch/data"
+refuses "a bad option" dotnet "$game" --size huge
+refuses "a data directory that cannot be written" dotnet "$game" --data-dir /proc/tarvolt
+refuses "to run without a display" env -u DISPLAY dotnet "$game" --data-dir "$scratch/unused"
+await "an answer to a click" answers_a_click
+sleep 5
+await "a picture after the click" shows_a_picture
+
+kill -TERM "$pid"
+wait "$pid" || fail "the game closed with status $?: $(cat "$scratch/output")"
+! grep -sE ' (Error|Exception): ' "$scratch/data/game.log" || fail "the game logged errors"
