@@ -6,7 +6,12 @@ public static class GameHost
     public const string FirstScene = "Scene_Login";
 
     /// <summary>A run with the game's content at hand and no scene loaded.</summary>
-    public static EngineHost StartEmpty(EngineSetup setup) => new(setup with { Catalog = GameCatalog.Shared });
+    public static EngineHost StartEmpty(EngineSetup setup)
+    {
+        var host = new EngineHost(setup with { Catalog = GameCatalog.Shared });
+        RaceLayers.Apply();
+        return host;
+    }
 
     /// <summary>A run as the player gets it, on the login screen.</summary>
     public static EngineHost Start(EngineSetup setup)

@@ -46,7 +46,7 @@ public static class Pickups
     /// <summary>An object that pops up, then spins and bobs, and knows the clips that play when it is collected.</summary>
     static GameObject Create(ItemType kind)
     {
-        var pickup = new GameObject(kind.ToString()) { Tag = GameTag.Item, Layer = GameLayer.Items };
+        var pickup = new GameObject(kind.ToString()) { Tag = GameTag.Item, Layer = GameLayer.Checkpoint };
         pickup.Add<SphereCollider>(trigger => (trigger.IsTrigger, trigger.Radius) = (true, Reach));
         pickup.AddModel(Prize, Designs[kind].Value, Bright);
         return pickup.Playing(Clips);

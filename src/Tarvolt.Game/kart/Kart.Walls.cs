@@ -3,6 +3,9 @@ namespace Tarvolt.Game;
 // Hitting things, and scraping along walls.
 public sealed partial class Kart
 {
+    /// <summary>A turn rate eases out and never quite reaches zero; below this the driver has let go.</summary>
+    const float FaintestSteering = 0.1f;
+
     WallCollision _wallDetector = null!;
     float _wallHitTime;
 
@@ -52,6 +55,6 @@ public sealed partial class Kart
         wallBounceTurn = F.MaxAbs(wallBounceTurn, turn);
 
         // The wall never turns the kart against its driver.
-        if (targetTurnSpeed != 0f && targetTurnSpeed * wallBounceTurn <= 0f) wallBounceTurn = 0f;
+        if (MathF.Abs(targetTurnSpeed) > FaintestSteering && targetTurnSpeed * wallBounceTurn <= 0f) wallBounceTurn = 0f;
     }
 }

@@ -7,6 +7,7 @@ public sealed class KartEffects : Component
     public ConditionalParticles? exhaustBoostReadyParticles;
     public ConditionalParticles? boostParticles;
     public ConditionalParticles? driftBoostParticles;
+    public ConditionalParticles? slideParticles;
     public ParticleEmitter? boostStartParticles;
     public ParticleEmitter? collisionParticles;
 
@@ -61,6 +62,7 @@ public sealed class KartEffects : Component
         exhaustParticles?.condition = () => !kart.IsBoostReady();
         exhaustBoostReadyParticles?.condition = kart.IsBoostReady;
         boostParticles?.condition = () => kart.boostReserve > 0f;
+        slideParticles?.condition = kart.IsWheelSliding;
         driftBoostParticles?.condition = () => kart.drifting;
 
         var sparkHolders = wheelParticles?.Children.Take(2).SelectMany(wheel => wheel.Children) ?? [];
@@ -74,6 +76,7 @@ public sealed class KartEffects : Component
         exhaustParticles?.Update();
         exhaustBoostReadyParticles?.Update();
         boostParticles?.Update();
+        slideParticles?.Update();
         if (driftBoostParticles is null) return;
         ColorDrift(_theKart.boostCount);
         driftBoostParticles.Update();
