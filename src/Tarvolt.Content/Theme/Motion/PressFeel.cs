@@ -1,0 +1,56 @@
+namespace Tarvolt.Content;
+
+/// <summary>Makes the widget beside it swell under the mouse, give when pressed, sound when clicked and go grey when off.</summary>
+public sealed class PressFeel : Component, IPressHandler, IClickHandler
+{
+    const float HoverGrowth = 7;
+    const float PressShrink = 11;
+    const float Rate = 26;
+
+    Widget _widget = null!;
+    Vector3 _restingScale;
+    Vector3 _writtenScale;
+    float _factor = 1;
+    bool _wasInteractable;
+
+    /// <summary>What is scaled; the object itself unless another is given.</summary>
+    public Transform? Target { get; set; }
+
+    public GreyEffect? DisabledLook { get; set; }
+    public AudioName Sound { get; set; } = AudioName.TapButton;
+
+    Transform Scaled => Target ?? Transform;
+
+    public void OnPointerUp(PointerEvent pointer) => _wasInteractable = _widget.IsInteractable;
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (_wasInteractable && Sound != AudioName.NoSound) AudioManager.Existing?.PlaySFX(Sound);
+    }
+
+    protected override void OnCreate() => _widget = Require<Widget>();
+
+    protected override void OnEnable() => DisabledLook?.Enabled = !_widget.Interactable;
+
+    protected override void OnDisable() => Apply(1);
+
+    protected override void OnAfterFrame()
+    {
+        DisabledLook?.Enabled = !_widget.Interactable;
+
+        // The same few units for every size: a wide row must not lunge at the mouse.
+        float growth = _widget.IsPressed ? -PressShrink : _widget.IsHovered && _widget.IsInteractable ? HoverGrowth : 0;
+        if (growth == 0 && _factor == 1) return;
+        float wanted = 1 + growth / Math.Max(100, this.Rect().Width);
+        float factor = Scalar.Blend(_factor, wanted, 1 - MathF.Exp(-Rate * Time.RealDelta));
+        Apply(Math.Abs(factor - wanted) < 0.002f ? wanted : factor);
+    }
+
+    /// <summary>Multiplies whatever scale the game has given the object since.</summary>
+    void Apply(float factor)
+    {
+        if (Scaled.LocalScale != _writtenScale) _restingScale = Scaled.LocalScale;
+        _factor = factor;
+        Scaled.LocalScale = _writtenScale = _restingScale * new Vector3(factor, factor, 1);
+    }
+}
