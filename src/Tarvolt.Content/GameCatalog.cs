@@ -9,6 +9,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         Skin.Register();
+        UiRoot.Register(catalog);
         SoundCatalog.Register(catalog);
         CosmeticCatalog.Register(catalog);
         Pickups.Register(catalog);

@@ -46,11 +46,13 @@ public static partial class Ui
 
     /// <summary>Makes anything a button: a card, a row, a picture. It swells under the mouse and gives when pressed.</summary>
     public static GameObject Clickable(this GameObject node, Action? onClick) => node
+        .Sounding(AudioName.TapButton)
         .Having<Button>(button => button.Clicked += onClick)
         .Having<PressFeel>();
 
     /// <summary>Changes a button's sound. Use NoSound where the handler plays one of its own.</summary>
-    public static GameObject Sounding(this GameObject button, AudioName sound) => button.Having<PressFeel>(feel => feel.Sound = sound);
+    public static GameObject Sounding(this GameObject button, AudioName sound) =>
+        button.Having<UIButton>(animated => (animated.OnClick.Enabled, animated.OnClick.OnTrigger.AudioName) = (true, sound));
 
     /// <summary>Lets keys press it.</summary>
     public static GameObject OnKey(this GameObject button, params Key[] keys) => button.Having<KeyFinger>(finger => finger.Keys = keys);

@@ -33,7 +33,7 @@ public static partial class Ui
         ]).Named("Counter");
 
     /// <summary>A notice badge on its parent's top right corner, hidden until the game shows it.</summary>
-    public static GameObject Badge(NoticeBadgeType type = default) => Row().Named("Badge")
+    public static GameObject Badge(NoticeBadgeType type = NoticeBadgeType.None) => Row().Named("Badge")
         .With<NoticeBadgeUI>(badge =>
         [
             Image(Skin.Pill, 0, 0).Tinted(Palette.Ink).Fill(-2),

@@ -1,7 +1,7 @@
 namespace Tarvolt.Content;
 
-/// <summary>Makes the widget beside it swell under the mouse, give when pressed, sound when clicked and go grey when off.</summary>
-public sealed class PressFeel : Component, IPressHandler, IClickHandler
+/// <summary>Makes the widget beside it swell under the mouse, give when pressed and go grey when off.</summary>
+public sealed class PressFeel : Component
 {
     const float HoverGrowth = 7;
     const float PressShrink = 11;
@@ -11,22 +11,13 @@ public sealed class PressFeel : Component, IPressHandler, IClickHandler
     Vector3 _restingScale;
     Vector3 _writtenScale;
     float _factor = 1;
-    bool _wasInteractable;
 
     /// <summary>What is scaled; the object itself unless another is given.</summary>
     public Transform? Target { get; set; }
 
     public GreyEffect? DisabledLook { get; set; }
-    public AudioName Sound { get; set; } = AudioName.TapButton;
 
     Transform Scaled => Target ?? Transform;
-
-    public void OnPointerUp(PointerEvent pointer) => _wasInteractable = _widget.IsInteractable;
-
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        if (_wasInteractable && Sound != AudioName.NoSound) AudioManager.Existing?.PlaySFX(Sound);
-    }
 
     protected override void OnCreate() => _widget = Require<Widget>();
 

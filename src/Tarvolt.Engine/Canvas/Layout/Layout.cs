@@ -9,7 +9,7 @@ public static class Layout
     /// <summary>Counts every change of a rectangle's size; only differences matter.</summary>
     internal static int Resizes { get; set; }
 
-    /// <summary>Lays out everything active below a rectangle now, even on a hidden canvas.</summary>
+    /// <summary>Lays out everything below a rectangle now, even what is hidden.</summary>
     public static void Rebuild(LayoutRect root) => Settle(root.Transform, shownOnly: false);
 
     internal static void RebuildShown(LayoutRect root) => Settle(root.Transform, shownOnly: true);
@@ -42,7 +42,7 @@ public static class Layout
 
         for (int i = 0; i < node.ChildCount; i++)
         {
-            if (node.Child(i).GameObject.IsActive) Visit(node.Child(i), shownOnly);
+            if (!shownOnly || node.Child(i).GameObject.IsActive) Visit(node.Child(i), shownOnly);
         }
 
         fitter?.Fit();

@@ -1,0 +1,18 @@
+namespace Tarvolt.Content;
+
+/// <summary>The objects that the first scene makes and every later one relies on.</summary>
+public static class GlobalObjects
+{
+    public static void Build()
+    {
+        SoundCatalog.BuildAudioManager();
+        BuildResourceManager();
+        UiRoot.Build();
+    }
+
+    static void BuildResourceManager() => new GameObject("ResourceManager").Having<GlobalData>().Add<Game.ResourceManager>(manager =>
+    {
+        foreach (var name in Enum.GetValues<AtlasName>()) manager.listAtlasData.Add(new(name, SpriteAtlas.Named(name.ToString())));
+        foreach (var group in Enum.GetValues<TextureGroup>()) manager.listTexturesData.Add(new(group, $"Textures/{group}"));
+    });
+}
