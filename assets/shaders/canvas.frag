@@ -19,9 +19,10 @@ void main()
 #ifdef EFFECTS
     color.rgb = mix(color.rgb, vec3(0.84, 0.88, 0.96) * dot(color.rgb, vec3(0.3, 0.55, 0.15)), uGrey);
 
-    // Weighted by alpha squared, so that soft shadows do not light up.
+    // Only what is already bright catches the light, so that outlines and shadows stay dark.
+    float catches = min(1.0, dot(color.rgb, vec3(0.9)));
     float band = max(0.0, 1.0 - abs(dot(gl_FragCoord.xy, uShine.xy) + uShine.z));
-    color.rgb = mix(color.rgb, color.aaa, smoothstep(0.0, 0.7, band) * uShine.w * color.a * color.a);
+    color.rgb = mix(color.rgb, color.aaa, smoothstep(0.0, 0.7, band) * uShine.w * catches * catches);
 
     vec2 beyond = max(abs(gl_FragCoord.xy - uMask.xy) - uMask.zw + uMaskRadius, 0.0);
     color *= uMaskRadius > 0.0 ? clamp(uMaskRadius - length(beyond) + 0.5, 0.0, 1.0) : 1.0;

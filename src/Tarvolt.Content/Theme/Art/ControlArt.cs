@@ -12,11 +12,11 @@ static class ControlArt
     {
         float side = Math.Min(radius + 6, 31.5f);
         return Sprite(64, 64, $"""
-            {Gradient("face", color.Lighter(0.16f), color.Darker(0.13f))}
-            {Gradient("gloss", Color.White with { A = 0.3f }, Color.White with { A = 0.08f })}
+            {Gradient("face", color.Lighter(0.04f), color.Darker(0.08f))}
+            {Gradient("gloss", Color.White with { A = 0.26f }, Color.White with { A = 0.06f })}
             {Box(0, 4, 64, 64, radius, Shadow)}
             {Box(0, 0, 64, 64, radius, Palette.Ink)}
-            {Box(2, 2, 60, 60, radius - 2, color.Darker(0.42f))}
+            {Box(2, 2, 60, 60, radius - 2, color.Darker(0.36f))}
             {Box(2, 2, 60, 53.5f, radius - 2, color.Lighter(0.55f))}
             {Box(2, 4, 60, 51.5f, radius - 2, "face")}
             <clipPath id="upper"><rect width="64" height="28"/></clipPath>

@@ -3,6 +3,9 @@ namespace Tarvolt.Content;
 // Tabs, toggles and sliders.
 public static partial class Ui
 {
+    const float SwitchWidth = 120;
+    const float SwitchHeight = 44;
+
     /// <summary>A row of tabs in a hollow. One of them should be the default.</summary>
     public static GameObject Tabs(params GameObject[] tabs) => Row(tabs).Named("Tabs").Spaced(6).Padded(6).On(Skin.Well).TabGroup();
 
@@ -38,9 +41,10 @@ public static partial class Ui
 
     /// <summary>An on-off switch that holds its own state, as a <see cref="Toggle"/>.</summary>
     public static GameObject Switch(bool isOn, Action<bool>? onChanged) =>
-        Box(SwitchWidth, SwitchHeight, SwitchFace(on: false), SwitchFace(on: true).As(out GameObject mark))
+        Box(SwitchWidth, SwitchHeight, SwitchFace(on: false).As(out GameObject off), SwitchFace(on: true).As(out GameObject on))
             .Named("Switch")
-            .Toggling(mark, isOn, onChanged);
+            .Toggling(on, isOn, onChanged)
+            .Having<Toggle>(toggle => toggle.OffMark = off);
 
     /// <summary>One state of a switch, for a setting whose two looks the game shows and hides itself.</summary>
     public static GameObject SwitchFace(bool on) => Box(SwitchWidth, SwitchHeight,
@@ -53,7 +57,7 @@ public static partial class Ui
     public static GameObject Checkbox(bool isOn, Action<bool>? onChanged) =>
         Box(44, 44, Icon("IC_Check", 44).At(Align.Center, 3, 3).As(out GameObject mark))
             .Named("Checkbox")
-            .On(Skin.BarTrack)
+            .On(Skin.Button(Tone.Navy))
             .Toggling(mark, isOn, onChanged);
 
     /// <summary>Makes anything a <see cref="Toggle"/> that shows a mark while it is on.</summary>
@@ -80,7 +84,4 @@ public static partial class Ui
             (slider.Enabled, slider.Interactable, slider.Handle) = (true, true, knob);
             slider.Changed += onChanged;
         });
-
-    const float SwitchWidth = 120;
-    const float SwitchHeight = 44;
 }

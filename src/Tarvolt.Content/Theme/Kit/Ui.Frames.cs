@@ -94,7 +94,7 @@ public static partial class Ui
         Row(LogoWord("TAR", Color.White), LogoWord("VOLT", Palette.Yellow)).Spaced(0).Turned(4)).Named("Logo");
 
     static GameObject LogoWord(string text, Color color) =>
-        Title(text, 124).Tinted(color).Having<Label>(label => (label.OutlineWidth, label.OutlineDrop) = (0.055f, 0.07f));
+        Title(text, 124).Tinted(color).Having<Label>(label => (label.OutlineWidth, label.OutlineDrop) = (0.07f, 0.07f));
 
     /// <summary>Gives it a canvas of its own, which can be switched off, faded and shut to pointers.</summary>
     static GameObject Layered(this GameObject node) => node.Having<Canvas>().Having<CanvasInput>().Having<CanvasGroup>();

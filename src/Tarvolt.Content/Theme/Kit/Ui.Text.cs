@@ -3,8 +3,12 @@ namespace Tarvolt.Content;
 // Text is as large as it needs to be. Given a size, it shrinks to stay within it.
 public static partial class Ui
 {
+    /// <summary>Any less and a small number is lost on a bright bar.</summary>
+    const float ThinnestOutline = 1.9f;
+
     /// <summary>Heavy, slanted and outlined: titles, numbers and anything that shouts.</summary>
-    public static GameObject Title(string text, float size = 36) => Label(text, Face.BlackItalic, size, outline: 0.075f, drop: 0.07f);
+    public static GameObject Title(string text, float size = 36) =>
+        Label(text, Face.BlackItalic, size, outline: Math.Max(0.075f, ThinnestOutline / size), drop: 0.07f);
 
     public static GameObject Number(string text, float size = 26) => Title(text, size).Named("Number");
 

@@ -10,6 +10,8 @@ public sealed class Toggle : Widget, IClickHandler
     /// <summary>Shown while the toggle is on.</summary>
     public GameObject? Mark { get; set; }
 
+    public GameObject? OffMark { get; set; }
+
     public bool IsOn
     {
         get;
@@ -17,7 +19,7 @@ public sealed class Toggle : Widget, IClickHandler
         {
             if (field == value) return;
             field = value;
-            Mark?.SetActive(value);
+            ShowState();
             if (value) Group?.Choose(this);
             Changed?.Invoke(value);
         }
@@ -30,7 +32,13 @@ public sealed class Toggle : Widget, IClickHandler
 
     protected override void OnCreate()
     {
-        Mark?.SetActive(IsOn);
+        ShowState();
         if (IsOn) Group?.Choose(this);
+    }
+
+    void ShowState()
+    {
+        Mark?.SetActive(IsOn);
+        OffMark?.SetActive(!IsOn);
     }
 }
