@@ -24,7 +24,8 @@ public sealed class Clip(string name, float length)
 
     /// <summary>Local Euler angles, blended as numbers: 0 to 720 is two full turns.</summary>
     public Clip Rotation(string path, params Keyframe<Vector3>[] keys) =>
-        Vector<Transform>(path, static node => node.LocalEulerAngles, static (node, value) => node.LocalEulerAngles = value, keys);
+        Vector<Transform>(
+            path, static node => node.LocalEulerAngles, static (node, value) => node.LocalEulerAngles = value, keys);
 
     public Clip Scale(string path, params Keyframe<Vector3>[] keys) =>
         Vector<Transform>(path, static node => node.LocalScale, static (node, value) => node.LocalScale = value, keys);

@@ -10,7 +10,9 @@ public sealed class ObjectPool : Component
     readonly Dictionary<Template, Stack<PooledObject>> _shelves = [];
     readonly List<PooledObject> _instances = [];
 
-    /// <summary>An active instance at the origin of its parent or of the pool. An unknown name logs an error and gives null.</summary>
+    /// <summary>
+    /// An active instance at the origin of its parent or of the pool. An unknown name logs an error and gives null.
+    /// </summary>
     public GameObject? Take(string templateName, Transform? parent = null) =>
         FindTemplate(templateName) is { } template ? Take(template, parent) : null;
 

@@ -10,7 +10,9 @@ public static class Easing
     /// <summary>A flash reaches its end, falls back and reaches it again.</summary>
     const int FlashStrokes = 3;
 
-    /// <summary>The eased progress: exactly 0 at or before 0 and exactly 1 at or after 1, and free to overshoot between.</summary>
+    /// <summary>
+    /// The eased progress: exactly 0 at or before 0 and exactly 1 at or after 1, and free to overshoot between.
+    /// </summary>
     public static float At(this Ease ease, float t)
     {
         if (t <= 0) return 0;

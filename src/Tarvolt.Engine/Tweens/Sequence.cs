@@ -72,7 +72,9 @@ public sealed class Sequence : Tween
         ShowTime(progress * Duration, passesAhead);
     }
 
-    /// <summary>Plays out the pass that ended between two frames, so that no step misses its end, and lines up the next.</summary>
+    /// <summary>
+    /// Plays out the pass that ended between two frames, so that no step misses its end, and lines up the next.
+    /// </summary>
     void TurnOver(int pass, int passesAhead)
     {
         ShowTime(PlaysBackwards(_shownPass) ? 0f : Duration, passesAhead);

@@ -11,10 +11,12 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Vector3 to, float duration) =>
             Tween.Value(transform, () => transform.LocalPosition, to, duration, value => transform.LocalPosition = value);
 
-        public Tween TweenLocalX(float to, float duration) => Tween.Value(transform, () => transform.LocalPosition.X, to, duration,
+        public Tween TweenLocalX(float to, float duration) => Tween.Value(
+            transform, () => transform.LocalPosition.X, to, duration,
             x => transform.LocalPosition = transform.LocalPosition with { X = x });
 
-        public Tween TweenLocalY(float to, float duration) => Tween.Value(transform, () => transform.LocalPosition.Y, to, duration,
+        public Tween TweenLocalY(float to, float duration) => Tween.Value(
+            transform, () => transform.LocalPosition.Y, to, duration,
             y => transform.LocalPosition = transform.LocalPosition with { Y = y });
 
         public Tween TweenScale(Vector3 to, float duration) =>

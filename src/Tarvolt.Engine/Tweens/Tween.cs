@@ -51,7 +51,9 @@ public abstract partial class Tween
 
     public void Resume() => _paused = false;
 
-    /// <summary>Stops it where it is or, with completion, jumps to its end first. An endless tween has no end to jump to.</summary>
+    /// <summary>
+    /// Stops it where it is or, with completion, jumps to its end first. An endless tween has no end to jump to.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (!IsAlive) return;

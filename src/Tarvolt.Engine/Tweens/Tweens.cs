@@ -15,7 +15,8 @@ public static class Tweens
     public static void KillTweensWithin(this GameObject root, bool complete = false) =>
         KillWhere(static (tween, root) => tween.DrivesAnythingWithin(root), root.Transform, complete);
 
-    public static void KillNamed(string id, bool complete = false) => KillWhere(static (tween, id) => tween.Id == id, id, complete);
+    public static void KillNamed(string id, bool complete = false) =>
+        KillWhere(static (tween, id) => tween.Id == id, id, complete);
 
     internal static void Add(Tween tween) => Playing.Add(tween);
 

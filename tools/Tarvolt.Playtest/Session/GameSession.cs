@@ -98,7 +98,7 @@ public partial class GameSession : IDisposable
 
     EngineHost Start()
     {
-        var host = GameHost.StartEmpty(new EngineSetup
+        var setup = new EngineSetup
         {
             Seed = _options.Seed + 1000 * _starts++,
             Clock = Clock,
@@ -108,7 +108,8 @@ public partial class GameSession : IDisposable
             DebugKeys = _options.DebugKeys,
             Shell = _options.Shell,
             OnLog = Record,
-        });
+        };
+        var host = _options.Catalog is { } own ? new EngineHost(setup with { Catalog = own }) : GameHost.StartEmpty(setup);
         _options.BeforeFirstScene?.Invoke();
         if (_options.StartAtLogin) Scenes.LoadNow(GameHost.FirstScene);
         return host;

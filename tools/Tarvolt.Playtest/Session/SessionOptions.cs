@@ -17,6 +17,9 @@ public sealed record SessionOptions
     /// <summary>False to start with no scene, for a test that builds a small world of its own.</summary>
     public bool StartAtLogin { get; init; } = true;
 
+    /// <summary>Replaces the game's content, for a test that brings templates of its own.</summary>
+    public Catalog? Catalog { get; init; }
+
     /// <summary>Runs at every start, once the engine is up and before the first scene is loaded.</summary>
     public Action? BeforeFirstScene { get; init; }
 }

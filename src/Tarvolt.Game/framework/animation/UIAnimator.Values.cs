@@ -62,7 +62,9 @@ public static partial class UIAnimator
         _ => Direction.Left,
     };
 
-    /// <summary>The nine directions from TopLeft on form a grid of three by three, row by row; this is the way from its centre.</summary>
+    /// <summary>
+    /// The nine directions from TopLeft on form a grid of three by three, row by row; this is the way from its centre.
+    /// </summary>
     static Vector2 GridStep(Direction cell)
     {
         var (row, column) = Math.DivRem(cell - Direction.TopLeft, 3);

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Turns the channels of a <see cref="UIAnimation"/> into tweens that run in real time and can be stopped by kind.</summary>
+/// <summary>
+/// Turns the channels of a <see cref="UIAnimation"/> into tweens that run in real time and can be stopped by kind.
+/// </summary>
 public static partial class UIAnimator
 {
     public static string GetTweenId(LayoutRect target, AnimationType animationType, AnimationAction animationAction) =>
@@ -23,7 +25,8 @@ public static partial class UIAnimator
     {
         if (instantAction) Jump(() => target.AnchoredPosition3D = endValue, onStart, onComplete);
         else if (animation.Move.Enabled)
-            Play(target, animation, AnimationAction.Move, MoveTween(target, animation, startValue, endValue), onStart, onComplete);
+            Play(target, animation, AnimationAction.Move, MoveTween(target, animation, startValue, endValue),
+                onStart, onComplete);
     }
 
     public static void Rotate(LayoutRect target, UIAnimation animation, Vector3 startValue, Vector3 endValue,
@@ -31,7 +34,8 @@ public static partial class UIAnimator
     {
         if (instantAction) Jump(() => target.Transform.LocalEulerAngles = endValue, onStart, onComplete);
         else if (animation.Rotate.Enabled)
-            Play(target, animation, AnimationAction.Rotate, RotateTween(target, animation, startValue, endValue), onStart, onComplete);
+            Play(target, animation, AnimationAction.Rotate, RotateTween(target, animation, startValue, endValue),
+                onStart, onComplete);
     }
 
     public static void Scale(LayoutRect target, UIAnimation animation, Vector3 startValue, Vector3 endValue,
@@ -39,7 +43,8 @@ public static partial class UIAnimator
     {
         if (instantAction) Jump(() => target.Transform.LocalScale = Flat(endValue), onStart, onComplete);
         else if (animation.Scale.Enabled)
-            Play(target, animation, AnimationAction.Scale, ScaleTween(target, animation, startValue, endValue), onStart, onComplete);
+            Play(target, animation, AnimationAction.Scale, ScaleTween(target, animation, startValue, endValue),
+                onStart, onComplete);
     }
 
     public static void Fade(LayoutRect target, UIAnimation animation, float startValue, float endValue,
@@ -47,7 +52,8 @@ public static partial class UIAnimator
     {
         if (instantAction) Jump(() => GroupOf(target).Alpha = endValue, onStart, onComplete);
         else if (animation.Fade.Enabled)
-            Play(target, animation, AnimationAction.Fade, FadeTween(target, animation, startValue, endValue), onStart, onComplete);
+            Play(target, animation, AnimationAction.Fade, FadeTween(target, animation, startValue, endValue),
+                onStart, onComplete);
     }
 
     public static Tween MoveTween(LayoutRect target, UIAnimation animation, Vector3 start, Vector3 end)

@@ -10,6 +10,7 @@ public abstract class UIBaseComponent : Component, IStartValues
     public float StartAlpha { get; set; } = 1f;
 
     /// <summary>Later siblings are drawn on top.</summary>
+    [Derived]
     public int OrderInParent
     {
         get => Transform.SiblingIndex;

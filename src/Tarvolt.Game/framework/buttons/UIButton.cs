@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Gives the <see cref="Engine.Button"/> on its object an animated, audible reaction to each of seven pointer events.</summary>
+/// <summary>
+/// Gives the <see cref="Engine.Button"/> on its object an animated, audible reaction to each of seven pointer events.
+/// </summary>
 public sealed partial class UIButton : UIBaseComponent, IPressHandler, IHoverHandler, IClickHandler
 {
     /// <summary>When false, the button blocks itself for a moment after each click.</summary>
@@ -27,6 +29,7 @@ public sealed partial class UIButton : UIBaseComponent, IPressHandler, IHoverHan
     public Button Button => field ??= GameObject.GetOrAdd<Button>();
     public CanvasGroup CanvasGroup => field ??= GameObject.GetOrAdd<CanvasGroup>();
 
+    [Derived]
     public bool Interactable
     {
         get => Button.Interactable;

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Removes an effect each time it has been enabled: a muzzle flash after <see cref="time"/>, all else after twice that.</summary>
+/// <summary>
+/// Removes an effect each time it has been enabled: a muzzle flash after <see cref="time"/>, all else after twice that.
+/// </summary>
 public sealed class AutoDestroy : Component
 {
     public TypeDestroy typeDestroy;

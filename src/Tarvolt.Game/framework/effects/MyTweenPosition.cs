@@ -59,7 +59,9 @@ public sealed class MyTweenPosition : Component
         Repeated(Transform.TweenScale(Stretched(scaleTo), duration)).Delayed(delay);
     }
 
-    /// <summary>Plays there, and back for a ping-pong, as one repeating sequence after the delay. It raises no onFinish.</summary>
+    /// <summary>
+    /// Plays there, and back for a ping-pong, as one repeating sequence after the delay. It raises no onFinish.
+    /// </summary>
     public void PlayAsSequence()
     {
         Position = from;
@@ -95,7 +97,9 @@ public sealed class MyTweenPosition : Component
         if (isLocalTransform) this.Rect().AnchoredPosition3D = start;
         else Transform.Position = start;
 
-        var move = isLocalTransform ? this.Rect().TweenAnchoredPosition(end.XY, duration) : Transform.TweenPosition(end, duration);
+        var move = isLocalTransform
+            ? this.Rect().TweenAnchoredPosition(end.XY, duration)
+            : Transform.TweenPosition(end, duration);
         return Repeated(move).WhenDone(() =>
         {
             onFinish?.Invoke();

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Brings a text in the world in character by character, last first, then lifts it away. It steps once a frame.</summary>
+/// <summary>
+/// Brings a text in the world in character by character, last first, then lifts it away. It steps once a frame.
+/// </summary>
 sealed class WorldTextReveal(WorldText text)
 {
     const int Corners = WorldText.CornersPerCharacter;

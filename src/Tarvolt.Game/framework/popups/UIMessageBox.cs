@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>The box that every confirmation goes through. Closing it by the back key or a click outside gives no answer.</summary>
+/// <summary>
+/// The box that every confirmation goes through. Closing it by the back key or a click outside gives no answer.
+/// </summary>
 public sealed class UIMessageBox : UIPopup
 {
     public GameObject ButtonOK = null!;

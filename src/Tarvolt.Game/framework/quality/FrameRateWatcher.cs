@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Steps the quality to suit the frame rate, and removes itself once the level has settled or starts to flicker.</summary>
+/// <summary>
+/// Steps the quality to suit the frame rate, and removes itself once the level has settled or starts to flicker.
+/// </summary>
 public abstract class FrameRateWatcher : Component
 {
     const int SettledAbove = 3;

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>A scroll view inside another. A drag along the axis that it cannot scroll goes to the outer one, to its end.</summary>
+/// <summary>
+/// A scroll view inside another. A drag along the axis that it cannot scroll goes to the outer one, to its end.
+/// </summary>
 public sealed class ScrollReactJunior : ScrollView
 {
     bool _routeToParent;

@@ -13,6 +13,7 @@ public class ScrollReactSnap : Component, IDragHandler
     public event Action<int>? OnItemCentered;
 
     /// <summary>The position, from 0 to 1, along the axis that the view scrolls on.</summary>
+    [Derived]
     public float ScrollValue
     {
         get => View.Horizontal ? View.HorizontalPosition : View.VerticalPosition;

@@ -14,6 +14,7 @@ public sealed class UIVelkTab : Component
     public bool IsCurrentTab => Get<Button>() is { Interactable: false };
 
     /// <summary>Whether the tab can be clicked; setting it also switches the look.</summary>
+    [Derived]
     public bool Interaction
     {
         get => Get<Button>() is { Interactable: true };

@@ -8,6 +8,7 @@ public sealed class UIVelkToggle : Component
     /// <summary>When set, it decides what appears and disappears, and the panel's own object is left alone.</summary>
     public UIVelkToggleEffect? effect;
 
+    [Derived]
     public bool Visible
     {
         get => GameObject.IsActive;
