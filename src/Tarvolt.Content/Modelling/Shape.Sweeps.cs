@@ -100,12 +100,15 @@ public sealed partial class Shape
     public static Shape Surface(int columns, int rows, Func<double, double, Xyz> point) =>
         Grid(columns, rows, (column, row) => point((double)column / columns, (double)row / rows)).Smooth();
 
-    static Shape Grid(int columns, int rows, Func<int, int, Xyz> point)
+    static Shape Grid(int columns, int rows, Func<int, int, Xyz> point) =>
+        Weave(columns, rows, (column, row) => new Corner(point(column, row)) { Uv = new((float)column / columns, (float)row / rows) });
+
+    static Shape Weave(int columns, int rows, Func<int, int, Corner> knot)
     {
         var knots = new Corner[columns + 1, rows + 1];
         for (var row = 0; row <= rows; row++)
             for (var column = 0; column <= columns; column++)
-                knots[column, row] = new Corner(point(column, row)) { Uv = new((float)column / columns, (float)row / rows) };
+                knots[column, row] = knot(column, row);
 
         var corners = new List<Corner>();
         for (var row = 0; row < rows; row++)

@@ -1,0 +1,26 @@
+namespace Tarvolt.Content;
+
+/// <summary>Scenery that is drawn alike. What a layer holds is merged into one mesh for each square cell of the ground.</summary>
+public sealed record SceneryLayer(string Name, Material Material)
+{
+    /// <summary>What stands near enough to the road to shade it.</summary>
+    public static SceneryLayer Props { get; } = new("Props", Material.Plain) { CastsShadow = true, MaxDistance = 520 };
+
+    /// <summary>Small things that are not missed from afar.</summary>
+    public static SceneryLayer Details { get; } = new("Details", Material.Plain) { CastsShadow = true, CellSize = 60, MaxDistance = 150 };
+
+    /// <summary>Large things that are seen from all round the track.</summary>
+    public static SceneryLayer Landmarks { get; } = new("Landmarks", Material.Plain) { CastsShadow = true, CellSize = 130 };
+
+    public static SceneryLayer Skyline { get; } = new("Skyline", Material.Plain with { Fog = 0.72f }) { CellSize = 500 };
+
+    /// <summary>Kerbs and whatever else lies flat and untextured.</summary>
+    public static SceneryLayer Trim { get; } = new("Trim", Material.Plain) { MaxDistance = 420 };
+
+    /// <summary>Paint on the road.</summary>
+    public static SceneryLayer Markings { get; } = new("Markings", Material.Plain with { DepthBias = 0.03f }) { MaxDistance = 170 };
+
+    public bool CastsShadow { get; init; }
+    public float CellSize { get; init; } = 100;
+    public float MaxDistance { get; init; } = float.PositiveInfinity;
+}
