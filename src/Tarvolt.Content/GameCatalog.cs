@@ -14,6 +14,7 @@ public static class GameCatalog
         CosmeticCatalog.Register(catalog);
         Pickups.Register(catalog);
         CardPictures.Register();
+        TrackScene.Register(catalog);
         return catalog;
     }
 }

@@ -17,7 +17,7 @@ static class TrackColliders
 
     public static void Add(GameObject map, Track track)
     {
-        Section[][] floored = [.. track.Road.Runs(section => section.HasFloor)];
+        RoadSection[][] floored = [.. track.Road.Runs(section => section.HasFloor)];
         AddSolid(map, "Road", floored.Select(RoadSheet)).Tag = GameTag.Ground;
 
         var verges = AddSolid(map, "Verges", floored.SelectMany(run => Road.Sides.Select(side => VergeSheet(run, side))));
@@ -30,24 +30,24 @@ static class TrackColliders
     }
 
     // A sheet is rows of points, each row from left to right as seen from the solid's open side with the next row ahead.
-    static Vector3[][] RoadSheet(Section[] run)
+    static Vector3[][] RoadSheet(RoadSection[] run)
     {
         // A road that leans into a bend is twisted, and long thin triangles would make it bumpy.
         float[] across = run[0].Route is null ? [-1, -0.5f, 0, 0.5f, 1] : [-1, 0, 1];
         return Array.ConvertAll(run, section => Array.ConvertAll(across, x => section.Pose.Point(x * section.Pose.HalfWidth)));
     }
 
-    static Vector3[][] VergeSheet(Section[] run, Side side) =>
+    static Vector3[][] VergeSheet(RoadSection[] run, Side side) =>
         Array.ConvertAll(run, section => LeftToRight(side, section.FromKerb(side, 0), section.FromWall(side, 0)));
 
-    static Vector3[][] WallSheet(Track track, Section[] run, Side side)
+    static Vector3[][] WallSheet(Track track, RoadSection[] run, Side side)
     {
         List<Vector3[]> rows = [.. run.Select(section => Post(section, 0))];
         if (track.OpenEdges.Any(edge => edge.Covers(run[0].Distance - FlareLength, side)))
             rows.Insert(0, Post(track.Road.SectionAt(run[0].Distance - FlareLength), FlareWidth));
         return [.. rows];
 
-        Vector3[] Post(Section section, float outwards)
+        Vector3[] Post(RoadSection section, float outwards)
         {
             float height = track.Jumps.Any(jump => jump.IsFlownOver(section.Distance)) ? WallHeightUnderJumps : WallHeight;
             var foot = section.FromWall(side, outwards);

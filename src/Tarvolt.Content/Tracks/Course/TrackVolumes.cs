@@ -18,7 +18,7 @@ public static class TrackVolumes
     public static GameObject AddGate(GameObject parent, string name, Road road, float distance)
     {
         // In a split the gate spans both routes, and its origin is on the left one.
-        Section left = road.SectionAt(distance, Side.Left), right = road.SectionAt(distance, Side.Right);
+        RoadSection left = road.SectionAt(distance, Side.Left), right = road.SectionAt(distance, Side.Right);
         Vector3 from = left.FromWall(Side.Left, GateOverhang), to = right.FromWall(Side.Right, GateOverhang);
         var heading = road.PoseAt(distance).Heading;
         var gate = AddTrigger(parent, name, left.Pose.Position, heading, new Vector3(Vector3.Distance(from, to), GateHeight, GateDepth));

@@ -11,7 +11,7 @@ public sealed class Road
     const float BridgeVerge = 0.9f;
 
     readonly Track _track;
-    readonly Section[] _whole, _left, _right;
+    readonly RoadSection[] _whole, _left, _right;
     readonly float _step;
 
     public Road(Track track)
@@ -28,7 +28,7 @@ public sealed class Road
         if (track.Split is not { } split) return;
 
         int first = Scalar.FloorToInt(split.From / _step), last = Scalar.CeilToInt(split.To / _step);
-        Section[] left = Branch(first, last, split, Side.Left), right = Branch(first, last, split, Side.Right);
+        RoadSection[] left = Branch(first, last, split, Side.Left), right = Branch(first, last, split, Side.Right);
         _left = [.. _whole[..(first + 1)], .. left[1..^1], .. _whole[last..]];
         _right = [.. _whole[..(first + 1)], .. right[1..^1], .. _whole[last..]];
         Lanes = [_whole[..(first + 1)], left, right, _whole[last..]];
@@ -41,7 +41,7 @@ public sealed class Road
     public float Length => Plan.Length;
 
     /// <summary>The whole road as runs of sections: one for a plain loop, four with a split.</summary>
-    public IReadOnlyList<Section[]> Lanes { get; }
+    public IReadOnlyList<RoadSection[]> Lanes { get; }
 
     /// <summary>The box round the middles of all lanes.</summary>
     public Bounds Bounds => Bounds.Around([.. Lanes.SelectMany(lane => lane).Select(section => section.Pose.Position)]);
@@ -60,20 +60,20 @@ public sealed class Road
         return pose with { Position = pose.Point(spot.Across * pose.HalfWidth) };
     }
 
-    public Section SectionAt(float distance, Side? route = null)
+    public RoadSection SectionAt(float distance, Side? route = null)
     {
         var (sections, index, t) = Locate(distance, route);
         return sections[t < 0.5f ? index : index + 1] with { Pose = PoseAt(distance, route) };
     }
 
     /// <summary>The unbroken runs of sections that pass a test.</summary>
-    public IEnumerable<Section[]> Runs(Func<Section, bool> test)
+    public IEnumerable<RoadSection[]> Runs(Func<RoadSection, bool> test)
     {
         foreach (var lane in Lanes)
         {
             for (int start = 0; start < lane.Length; start++)
             {
-                Section[] run = [.. lane.Skip(start).TakeWhile(test)];
+                RoadSection[] run = [.. lane.Skip(start).TakeWhile(test)];
                 if (run.Length > 1) yield return run;
                 start += run.Length;
             }
@@ -81,7 +81,7 @@ public sealed class Road
     }
 
     /// <summary>Turns each section to face the next, which gives it the slope of hills, ramps and swings.</summary>
-    static Section[] Aimed(Section[] sections)
+    static RoadSection[] Aimed(RoadSection[] sections)
     {
         for (int i = 0; i < sections.Length - 1; i++)
         {
@@ -92,14 +92,14 @@ public sealed class Road
         return sections;
     }
 
-    (Section[] Sections, int Index, float Fraction) Locate(float distance, Side? route)
+    (RoadSection[] Sections, int Index, float Fraction) Locate(float distance, Side? route)
     {
         float steps = Scalar.Wrap(distance, Length) / _step;
         int index = Math.Min((int)steps, _whole.Length - 2);
         return (route switch { Side.Left => _left, Side.Right => _right, _ => _whole }, index, steps - index);
     }
 
-    Section WholeSection(float distance)
+    RoadSection WholeSection(float distance)
     {
         var (position, heading) = Plan.At(distance);
         float halfWidth = _track.Width.At(distance) / 2, verge = _track.VergeWidth.At(distance);
@@ -110,15 +110,15 @@ public sealed class Road
         position.Y = _track.Height.At(distance) + MathF.Sin(MathF.Abs(lean)) * (halfWidth + verge)
             + _track.Jumps.Sum(jump => jump.RiseAt(distance));
         var pose = new RoadPose(distance, position, frame * Vector3.Forward, frame * Vector3.Right, halfWidth);
-        return new Section(pose, null, Edge(Side.Left), Edge(Side.Right))
+        return new RoadSection(pose, null, Edge(Side.Left), Edge(Side.Right))
         {
             HasFloor = !_track.Jumps.Any(jump => distance > jump.Lip + _step / 2 && distance < jump.Lip + jump.Gap - _step / 2),
         };
 
-        Section.Edge Edge(Side side) => new(verge, IsWalled: !_track.OpenEdges.Any(edge => edge.Covers(distance, side)));
+        RoadSection.Edge Edge(Side side) => new(verge, IsWalled: !_track.OpenEdges.Any(edge => edge.Covers(distance, side)));
     }
 
-    Section[] Branch(int first, int last, Split split, Side route) => Aimed([.. _whole[first..(last + 1)].Select(whole =>
+    RoadSection[] Branch(int first, int last, Split split, Side route) => Aimed([.. _whole[first..(last + 1)].Select(whole =>
     {
         float swing = split.SwingAt(whole.Distance), bridge = split.BridgeAt(whole.Distance, route);
         float halfWidth = whole.Pose.HalfWidth / 2;
@@ -127,8 +127,8 @@ public sealed class Road
 
         // The inner verges meet on the centre line until there is room between them, so the island's walls begin in a point.
         float widestNearby = MathF.Max(split.SwingAt(whole.Distance - _step), split.SwingAt(whole.Distance + _step));
-        Section.Edge outer = new(verge, IsWalled: true), inner = new(MathF.Min(verge, swing), IsWalled: widestNearby > verge);
+        RoadSection.Edge outer = new(verge, IsWalled: true), inner = new(MathF.Min(verge, swing), IsWalled: widestNearby > verge);
         var pose = whole.Pose with { Position = middle, HalfWidth = halfWidth };
-        return route == Side.Left ? new Section(pose, route, outer, inner) : new Section(pose, route, inner, outer);
+        return route == Side.Left ? new RoadSection(pose, route, outer, inner) : new RoadSection(pose, route, inner, outer);
     })]);
 }

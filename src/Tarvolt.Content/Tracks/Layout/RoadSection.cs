@@ -2,7 +2,7 @@ namespace Tarvolt.Content;
 
 /// <summary>A cut across one lane of the road. Surfaces and walls are swept from each section to the next.</summary>
 /// <param name="Route">Null outside a split.</param>
-public readonly record struct Section(RoadPose Pose, Side? Route, Section.Edge Left, Section.Edge Right)
+public readonly record struct RoadSection(RoadPose Pose, Side? Route, RoadSection.Edge Left, RoadSection.Edge Right)
 {
     /// <summary>False over a gap.</summary>
     public bool HasFloor { get; init; } = true;
