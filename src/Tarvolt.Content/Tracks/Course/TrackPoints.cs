@@ -7,7 +7,7 @@ static class TrackPoints
     const float PolePosition = -14;
     const float GridStagger = 4.5f;
     const float GridAcross = 0.3f;
-    const float CarDrop = 0.65f;
+    const float CarDrop = KartTuning.RideHeight;
     const float PickupHeight = 0.9f;
     const float NitroCharge = 50;
     const ushort MedikitHealing = 25;
