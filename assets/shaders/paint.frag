@@ -69,8 +69,7 @@ void main() {
   float metallic = uBase.x * painted;
   float smoothness = mix(vFinish.y, uBase.y, painted);
 
-  float sunAngle = max(dot(normal, uToSun.xyz), 0.0);
-  vec3 light = ambientLight(normal) + sun * sunAngle * (1.4 - 0.4 * sunAngle);
+  vec3 light = ambientLight(normal) + sun * sunShare(normal);
   vec3 around = surroundings(mirrored, mix(1.2, 0.25, smoothness));
   vec3 metalLight = 0.3 * light + vec3(dot(around, vec3(0.25))) + 0.2 * around + 0.7 * sun * highlight(glint, 2.5);
   vec3 color = albedo * mix(light, metalLight, metallic * 0.85);
@@ -83,7 +82,8 @@ void main() {
   vec4 flake = texture(uFlakeMask, flakeUv);
   vec3 flakeNormal = tilted(normal, texture(uFlakeNormal, flakeUv).xy, 1.0);
   float flakes = clamp(2.0 - 2.0 * range / max(uFlakes.w, 0.001), 0.0, 1.0) * painted * (1.0 - 0.7 * decal.a);
-  float sparkle = highlight(dot(flakeNormal, halfway), 3.0 * sharpness(uFlakes.y) * 0.25) + 0.5 * highlight(dot(flakeNormal, toEye), 14.0);
+  float sparkle = highlight(dot(flakeNormal, halfway), 0.75 * sharpness(uFlakes.y))
+    + 0.5 * highlight(dot(flakeNormal, toEye), 14.0);
   vec3 flakeTint = flake.rgb * mix(vec3(1.0), albedo + 0.35, uFlakes.x * 0.7);
   color *= 1.0 - 0.2 * flakes;
   color += flakeTint * flakes * (0.16 + sparkle * 0.9) * (0.45 + 0.6 * sun);

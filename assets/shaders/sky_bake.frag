@@ -6,7 +6,7 @@ uniform vec4 uSun;           // xyz: direction, w: the disc's radius in radians
 uniform vec4 uSunColor;
 uniform vec4 uCloudLight;    // a: cover
 uniform vec4 uCloudShade;
-uniform vec4 uLayout;        // lowest and highest elevation's curve values, stars
+uniform vec4 uLayout;        // xy: the curve below at the first and last row; z: the stars' brightness
 
 in vec2 vUv;
 out vec4 fragment;
@@ -58,7 +58,7 @@ vec4 cloudRing(float turn, float elevation, float count, float height, float siz
 }
 
 void main() {
-  // Rows are spent where the camera looks: elevation grows with the square of the row, as SkyDome's rings do.
+  // Rows are spent where the camera looks: elevation grows with the square of the row, as the rings of the dome do.
   float curve = mix(uLayout.x, uLayout.y, vUv.y);
   float elevation = (0.45 * curve + 0.55 * curve * abs(curve)) * PI * 0.5;
   float heading = vUv.x * 2.0 * PI;
@@ -81,7 +81,8 @@ void main() {
   for (int ring = 0; ring < 4; ring++) {
     float near = float(ring);
     float turn = fract(vUv.x + near * 0.37);
-    vec4 cloud = cloudRing(turn, elevation, 27.0 - near * 6.0, 0.045 + near * (0.045 + near * 0.028), 0.026 + near * 0.019, sunSide);
+    float height = 0.045 + near * (0.045 + near * 0.028);
+    vec4 cloud = cloudRing(turn, elevation, 27.0 - near * 6.0, height, 0.026 + near * 0.019, sunSide);
     color = mix(color, cloud.rgb + uSunColor.rgb * halo * 0.4, cloud.a * (0.5 + near * 0.16));
     glow *= 1.0 - cloud.a;
   }

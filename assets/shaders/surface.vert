@@ -29,11 +29,10 @@ void main() {
   edge *= edge * edge;
   float gloss = max(aFinish.y, uSurface.z);
   vec3 mirrored = 2.0 * facing * normal - toEye;
-  float sunAngle = clamp(dot(normal, uToSun.xyz), 0.0, 1.0);
 
   vec3 shade = albedo.rgb * ambientLight(normal) + uRimColor.rgb * (edge * uSurface.w);
   shade = mix(shade, surroundings(mirrored, 0.5), gloss * (0.14 + 0.45 * edge));
-  vec3 sun = uSunColor.rgb * (albedo.rgb * sunAngle * (1.4 - 0.4 * sunAngle) + 0.7 * gloss * highlight(dot(mirrored, uToSun.xyz), 8.0));
+  vec3 sun = uSunColor.rgb * (albedo.rgb * sunShare(normal) + 0.7 * gloss * highlight(dot(mirrored, uToSun.xyz), 8.0));
 
   float selfLit = max(aFinish.x, uSurface.x);
   shade = mix(shade, albedo.rgb, selfLit);

@@ -18,6 +18,12 @@ vec3 ambientLight(vec3 normal) {
   return mix(uGroundAmbient.rgb, uSkyAmbient.rgb, normal.y * 0.5 + 0.5);
 }
 
+// A little fuller than the cosine, so that ground under a low sun stays bright.
+float sunShare(vec3 normal) {
+  float cosine = clamp(dot(normal, uToSun.xyz), 0.0, 1.0);
+  return cosine * (1.4 - 0.4 * cosine);
+}
+
 // The sky as a mirror would show it, over a darker ground: the crisp horizon is what makes a surface look polished.
 vec3 surroundings(vec3 direction, float blur) {
   vec3 sky = mix(uHorizon.rgb, uZenith.rgb, clamp(direction.y * 1.6, 0.0, 1.0));

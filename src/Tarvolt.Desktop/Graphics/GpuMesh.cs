@@ -47,7 +47,8 @@ public sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstIndex, int indexCount)
     {
         _gl.BindVertexArray(_layout);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        var start = (void*)(firstIndex * sizeof(int));
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, start);
     }
 
     public void Dispose()

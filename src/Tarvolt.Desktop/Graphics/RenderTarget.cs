@@ -67,7 +67,7 @@ public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureKind, texture);
-        gl.TexImage2DMultisample(TextureKind, samples, InternalFormat.Rgba8, (uint)Width, (uint)Height, fixedsamplelocations: true);
+        gl.TexImage2DMultisample(TextureKind, samples, InternalFormat.Rgba8, (uint)Width, (uint)Height, true);
         return texture;
     }
 

@@ -19,7 +19,8 @@ public sealed unsafe partial class ShaderProgram
         Attach(ShaderType.VertexShader, vertexFile, header);
         Attach(ShaderType.FragmentShader, fragmentFile, header);
         gl.LinkProgram(_handle);
-        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0) throw Failure(fragmentFile, gl.GetProgramInfoLog(_handle));
+        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw Failure(fragmentFile, gl.GetProgramInfoLog(_handle));
     }
 
     public void Use() => _gl.UseProgram(_handle);

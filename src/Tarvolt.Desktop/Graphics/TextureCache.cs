@@ -4,7 +4,7 @@ using Texture = Tarvolt.Engine.Texture;
 
 namespace Tarvolt.Desktop;
 
-/// <summary>The device's copy of each texture: made on first use, and freed once nothing refers to the texture any more.</summary>
+/// <summary>The device's copy of each texture: made on first use, and freed once nothing refers to the texture.</summary>
 public sealed class TextureCache(GL gl, bool anisotropic)
 {
     const float Anisotropy = 8f;
@@ -15,8 +15,8 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     /// <summary>Uploads go through a unit that no shader reads, so that asking for a texture disturbs no binding.</summary>
     const TextureUnit UploadUnit = TextureUnit.Texture15;
 
-    static readonly Texture White = Flat(byte.MaxValue);
-    static readonly Texture Invisible = Flat(0);
+    static readonly Texture White = PlainTexture.Of(Color.White);
+    static readonly Texture Invisible = PlainTexture.Of(Color.Clear);
 
     readonly ConditionalWeakTable<Texture, Entry> _byTexture = [];
     readonly List<Entry> _entries = [];
@@ -57,25 +57,30 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         }
     }
 
-    // Big enough to have mipmaps like any other texture: a software renderer compiles a shader anew for each kind.
-    static Texture Flat(byte value) => new(4, 4, () => [.. Enumerable.Repeat(value, 4 * 4 * 4)]);
-
     Entry EntryOf(Texture texture)
     {
         if (_byTexture.TryGetValue(texture, out var entry)) return entry;
         var owner = new WeakReference<Texture>(texture);
-        entry = texture.PaintPixels() is { } pixels
-            ? new Entry(owner, Upload(texture, pixels), null)
-            : new Entry(owner, 0, new RenderTarget(gl));
+        entry = texture is Portrait or RenderTexture
+            ? new Entry(owner, 0, new RenderTarget(gl))
+            : new Entry(owner, Upload(texture), null);
         if (texture is Portrait portrait) WantedPortraits.Enqueue(portrait);
         _byTexture.Add(texture, entry);
         _entries.Add(entry);
         return entry;
     }
 
-    uint Upload(Texture texture, byte[] pixels)
+    /// <summary>0 for a texture that cannot be painted: one broken picture should not end the game.</summary>
+    uint Upload(Texture texture)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, texture.Width * texture.Height * 4, texture.Name);
+        byte[]? pixels = null;
+        Guarded.Call(() => pixels = texture.PaintPixels());
+        if (pixels?.Length != texture.Width * texture.Height * 4)
+        {
+            Log.Error($"The texture \"{texture.Name}\" has no picture of its size.");
+            return 0;
+        }
+
         var active = (TextureUnit)gl.GetInteger(GetPName.ActiveTexture);
         gl.ActiveTexture(UploadUnit);
         uint handle = gl.CreateTexture2D(texture.Width, texture.Height, pixels, texture.Repeats);
