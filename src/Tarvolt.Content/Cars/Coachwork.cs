@@ -84,9 +84,9 @@ static class Coachwork
             (inner, radius), (outer, radius), (outer, radius + thickness * .55),
             (outer - thickness * .6, radius + thickness), (inner, radius + thickness * 1.15),
         ];
-        var rings = Outline.Arc((0, 0), 1, from, to, (int)Math.Ceiling((to - from) / 24))
+        var rings = Outline.Arc((0, 0), 1, from, to, (int)Math.Ceiling((to - from) / 18))
             .Select(ray => Array.ConvertAll(section, point => new Xyz(point.X, ray.Y * point.Y, ray.X * point.Y)));
-        return Loft([.. rings]).Smooth(60).At(0, axle.Radius, axle.Z).Mirrored();
+        return Loft([.. rings]).Smooth(60).At(0, axle.Radius, axle.Z).Undecorated().Mirrored();
     }
 
     /// <summary>Painted arches with the dark wells behind the wheels, for a body that is wide enough to need them.</summary>

@@ -13,8 +13,8 @@ static class Fittings
     public static Shape Reversed(this Shape fitting) => fitting.Turn(0, 180, 0);
 
     public static Shape Headlamp(double radius, uint color = Beam) =>
-        (Lathe(10, (0, -1.1), (1, -.35), (1, .2), (.78, .26)).AlongZ().Chromed()
-         + Lathe(10, (.78, .26), (0, .5)).AlongZ().Paint(color).Glow(.85)).Scale(radius);
+        (Lathe(12, (0, -1.1), (1, -.35), (1, .2), (.78, .26)).AlongZ().Chromed()
+         + Lathe(12, (.78, .26), (0, .5)).AlongZ().Paint(color).Glow(.85)).Scale(radius);
 
     public static Shape RoundTailLamp(double radius) => Headlamp(radius, BrakeLight).Reversed();
 
@@ -49,7 +49,12 @@ static class Fittings
     public static Shape TailPipes(double radius, IEnumerable<Xyz> mouths) =>
         Merge(mouths.Select(mouth => Pipe(radius, (mouth.X, mouth.Y - .04, mouth.Z + .36), mouth)));
 
-    public static Shape WingMirrors(Xyz at) => Box(.15, .1, .06, .025).Turn(0, 15, 8).At(at).Bodywork().Mirrored();
+    public static Shape WingMirrors(Xyz at) => Box(.15, .1, .06, .025).Turn(0, 15, 8).At(at).Bodywork().Undecorated().Mirrored();
+
+    /// <summary>The seam and the handle of a door in each flank.</summary>
+    public static Shape Doors(double flank, double rear, double front, double bottom, double top) =>
+        (Tube(.007, 3, (flank, top, rear), (flank, bottom + .06, rear), (flank, bottom, rear + .06), (flank, bottom, front))
+            .Bodywork(.35) + Box(.05, .035, .13).At(flank, top - .02, rear + .12).Chromed()).Mirrored();
 
     /// <summary>A coil-over damper.</summary>
     public static Shape Spring(Xyz from, Xyz to, double radius, uint color)
@@ -99,8 +104,8 @@ static class Fittings
         + Face(.34, .115).Reversed().At(0, .19, .168).Paint(Black)
         + Plate(Outline.Circle(.046, 8)).Reversed().Row(3, (.105, 0, 0)).At(0, .19, .213).Paint(Red);
 
-    static Shape Slab(double width, double height) => Extrude(Outline.Rectangle(width, height, Math.Min(height * .3, .07), 1), .06);
+    static Shape Slab(double width, double height) => Extrude(Outline.Rectangle(width, height, Math.Min(width, height) * .2, 1), .06);
 
     static Shape Face(double width, double height) =>
-        Plate(Outline.Rectangle(width, height, Math.Min(height * .3, .055), 1)).At(0, 0, -.038);
+        Plate(Outline.Rectangle(width, height, Math.Min(width, height) * .17, 1)).At(0, 0, -.038);
 }

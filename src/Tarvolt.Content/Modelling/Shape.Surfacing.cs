@@ -90,7 +90,10 @@ public sealed partial class Shape
 
     /// <summary>Sets each uv from (point, normal of its face).</summary>
     public Shape MapUv(Func<Vector3, Vector3, Vector2> uvAt) =>
-        ChangeByFace((corner, _, normal) => corner with { Uv = uvAt(corner.Position, normal) });
+        ChangeByFace((corner, _, normal) => corner.IsUvPinned ? corner : corner with { Uv = uvAt(corner.Position, normal) });
+
+    /// <summary>Ties the whole shape to one spot of its texture, whatever is mapped on to the model later.</summary>
+    public Shape PinUv(Vector2 uv) => Change(corner => corner with { Uv = uv, IsUvPinned = true });
 
     /// <summary>Scales and then shifts the uvs: repeats a texture, or picks one cell of a sheet.</summary>
     public Shape Tile(double u, double v, double shiftU = 0, double shiftV = 0) =>

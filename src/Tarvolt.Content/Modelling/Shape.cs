@@ -112,6 +112,7 @@ public sealed partial class Shape
     {
         public Vector3 Normal { get; init; }
         public Vector2 Uv { get; init; }
+        public bool IsUvPinned { get; init; }
         public Color Color { get; init; } = Color.White;
         public float Glow { get; init; }
         public float Gloss { get; init; }

@@ -13,11 +13,11 @@ static class Bootleg
         Front = new(X: .62, Z: .92, Radius: .29, Width: .2),
         Rear = new(X: .7, Z: -.66, Radius: .47, Width: .42),
         Wheel = "Whitewall",
-        HatAnchor = (0, 1.33, -.42),
+        HatAnchor = (0, 1.33, -.34),
         FlagAnchor = (-.36, .9, -1.04),
-        WeaponMount = (0, 1.36, -.14),
+        WeaponMount = (0, 1.1, .56),
         Exhausts = [(-.6, .4, -.14), (.6, .4, -.14)],
-        Decals = new(Flank: (-1.1, .3, .36, .92), Bonnet: (-.8, .3, .4)),
+        Decals = new(Flank: (-1.1, .3, .36, .92), Bonnet: (-.75, .25, .4)),
     };
 
     static Shape Body() => Merge(

@@ -26,18 +26,19 @@ static class Haybale
         Shell(.3, (.4, .5, .34, 1.07), (.9, .45, .34, 1.04), (1.1, .41, .34, .97), (1.19, .35, .36, .86)),
         Cabin(sill: (-.38, .48, .55, .98), roof: (-.33, .32, .49, 1.56)),
         Box(1.0, .04, .2, .015).Turn(10, 0, 0).At(0, 1.49, .4).Paint(Cream),
-        Arches(Car.Front, .5, .14).Bodywork(.85).Grounded(.8),
+        Arches(Car.Front, .5, .14, from: 18).Bodywork(.85).Grounded(.8),
         Arches(Car.Rear, .6, .11).Bodywork(.85).Grounded(.8),
         Box(1.62, .06, .62).At(0, .33, .04).Paint(Rubber),
         Grille(.56, .46, 5).At(0, .64, 1.23),
         Headlamp(.135).At(.56, .92, 1.08).Mirrored(),
+        Doors(.582, rear: -.24, front: .22, bottom: .44, top: .88),
         BullBar(),
         WeaponPad(Car.WeaponMount),
         Pipe(.075, (.6, .9, -.46), (.6, 1.5, -.46), Car.Exhausts[0]),
         Bed());
 
     static Shape BullBar() => Merge(
-        Bumper(.74, .07).At(0, .38, 1.3).Paint(Cream).Gloss(.6),
+        Bumper(.8, .075).At(0, .4, 1.34).Paint(Cream).Gloss(.6),
         Tube(.04, 5, (-.34, .4, 1.34), (-.34, .78, 1.36), (-.24, .88, 1.35), (.24, .88, 1.35), (.34, .78, 1.36), (.34, .4, 1.34))
             .Paint(Iron).Gloss(.6));
 

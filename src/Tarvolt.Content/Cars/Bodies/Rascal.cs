@@ -27,6 +27,7 @@ static class Rascal
         WheelHouses(Car.Front, .66),
         WheelHouses(Car.Rear, .66),
         Box(1.44, .1, .62, .04).At(0, .25, .06).Paint(Rubber),
+        Doors(.662, rear: -.14, front: .26, bottom: .34, top: .7),
         WingMirrors((.63, .92, .24)),
         Nose(),
         Tail());
@@ -37,7 +38,7 @@ static class Rascal
         WeaponPad(Car.WeaponMount),
         Grille(.56, .24, 6).At(0, .56, 1.2),
         Headlamp(.125).At(.43, .58, 1.2).Mirrored(),
-        Bumper(.64, .07).At(0, .36, 1.24).Chromed());
+        Bumper(.7, .07).At(0, .36, 1.26).Chromed());
 
     static Shape Tail() => Merge(
         Profile([(-.86, .86), (-1.24, 1.05), (-1.27, 1), (-1.15, .8)], 1.12, .025).Bodywork(),

@@ -13,9 +13,9 @@ static class Voltaire
         Front = new(X: .66, Z: .84, Radius: .31, Width: .24),
         Rear = new(X: .71, Z: -.64, Radius: .42, Width: .4),
         Wheel = "Neon",
-        HatAnchor = (0, 1.23, -.36),
+        HatAnchor = (0, 1.23, -.28),
         FlagAnchor = (0, .86, -1),
-        WeaponMount = (0, 1.26, -.1),
+        WeaponMount = (0, .63, 1.1),
         Exhausts = [(-.26, .5, -1.34), (.26, .5, -1.34)],
         Decals = new(Flank: (-1.2, 1.2, .3, .82), Bonnet: (-.7, 1.3, .34)),
     };
@@ -27,8 +27,9 @@ static class Voltaire
         Arches(Car.Front, .48, .09, from: 5, to: 195).Bodywork().Grounded(.8),
         WheelHouses(Car.Rear, .56, .08),
         Fin().Turn(0, 0, -10).At(.56, .8, 0).Mirrored(),
-        Coil().Turn(0, 0, -16).Row(2, (0, 0, .32)).At(.17, .55, .72).Mirrored(),
-        Tube(.016, 3, (-.3, 1.02, .88), (-.14, 1.1, .86), (-.04, .98, .9), (.1, 1.12, .87), (.3, 1.02, .88)).Paint(White).Glow(),
+        Coil().Turn(0, 0, -16).Row(2, (0, 0, .32)).At(.17, .55, .64).Mirrored(),
+        Tube(.016, 3, (-.3, 1.02, .88), (-.14, 1.1, .86), (-.04, .98, .9), (.1, 1.12, .87), (.3, 1.02, .88))
+            .At(0, -.02, -.08).Paint(White).Glow(),
         Grille(.44, .22, 5).At(0, .39, 1.3),
         Headlamp(.11, 0xC8F8FF).At(.6, .66, 1.16).Mirrored(),
         Rod((.6, .24, .42), (.62, .24, -.14), .035, 5).Mirrored().Paint(Cyan).Glow(),

@@ -13,7 +13,7 @@ public static class Wheels
     public const double Width = 2 * Side * Radius;
 
     const double Side = 0.45;
-    const int Sides = 18;
+    const int Sides = 22;
 
     static readonly OrderedDictionary<string, Lazy<DetailLevels>> Designs = new()
     {
@@ -36,12 +36,12 @@ public static class Wheels
     public static GameObject Create(string name) => Designs[name].Value.Create("Wheel_" + name, Model.RimLit);
 
     static Lazy<DetailLevels> Finish(Func<Shape> design) =>
-        new(() => new DetailLevels("Wheel", design().AlongX().Scale(Radius), coarseness: 0.075));
+        new(() => new DetailLevels("Wheel", design().AlongX().Scale(Radius), coarseness: 0.115));
 
     static Shape Stock() => Tyre(.6) + Lathe(Sides, (.6, .44), (.5, .28), (0, .34)).Paint(0xC5CEDC).Gloss(.6)
         + Disc(.075, .32, 6).At(.39, 0, 0).Ring(6).Paint(Black) + Cap(.25).Paint(Silver);
 
-    static Shape FiveSpoke() => Tyre(.68) + Rim(.68, Silver) + Spoke(.13, .09, .62).Ring(5).Paint(Silver) + Cap(.17).Paint(Red);
+    static Shape FiveSpoke() => Tyre(.68) + Rim(.68, Silver) + Spoke(.15, .13, .62).Ring(5).Paint(Silver) + Cap(.17).Paint(Red);
 
     static Shape Knobbly() => Tyre(.5, tread: .9, sides: 12) + Rim(.5, Yellow, 12) + Spoke(.08, .1, .45).Ring(4).Paint(Yellow)
         + Cap(.16).Paint(Iron) + (Lug() + Lug().Scale(1, -1, 1).Turn(0, 18, 0)).Ring(10).Paint(0x343946);
@@ -79,9 +79,10 @@ public static class Wheels
     static Shape Crown() => Tyre(.72) + Rim(.72, Gold, well: 0x8A1230) + Cap(.2).At(0, .06, 0).Paint(Red).Glow(.4)
         + Peak([(0, .05), (.14, .42), (0, .7), (-.14, .42)], .34, .52).Ring(6).Paint(Gold).Gloss().Glow(.15);
 
+    /// <summary>Every other triangle of the tread is darker, which shows the wheel turning from behind.</summary>
     static Shape Tyre(double rim, double tread = 1, int sides = Sides) =>
         Lathe(sides, (0, -Side), (tread - .14, -Side), (tread, -.27), (tread, .27), (tread - .12, Side), (rim, Side - .01))
-            .Paint(Rubber).Gloss(.25);
+            .Paint(0x30353F).PaintWhere(0x1E2129, (centre, _) => centre.Y is > 0 and < .27f).Gloss(.25);
 
     /// <summary>A lip, and the well behind the spokes.</summary>
     static Shape Rim(double radius, uint color, int sides = Sides, uint well = Black) =>
