@@ -44,9 +44,13 @@ public static class CardPictures
         return model;
     }
 
+    public static void ApplyFinish(GameObject body, string finish) => new TempPaint(body.Require<MeshRenderer>())
+        .SetFlake(VelkConfigManager.configCarFlake.Records.First(flake => flake.flakeName == finish).id);
+
     static GameObject FinishSample(string finish)
     {
         var drop = Model.Create(finish, PaintDrop.Value, Material.CarPaint(Color.Hex(Swatch.Blue)));
+        ApplyFinish(drop, finish);
         return drop;
     }
 

@@ -1,0 +1,90 @@
+namespace Tarvolt.Content;
+
+/// <summary>Writes a car's paint, decal and finish from the tables into the values of its body's material.</summary>
+/// <param name="brightness">Scales the base colour of a clear coat, which race light would otherwise leave dull.</param>
+public sealed class TempPaint(MeshRenderer body, float brightness = 1f)
+{
+    const string None = "None";
+
+    MaterialProperties Values => body.Overrides;
+
+    public void SetColor(int colorId) => SetTableColor(PaintProperty.Color, colorId);
+
+    public void SetDecalColor(int colorId) => SetTableColor(PaintProperty.DecalColor, colorId);
+
+    public void SetDecal(int carId, int decalId)
+    {
+        var decal = VelkConfigManager.configCarDecal.GetConfigCarDecalByID(decalId);
+        if (decal is null || VelkConfigManager.configCar.GetCarByID(carId) is not { } car) return;
+        bool shown = decal.decalName != None;
+        body.OwnMaterial.SetKeyword(PaintProperty.DecalKeyword, shown);
+        Values.Set(PaintProperty.Decal, shown ? Find(TextureGroup.Decal, $"{car.carName}_{decal.decalName}") : null);
+    }
+
+    /// <summary>To be set after the colour, since a clear coat with a base colour of its own replaces it.</summary>
+    public void SetFlake(int flakeId)
+    {
+        var flake = VelkConfigManager.configCarFlake.GetConfigFlakeById(flakeId);
+        if (flake is null || VelkConfigManager.configCarFlakeAttribute.GetAttributeByName(flake.flakeName) is not { } finish) return;
+        Values.Set(PaintProperty.Metallic, finish.baseMetallic);
+        Values.Set(PaintProperty.Smoothness, finish.baseSmoothness);
+        Values.Set(PaintProperty.SecondColorStrength, finish.baseFresnelScale);
+        Values.Set(PaintProperty.SecondColorExponent, finish.baseFresnelExponent);
+        body.OwnMaterial.SetKeyword(PaintProperty.FlakesKeyword, finish.isUseFlakeOption);
+        body.OwnMaterial.SetKeyword(PaintProperty.ClearCoatKeyword, finish.isUsedClearCoat);
+        if (finish.isUseFlakeOption) SetFlakes(finish);
+        if (finish.isUsedClearCoat) SetClearCoat(finish);
+    }
+
+    /// <summary>The body's children are its coarser levels of detail.</summary>
+    public void CopyToDetailLevels()
+    {
+        foreach (var level in body.Transform.Children.Select(child => child.GameObject.Get<MeshRenderer>()).OfType<MeshRenderer>())
+        {
+            level.Material = body.Material;
+            level.Overrides.CopyFrom(Values);
+        }
+    }
+
+    static Texture? Find(TextureGroup group, string name) => Assets.Load<Texture>($"Textures/{group}/{name}");
+
+    void SetFlakes(ConfigCarFlakeAttributeRecord finish)
+    {
+        SetTexture(PaintProperty.FlakesMask, finish.flakeTextureColor);
+        SetTexture(PaintProperty.FlakesNormal, finish.flakeNormal);
+        Values.Set(PaintProperty.FlakesMetallic, finish.flakeMetallic);
+        Values.Set(PaintProperty.FlakesSmoothness, finish.flakeSmoothness);
+        Values.Set(PaintProperty.FlakesSize, finish.flakeSize);
+        Values.Set(PaintProperty.FlakesDistance, finish.flakeDistance);
+    }
+
+    void SetClearCoat(ConfigCarFlakeAttributeRecord finish)
+    {
+        SetTexture(PaintProperty.ReflectionPicture, finish.reflectionCubeMap);
+        Values.Set(PaintProperty.ClearCoatSmoothness, finish.clearCoatSmoothness);
+        Values.Set(PaintProperty.ReflectionIntensity, finish.reflectionIntensity);
+        Values.Set(PaintProperty.ReflectionStrength, finish.reflectionStrength);
+        Values.Set(PaintProperty.ReflectionExponent, finish.reflectionExponent);
+        Values.Set(PaintProperty.ReflectionBlur, finish.reflectionBlur);
+        SetHexColor(PaintProperty.ReflectionColor, finish.reflectionColor);
+        SetHexColor(PaintProperty.Color, finish.baseColor, brightness);
+        SetHexColor(PaintProperty.SecondColor, finish.secondColor);
+        SetTexture(PaintProperty.BumpMap, finish.bumpMap);
+        if (finish.bumpMap != "") Values.Set(PaintProperty.BumpScale, finish.bumpScale);
+    }
+
+    void SetTableColor(string property, int colorId)
+    {
+        if (VelkConfigManager.configCarColor.GetCarColorByID(colorId) is { } row) SetHexColor(property, row.carColor, row.intensity);
+    }
+
+    void SetHexColor(string property, string hex, float intensity = 1f)
+    {
+        if (hex != "") Values.Set(property, Utils.HexToColor(hex).Shaded(intensity) with { A = 1f });
+    }
+
+    void SetTexture(string property, string name)
+    {
+        if (name is not ("" or None)) Values.Set(property, Find(TextureGroup.Flake, name));
+    }
+}
