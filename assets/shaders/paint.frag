@@ -22,7 +22,8 @@ in vec3 vNormal;
 in vec4 vColor;
 in vec2 vFinish;
 in vec2 vUv;
-in vec2 vFlakeUv;
+in vec3 vLocal;
+in vec2 vLeaning;
 #ifdef SHADOWED
 #include "shadow.glsl"
 in vec3 vShadow;
@@ -48,7 +49,9 @@ void main() {
   float painted = vColor.a;
   vec3 normal = normalize(vNormal);
 #ifdef LAYERED
-  normal = tilted(normal, texture(uBump, vFlakeUv).xy, uCoatMaps.x * painted);
+  // Flakes and bumps are laid on in metres along the nearest axis, whatever the decal's layout.
+  vec2 surface = max(vLeaning.x, vLeaning.y) < 0.0 ? vLocal.xz : vLeaning.x > vLeaning.y ? vLocal.zy : vLocal.xy;
+  normal = tilted(normal, texture(uBump, surface).xy, uCoatMaps.x * painted);
 #endif
   float facing = clamp(dot(normal, toEye), 0.001, 0.999);
   float edge = 1.0 - facing;
@@ -78,7 +81,7 @@ void main() {
 
 #ifdef LAYERED
   // Flakes: each is a tiny mirror with a tilt of its own.
-  vec2 flakeUv = vFlakeUv * uFlakes.z;
+  vec2 flakeUv = surface * uFlakes.z;
   vec4 flake = texture(uFlakeMask, flakeUv);
   vec3 flakeNormal = tilted(normal, texture(uFlakeNormal, flakeUv).xy, 1.0);
   float flakes = clamp(2.0 - 2.0 * range / max(uFlakes.w, 0.001), 0.0, 1.0) * painted * (1.0 - 0.7 * decal.a);

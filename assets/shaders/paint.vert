@@ -6,7 +6,8 @@ out vec3 vNormal;
 out vec4 vColor;             // a: 1 where the body is painted
 out vec2 vFinish;
 out vec2 vUv;
-out vec2 vFlakeUv;
+out vec3 vLocal;
+out vec2 vLeaning;           // how far the surface faces sideways and lengthways, against upwards
 #ifdef SHADOWED
 out vec3 vShadow;
 #endif
@@ -18,8 +19,8 @@ void main() {
   vColor = aColor;
   vFinish = aFinish;
   vUv = aUv;
-  // Flakes are laid on in metres, slantwise so that roof, sides and nose all get them, whatever the decal's layout.
-  vFlakeUv = vec2(aPosition.z + 0.6 * aPosition.x, aPosition.y + 0.8 * abs(aPosition.x));
+  vLocal = aPosition;
+  vLeaning = abs(aNormal.xz) - abs(aNormal.y);
 #ifdef SHADOWED
   vShadow = (uShadowMatrix * vec4(world.xyz + vNormal * uToSun.w, 1.0)).xyz;
 #endif

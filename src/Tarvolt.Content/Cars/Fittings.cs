@@ -96,7 +96,7 @@ static class Fittings
 
     /// <summary>A bare V engine, standing on the origin.</summary>
     public static Shape EngineBlock(uint covers) => Box(.42, .26, .5).At(0, .13, 0).Paint(Iron)
-        + Box(.17, .15, .52, .04).Turn(0, 0, -35).At(.2, .26, 0).Paint(covers).Gloss().Mirrored();
+        + Box(.17, .15, .52, .04).Turn(0, 0, -35).At(.2, .26, 0).Paint(covers).Gloss(.5).Mirrored();
 
     /// <summary>A supercharger under a scoop with three butterflies, standing on the origin.</summary>
     public static Shape Blower() => Box(.26, .14, .36, .04).At(0, .06, 0).Paint(Steel).Gloss()

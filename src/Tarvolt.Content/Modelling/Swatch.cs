@@ -24,7 +24,7 @@ public static class Swatch
     public const uint DarkWood = 0x7C4A26;
 
     /// <summary>Polished metal: what faces the sky is bright and what faces the ground is dark.</summary>
-    public static Shape Chromed(this Shape shape) => shape.PaintByFacing(0x6C7890, 0xF2F7FF).Gloss();
+    public static Shape Chromed(this Shape shape) => shape.PaintByFacing(0x46526C, 0xF2F7FF).Gloss();
 
-    public static Shape Gilded(this Shape shape) => shape.PaintByFacing(DarkGold, 0xFFE060).Gloss().Glow(0.1);
+    public static Shape Gilded(this Shape shape) => shape.PaintByFacing(DarkGold, 0xFFD23A).Gloss(0.65).Glow(0.1);
 }

@@ -19,7 +19,7 @@ public static class CardPictures
 
         foreach (var name in Wheels.Names) AddPart("Wheel_" + name, () => Wheels.Create(name), yaw: 66, pitch: 10);
         foreach (var name in Hats.Names) AddPart("Hat_" + name, () => Hats.Create(name), yaw: 28, pitch: 18);
-        foreach (var name in Flags.Names) AddPart("Flag_" + name, () => Flags.CreateForCard(name), yaw: 220, pitch: 8);
+        foreach (var name in Flags.Names) AddPart("Flag_" + name, () => Flags.CreateForCard(name), yaw: 315, pitch: 8);
         foreach (var name in Flakes.Finishes) AddPart("Flake_" + name, () => FinishSample(name), yaw: 60, pitch: 12);
         foreach (var name in Decals.Names) Add(AtlasName.Customize, Decals.Sample(name), "Decal_" + name);
         Add(AtlasName.Customize, Decals.Sample(pattern: null), "Decal_None");
@@ -49,7 +49,7 @@ public static class CardPictures
 
     static GameObject FinishSample(string finish)
     {
-        var drop = Model.Create(finish, PaintDrop.Value, Material.CarPaint(Color.Hex(Swatch.Blue)));
+        var drop = Model.Create(finish, PaintDrop.Value, Material.CarPaint(Color.Hex(Swatch.Red)));
         ApplyFinish(drop, finish);
         return drop;
     }

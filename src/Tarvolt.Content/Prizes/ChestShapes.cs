@@ -14,7 +14,7 @@ static class ChestShapes
 
     public static ChestStyle StyleOf(KubikType kind) => kind switch
     {
-        KubikType.Free => new(Panels: Wood, Bands: 0x6B7488, Light: 0xFFE9A8)
+        KubikType.Free => new(Panels: 0xC47F3C, Bands: (0x232838, 0x7C869C), Light: 0xFFE9A8)
         {
             Dome = .12,
             Facets = 4,
@@ -22,20 +22,20 @@ static class ChestShapes
             Emblem = Keyhole(),
             BoxOrnament = Box(1, .1, .04).Turn(0, 0, 20).At(0, .28, .41).Paint(DarkWood),
         },
-        KubikType.Token => new(Panels: Blue, Bands: 0xC9D6EA, Light: Cyan)
+        KubikType.Token => new(Panels: 0x1760DC, Bands: (0x3A4C78, 0xC4D4EE), Light: Cyan)
         {
             Dome = .24,
             Facets = 3,
-            Emblem = Extrude(Outline.Circle(.13, 6), .08, .02).Paint(0x14306B) + Extrude(Outline.Bolt(.2), .11).Paint(Cyan).Glow(),
+            Emblem = Extrude(Outline.Circle(.13, 6), .08, .02).Paint(0x14306B) + Extrude(Outline.Bolt(.2), .11).Reversed().Paint(Cyan).Glow(),
             BoxOrnament = Box(.16, .04, .03).Row(3, (0, .09, 0)).At(.32, .32, .41).Mirrored().Paint(Cyan).Glow(),
             LidOrnament = Tube(.035, 6, (-.2, .26, 0), (-.17, .41, 0), (.17, .41, 0), (.2, .26, 0)).Chromed(),
         },
-        KubikType.Golden => new(Panels: 0xF5A81C, Bands: 0xFFE066, Light: 0xFFF3B0)
+        KubikType.Golden => new(Panels: 0xE8890C, Bands: (0xC97C14, 0xFFDC4A), Light: 0xFFF3B0)
         {
             Emblem = Jewel(.13, Red),
             BoxOrnament = Extrude(Outline.Star(5, .12, .055), .05).At(.31, .28, .41).Mirrored().Paint(Cream).Gloss(),
         },
-        KubikType.Epic => new(Panels: 0x7B35DB, Bands: 0xDCD3FF, Light: 0xF08CFF)
+        KubikType.Epic => new(Panels: 0x6A22CC, Bands: (0x4B3A9C, 0xCFC4FA), Light: 0xF08CFF)
         {
             Dome = .4,
             Facets = 4,
@@ -43,7 +43,7 @@ static class ChestShapes
             BoxOrnament = Cone(.08, .2, 6).AlongX().Row(2, (0, 0, .36)).At(.58, .32, 0).Mirrored().Chromed(),
             LidOrnament = Crystal(.42).At(0, .4, 0) + Crystal(.3).Turn(0, 0, -28).At(.16, .4, 0).Mirrored(),
         },
-        KubikType.Legendary => new(Panels: 0xF2560F, Bands: Gold, Light: 0xFFF0A0)
+        KubikType.Legendary => new(Panels: 0xE8440A, Bands: (0xB8620A, 0xFFCE32), Light: 0xFFF0A0)
         {
             Dome = .42,
             Facets = 8,
@@ -51,11 +51,12 @@ static class ChestShapes
             BoxOrnament = Wing().Turn(0, 12, 0).At(.56, .36, .05).Mirrored(),
             LidOrnament = Extrude(Outline.Symmetric((.2, 0), (.28, .26), (.13, .14), (0, .34)), .1, .015).At(0, .46, .05).Gilded(),
         },
-        KubikType.Quest => new(Panels: 0x2FA84F, Bands: 0xE0A250, Light: 0xD4FF9A)
+        KubikType.Quest => new(Panels: 0x1F9440, Bands: (0x6B3A14, 0xDC9A44), Light: 0xD4FF9A)
         {
             Dome = .3,
             IsPlanked = true,
-            Emblem = Extrude([(-.13, .0), (-.08, .06), (-.03, .0), (.09, .13), (.14, .07), (-.03, -.11)], .1).Paint(White).Glow(.4),
+            Emblem = Extrude([(-.13, .0), (-.08, .06), (-.03, .0), (.09, .13), (.14, .07), (-.03, -.11)], .1)
+                .Reversed().Paint(White).Glow(.4),
             LidOrnament = Scroll().Turn(0, 12, 0).At(0, .46, 0),
         },
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No chest of this kind has a model."),
@@ -72,9 +73,9 @@ static class ChestShapes
             + Box(Width, .09, Depth + .01, .025).At(0, .08, 0)
             + Box(Width + .06, .11, Depth + .06, .03).At(0, RimHeight - .055, 0);
         return Merge(
-            (walls.Paint(style.Panels).Gloss(style.IsPlanked ? .1 : .6) + frame.Paint(style.Bands).Gloss(.8)).Grounded(.7),
-            Torus(.11, .025, 10, 4).Turn(0, 0, -70).At(.63, .42, 0).Mirrored().Paint(style.Bands).Gloss(),
-            Panel(Width - .14, Depth - .14).AlongZ().At(0, RimHeight + .004, 0).Paint(style.Light).Glow(),
+            (walls.Paint(style.Panels).Gloss(style.IsPlanked ? .1 : .45) + Metal(frame, style)).Grounded(.7),
+            Torus(.11, .025, 10, 4).Turn(0, 0, -70).At(.63, .42, 0).Mirrored().Paint(style.Bands.Lit).Gloss(.6),
+            Hoard(style).At(0, RimHeight + .004, 0),
             style.BoxOrnament);
     }
 
@@ -86,14 +87,24 @@ static class ChestShapes
             + Box(Width + .06, .11, Depth + .06, .03).At(0, .06, 0)
             + Extrude(Outline.Round(Outline.Symmetric((0, -.26), (.19, -.12), (.19, .16)), .05), .09, .02).At(0, .03, Depth / 2 + .05)
             + stud.Mirrored();
-        var vault = Profile(Vault(style, 0), Width - .04).Paint(style.Panels).Gloss(style.IsPlanked ? .1 : .6);
+        var vault = Profile(Vault(style, 0), Width - .04).Paint(style.Panels).Gloss(style.IsPlanked ? .1 : .45);
         return Merge(
             style.IsPlanked ? vault.Flat() : vault,
-            frame.Paint(style.Bands).Gloss(.8),
+            Metal(frame, style),
             Panel(Width - .14, Depth - .14).Turn(-90, 0, 0).Paint(Color.Hex(style.Panels).Shaded(.8f)).Glow(.5),
             style.Emblem.At(0, .02, Depth / 2 + .085),
             style.LidOrnament).At(0, 0, Depth / 2);
     }
+
+    /// <summary>A glowing heap with coins in it, low enough to hide inside the flattest lid.</summary>
+    static Shape Hoard(ChestStyle style) => Merge(
+        Panel(Width - .12, Depth - .12).AlongZ().Paint(Color.Hex(style.Panels).Shaded(.45f)),
+        Dome(1, 12).Scale(.52, .11, .34).Roughen(.015, seed: 3).Paint(style.Bands.Shade, style.Light).Mottle(.15, seed: 3).Glow(.7),
+        Many(14, i => Cylinder(.075, .025, 8).Turn(20 + i % 3 * 14, 0, 0).At(0, .14 - i * .005, .08 + i * .015).Turn(0, i * 137, 0))
+            .Scale(1.3, 1, 1).Paint(Orange, Yellow).Gloss(.6).Glow(.3));
+
+    /// <summary>Darker underneath, so that every band shows its thickness.</summary>
+    static Shape Metal(Shape frame, ChestStyle style) => frame.PaintByFacing(style.Bands.Shade, style.Bands.Lit).Gloss(.55);
 
     static Xy[] Vault(ChestStyle style, double proud) =>
     [

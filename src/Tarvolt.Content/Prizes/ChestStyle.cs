@@ -1,7 +1,7 @@
 namespace Tarvolt.Content;
 
 /// <summary>What sets one kind of chest apart from the others.</summary>
-sealed record ChestStyle(uint Panels, uint Bands, uint Light)
+sealed record ChestStyle(uint Panels, (uint Shade, uint Lit) Bands, uint Light)
 {
     /// <summary>How far the lid bulges upwards.</summary>
     public double Dome { get; init; } = 0.34;

@@ -20,7 +20,7 @@ public static class Chests
     {
         var (box, lid) = Meshes[kind].Value;
         var chest = new GameObject("Kubik_" + kind);
-        chest.AddModel(Body, box, Model.RimLit).AddModel("Lid", lid, Model.RimLit, (0, ChestShapes.RimHeight, -ChestShapes.Depth / 2));
+        chest.AddModel(Body, box).AddModel("Lid", lid, at: (0, ChestShapes.RimHeight, -ChestShapes.Depth / 2));
         return chest;
     }
 

@@ -76,9 +76,10 @@ public static class Pickups
 
     static Shape Nitro() => Merge(
         Lathe(10, (0, -.62), (.24, -.62), (.32, -.52), (.32, .2), (.24, .38), (.1, .46)).Paint(0x1253E0, 0x35B5FF).Gloss(),
-        (Cylinder(.1, .2, 6).At(0, .52, 0) + Box(.34, .08, .1).At(0, .64, 0)).Chromed(),
-        Lathe(10, (.335, -.38), (.335, .1)).Paint(White),
-        Plate(Outline.Bolt(.46)).At(0, -.14, -.345).Ring(3).Paint(Orange).Glow()).Turn(0, 0, -18);
+        (Cylinder(.09, .16, 6).At(0, .5, 0) + Rod((-.2, .5, 0), (.2, .5, 0), .05, 4)).Gilded(),
+        Cylinder(.19, .09, 8).At(0, .62, 0).Paint(Red),
+        Lathe(10, (.335, -.38), (.335, .1)).Paint(0x14203C),
+        Plate(Outline.Bolt(.46)).At(0, -.14, -.345).Ring(3).Paint(Yellow).Glow()).Turn(0, 0, -18);
 
     static Shape Medikit() => Merge(
         Box(1.1, .8, .44, .09).Paint(0xD5DEEC, White).Gloss(.6),

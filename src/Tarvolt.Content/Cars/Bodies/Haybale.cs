@@ -38,7 +38,7 @@ static class Haybale
         Bed());
 
     static Shape BullBar() => Merge(
-        Bumper(.8, .075).At(0, .4, 1.34).Paint(Cream).Gloss(.6),
+        Bumper(.72, .075).Scale(1, 1, .7).At(0, .4, 1.32).Paint(Cream).Gloss(.6),
         Tube(.04, 5, (-.34, .4, 1.34), (-.34, .78, 1.36), (-.24, .88, 1.35), (.24, .88, 1.35), (.34, .78, 1.36), (.34, .4, 1.34))
             .Paint(Iron).Gloss(.6));
 

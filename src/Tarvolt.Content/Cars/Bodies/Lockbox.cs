@@ -17,7 +17,7 @@ static class Lockbox
         FlagAnchor = (-.56, 1.5, -1.02),
         WeaponMount = (0, 1.57, -.08),
         Exhausts = [(-.46, .3, -1.34), (.46, .3, -1.34)],
-        Decals = new(Flank: (-1.1, .2, .82, 1.4), Bonnet: (-1.05, .3, .5)),
+        Decals = new(Flank: (-1.1, -.08, .97, 1.38), Bonnet: (-1.05, .3, .5)),
     };
 
     static Shape Body() => Merge(

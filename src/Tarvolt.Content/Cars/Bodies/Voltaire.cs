@@ -43,7 +43,7 @@ static class Voltaire
         RoundTailLamp(.085).Scale(1, 1, 1.8).At(0, .16, -1.3));
 
     static Shape Coil() => Merge(
-        Lathe(8, (.1, 0), (.06, .1), (.05, .4)).Paint(0xC8702E).Gloss(),
+        Lathe(8, (.1, 0), (.06, .1), (.05, .4)).Paint(0xA8501A).Gloss(.5),
         Lathe(8, (.05, -.03), (.115, 0), (.05, .03)).Row(3, (0, .09, 0)).At(0, .23, 0).Paint(Cyan).Glow(),
         Sphere(.075, 6).At(0, .45, 0).Gilded());
 

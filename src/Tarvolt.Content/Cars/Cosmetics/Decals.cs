@@ -61,7 +61,10 @@ public static class Decals
         sheet.Box(-1, height * .56, length + 2, height * .17, Tint);
         sheet.Box(-1, height * .44, length + 2, height * .06, Tint);
         sheet.Disc(length * .5, height * .52, height * .4, Tint);
-        sheet.Moved(length * .5, height * .52, height, height, 0, () => sheet.Polygon(Ink, Outline.Star(5, .3, .13)));
+
+        // An eight, because the far side of the car shows everything mirrored.
+        sheet.Moved(length * .5, height * .52, height / 100, height / 100, 0, () =>
+            sheet.Path("M0 2C-16 2-16 23 0 23S16 2 0 2C-19 2-19-23 0-23S19 2 0 2", Ink, thickness: 9));
     }
 
     static void TopStripe(Picture sheet, double length, double height) => sheet.Box(-3, height * .09, 6, height * .36, Tint);

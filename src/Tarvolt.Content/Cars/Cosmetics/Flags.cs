@@ -5,17 +5,17 @@ namespace Tarvolt.Content;
 /// <summary>The flags: a whip aerial that stands on the origin, and a painted cloth that flutters behind it.</summary>
 public static class Flags
 {
-    const double ClothWidth = 0.56;
-    const double ClothHeight = 0.42;
+    const double ClothWidth = 0.66;
+    const double ClothHeight = 0.495;
 
-    const double PoleHeight = 0.95;
+    const double PoleHeight = 1;
     const string Triangular = "Pennant";
 
     // Out at an angle, so that a camera behind the car sees more of it than an edge.
-    const float Heading = 50;
+    const float Heading = 135;
 
     static readonly Lazy<Mesh> Pole = new(() => Mast(PoleHeight).ToMesh("Flag pole"));
-    static readonly Lazy<Mesh> CardPole = new(() => Mast(.62).At(0, PoleHeight - .62, 0).ToMesh("Short flag pole"));
+    static readonly Lazy<Mesh> CardPole = new(() => Mast(.6).At(0, PoleHeight - .6, 0).ToMesh("Short flag pole"));
     static readonly Lazy<Mesh> Oblong = new(() => Cloth(taper: 0).ToMesh("Flag"));
     static readonly Lazy<Mesh> Triangle = new(() => Cloth(taper: 1).ToMesh("Pennant"));
 
@@ -57,6 +57,7 @@ public static class Flags
 
     static Shape Cloth(double taper) => Shape
         .Surface(8, 1, (u, v) => (u * ClothWidth, ((.5 - v) * (1 - taper * u) - .5 - .08 * u) * ClothHeight, .07 * u * Math.Sin(u * 9 + v)))
+        .MapUv((point, _) => new Xy(point.X / ClothWidth, -point.Y / ClothHeight - .08 * point.X / ClothWidth).Vector)
         .TwoSided();
 
     static Keyframe<Vector3> Swing(float time, float degrees) => (time, new Vector3(0, Heading + degrees, 0), Ease.InOutSine);

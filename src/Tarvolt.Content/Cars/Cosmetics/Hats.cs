@@ -87,12 +87,12 @@ public static class Hats
             .Paint(0xE0C190, White).Mirrored());
 
     static Shape Duck() => Merge(
-        Sphere(1, 12).Scale(.22, .16, .27).At(0, .13, 0).Paint(0xFFB400, 0xFFE23D),
+        Sphere(1, 16).Scale(.22, .16, .27).At(0, .13, 0).Paint(0xFFA800, 0xFFD21F),
         Cone(.11, .2, 8).Turn(-50, 0, 0).At(0, .17, -.18).Paint(Yellow),
         Sphere(1, 6).Scale(.05, .09, .15).Turn(15, 0, 0).At(.2, .16, -.02).Mirrored().Paint(0xFFBE12),
-        Sphere(.145, 10).At(0, .37, .12).Paint(0xFFE23D),
+        Sphere(.145, 14).At(0, .37, .12).Paint(Yellow),
         Sphere(1, 8).Scale(.09, .035, .1).At(0, .34, .26).Paint(0xFF6A13),
-        Sphere(.028, 6).At(.08, .42, .225).Mirrored().Paint(Black)).Gloss(.8);
+        Sphere(.028, 6).At(.08, .42, .225).Mirrored().Paint(Black)).Gloss(.55);
 
     static Shape Wizard() => Merge(
         Lathe(16, (0, 0), (.37, 0), (.2, .06)).Paint(0x4630B8),

@@ -36,15 +36,16 @@ public static class Wheels
     public static GameObject Create(string name) => Designs[name].Value.Create("Wheel_" + name, Model.RimLit);
 
     static Lazy<DetailLevels> Finish(Func<Shape> design) =>
-        new(() => new DetailLevels("Wheel", design().AlongX().Scale(Radius), coarseness: 0.115));
+        new(() => new DetailLevels("Wheel", design().AlongX().Scale(Radius), coarseness: 0.095));
 
-    static Shape Stock() => Tyre(.6) + Lathe(Sides, (.6, .44), (.5, .28), (0, .34)).Paint(0xC5CEDC).Gloss(.6)
-        + Disc(.075, .32, 6).At(.39, 0, 0).Ring(6).Paint(Black) + Cap(.25).Paint(Silver);
+    static Shape Stock() => Tyre(.66) + Lathe(Sides, (.66, .44), (.56, .42)).Paint(White).Gloss(.6)
+        + Lathe(Sides, (.56, .42), (0, .24)).Paint(0x5A657A, 0xB4BFD2).Gloss(.6)
+        + Disc(.095, .015, 6).Turn(0, 0, 18).At(.39, .365, 0).Ring(6).Paint(Black) + Cap(.24).At(0, -.03, 0).Chromed();
 
     static Shape FiveSpoke() => Tyre(.68) + Rim(.68, Silver) + Spoke(.15, .13, .62).Ring(5).Paint(Silver) + Cap(.17).Paint(Red);
 
     static Shape Knobbly() => Tyre(.5, tread: .9, sides: 12) + Rim(.5, Yellow, 12) + Spoke(.08, .1, .45).Ring(4).Paint(Yellow)
-        + Cap(.16).Paint(Iron) + (Lug() + Lug().Scale(1, -1, 1).Turn(0, 18, 0)).Ring(10).Paint(0x343946);
+        + Cap(.16).Paint(Iron) + (Lug() + Lug().Scale(1, -1, 1).Turn(0, 18, 0)).Ring(10).Paint(0x2B2F3A);
 
     static Shape Turbine() => Tyre(.72) + Rim(.72, Orange) + Cap(.22).Paint(Orange)
         + FromTriangles([(new(0, .44f, .12f), new(.05f, .42f, .66f), new(.32f, .24f, .58f))]).Ring(11).Paint(Silver).Gloss();
@@ -82,7 +83,7 @@ public static class Wheels
     /// <summary>Every other triangle of the tread is darker, which shows the wheel turning from behind.</summary>
     static Shape Tyre(double rim, double tread = 1, int sides = Sides) =>
         Lathe(sides, (0, -Side), (tread - .14, -Side), (tread, -.27), (tread, .27), (tread - .12, Side), (rim, Side - .01))
-            .Paint(0x30353F).PaintWhere(0x1E2129, (centre, _) => centre.Y is > 0 and < .27f).Gloss(.25);
+            .Paint(0x262A33).PaintWhere(0x14171D, (centre, _) => centre.Y is > 0 and < .27f).Gloss(.2);
 
     /// <summary>A lip, and the well behind the spokes.</summary>
     static Shape Rim(double radius, uint color, int sides = Sides, uint well = Black) =>

@@ -75,11 +75,11 @@ sealed class CarShots : ShotScript
     /// <summary>Stands the models on shelves before a long lens, near enough for their finest level of detail.</summary>
     static void ShootModels(ShotSession game, string name, float yaw, IEnumerable<GameObject> models)
     {
-        var camera = ShotSession.AddCamera(new Vector3(0f, 0f, -11.5f), Vector3.Zero, fieldOfView: 34f);
+        var camera = ShotSession.AddCamera(new Vector3(0f, 0f, -12.4f), Vector3.Zero, fieldOfView: 34f);
         (camera.Background, camera.BackgroundColor) = (CameraBackground.Color, Backdrop);
         foreach (var (i, model) in models.Index())
         {
-            var place = new Vector3((i % Columns - 1.5f) * 3f, 1.65f - i / Columns * 2.2f, 0f);
+            var place = new Vector3((i % Columns - 1.5f) * 3.2f, 1.6f - i / Columns * 2.35f, 0f);
             var facingCamera = Quaternion.Looking(place - camera.Transform.Position);
             model.Transform.Place(place, facingCamera * Quaternion.Euler(-18f, 0f, 0f) * Quaternion.Euler(0f, yaw, 0f));
             model.Transform.SetParent(camera.Transform, keepWorldPlacement: true);
@@ -96,7 +96,9 @@ sealed class CarShots : ShotScript
         string[] names = [.. atlas.Names.Where(sprite => sprite.StartsWith(prefix, StringComparison.Ordinal))];
         var cell = Vector2.One / new Vector2(columns, (names.Length + columns - 1) / columns);
         var sheet = new GameObject("Sheet");
+        sheet.Rect();
         sheet.Add<Canvas>();
+        sheet.Add<CanvasScaler>();
         AddImage(sheet, Sprite.White, Vector2.Zero, Vector2.One).Color = Backdrop;
         foreach (var (i, sprite) in names.Index())
             AddImage(sheet, atlas.Find(sprite), new Vector2(i % columns * cell.X, 1f - (i / columns + 1) * cell.Y), cell).KeepAspect = true;
