@@ -31,8 +31,10 @@ public sealed record CarModel
 
     public required Axle Rear { get; init; }
 
-    /// <summary>The wheel it is shown with on its card, and wears until it is given another.</summary>
-    public string Wheel { get; init; } = "Stock";
+    /// <summary>The wheel and the decal colour that it comes with, and so shows on its card.</summary>
+    public required string Wheel { get; init; }
+
+    public required uint Stripes { get; init; }
 
     public required Xyz HatAnchor { get; init; }
 

@@ -27,7 +27,8 @@ static class Coachwork
 
     /// <summary>A painted cabin with windows all round, between the rectangle it stands on and the one of its roof.</summary>
     public static Shape Cabin(
-        (double Rear, double Front, double HalfWidth, double Y) sill, (double Rear, double Front, double HalfWidth, double Y) roof)
+        (double Rear, double Front, double HalfWidth, double Y) sill,
+        (double Rear, double Front, double HalfWidth, double Y) roof)
     {
         const double Corner = 0.08;
         var rise = Math.Min(0.075, (roof.Y - sill.Y) / 4);
@@ -75,7 +76,7 @@ static class Coachwork
 
     public static Shape Glazed(this Shape shape) => shape.Paint(0x0E1A33, 0x3F7FBF).Gloss();
 
-    /// <summary>Mudguards over both wheels of an axle, reaching in to <paramref name="flank"/>. Angles start at the nose.</summary>
+    /// <summary>Mudguards over both wheels of an axle, reaching in to the flank. Angles start at the nose.</summary>
     public static Shape Arches(Axle axle, double flank, double thickness = .09, double from = -12, double to = 192)
     {
         double inner = flank - 0.1, outer = axle.OuterX - 0.02, radius = axle.Radius + ArchGap;

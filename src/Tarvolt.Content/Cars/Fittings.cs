@@ -61,14 +61,16 @@ static class Fittings
     {
         const int Ridges = 7;
         var length = Vector3.Distance(from, to);
-        var coil = Lathe(6, [.. Enumerable.Range(0, Ridges + 2).Select(i => new Xy(i % 2 == 0 ? radius * .4 : radius, length * i / (Ridges + 1)))]);
-        return coil.Flat().Paint(color).Gloss(.6).Turn(Quaternion.FromTo(Vector3.UnitY, Vector3.Normalize(to.Vector - from))).At(from);
+        var coil = Lathe(6, [.. Enumerable.Range(0, Ridges + 2)
+            .Select(i => new Xy(i % 2 == 0 ? radius * .4 : radius, length * i / (Ridges + 1)))]);
+        return coil.Flat().Paint(color).Gloss(.6)
+            .Turn(Quaternion.FromTo(Vector3.UnitY, Vector3.Normalize(to.Vector - from))).At(from);
     }
 
     /// <summary>The arms that carry an open wheel on each side.</summary>
     public static Shape Wishbones(Axle axle, double bodyX) => Tube(.028, 4,
-        (bodyX, axle.Radius + .08, axle.Z + .2), (axle.InnerX + .04, axle.Radius, axle.Z), (bodyX, axle.Radius + .08, axle.Z - .2))
-        .Paint(Iron).Mirrored();
+        (bodyX, axle.Radius + .08, axle.Z + .2), (axle.InnerX + .04, axle.Radius, axle.Z),
+        (bodyX, axle.Radius + .08, axle.Z - .2)).Paint(Iron).Mirrored();
 
     public static Shape BeamAxle(Axle axle) => Rod(axle.Hub, axle.Hub.Opposite, .05).Paint(Iron);
 
@@ -104,7 +106,8 @@ static class Fittings
         + Face(.34, .115).Reversed().At(0, .19, .168).Paint(Black)
         + Plate(Outline.Circle(.046, 8)).Reversed().Row(3, (.105, 0, 0)).At(0, .19, .213).Paint(Red);
 
-    static Shape Slab(double width, double height) => Extrude(Outline.Rectangle(width, height, Math.Min(width, height) * .2, 1), .06);
+    static Shape Slab(double width, double height) =>
+        Extrude(Outline.Rectangle(width, height, Math.Min(width, height) * .2, 1), .06);
 
     static Shape Face(double width, double height) =>
         Plate(Outline.Rectangle(width, height, Math.Min(width, height) * .17, 1)).At(0, 0, -.038);

@@ -10,7 +10,8 @@ public static class Model
     public static GameObject Create(string name, Mesh mesh, Material? material = null) =>
         new GameObject(name).Showing(mesh, material);
 
-    public static GameObject AddModel(this GameObject parent, string name, Mesh mesh, Material? material = null, Xyz at = default) =>
+    public static GameObject AddModel(
+        this GameObject parent, string name, Mesh mesh, Material? material = null, Xyz at = default) =>
         parent.AddChild(name, at).Showing(mesh, material);
 
     /// <summary>Gives a model some clips, the first of which plays whenever the model is enabled.</summary>

@@ -96,7 +96,7 @@ public sealed class Picture
         }
     }
 
-    /// <summary>Draws something nine times, a picture's size apart, so that what crosses an edge comes back at the other.</summary>
+    /// <summary>Draws nine times, a picture's size apart, so that what crosses an edge comes back at the other.</summary>
     public void Tiled(Action draw)
     {
         for (var i = 0; i < 9; i++) Moved((i % 3 - 1) * Width, (i / 3 - 1) * Height, 1, 1, 0, draw);

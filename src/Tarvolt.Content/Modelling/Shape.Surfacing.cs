@@ -65,7 +65,7 @@ public sealed partial class Shape
     /// <summary>Every face keeps its own normal, so facets show.</summary>
     public Shape Flat() => ChangeByFace((corner, _, normal) => corner with { Normal = normal });
 
-    /// <summary>Blends the shading across edges gentler than the crease angle. Broad faces stay flat; bevels do the bending.</summary>
+    /// <summary>Blends the shading across edges gentler than the crease angle. Broad faces stay flat; bevels bend.</summary>
     public Shape Smooth(double creaseDegrees = BevelCrease)
     {
         var flat = Flat().Corners;

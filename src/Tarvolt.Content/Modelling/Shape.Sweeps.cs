@@ -82,7 +82,8 @@ public sealed partial class Shape
     /// <summary>A smooth path through some points, with <paramref name="steps"/> pieces between each two.</summary>
     public static Xyz[] Curve(int steps, params Xyz[] through)
     {
-        return [.. Enumerable.Range(0, (through.Length - 1) * steps + 1).Select(i => Between(i / steps, (float)(i % steps) / steps))];
+        var count = (through.Length - 1) * steps + 1;
+        return [.. Enumerable.Range(0, count).Select(i => Between(i / steps, (float)(i % steps) / steps))];
 
         Vector3 Knot(int i) => through[Math.Clamp(i, 0, through.Length - 1)];
 

@@ -57,7 +57,7 @@ public sealed partial class Shape
     public Mesh ToMesh(string name)
     {
         var welded = new Dictionary<Corner, int>();
-        var indices = Array.ConvertAll(Corners, corner => welded.TryAdd(corner, welded.Count) ? welded.Count - 1 : welded[corner]);
+        var indices = Array.ConvertAll(Corners, c => welded.TryAdd(c, welded.Count) ? welded.Count - 1 : welded[c]);
         var vertices = welded.OrderBy(entry => entry.Value).Select(entry => entry.Key).ToArray();
 
         // Car paint reads the alpha as its mask, so beside bodywork everything else must be zero.

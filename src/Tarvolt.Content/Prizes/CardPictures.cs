@@ -32,10 +32,9 @@ public static class CardPictures
         const float Steer = -20;
         var model = car.AddParked(new GameObject(car.Name));
         var body = model.Transform.Find("body")!.GameObject.Require<MeshRenderer>();
-        var isPale = car.Paint.R + car.Paint.G > 1.5f;
         body.OwnMaterial.SetKeyword(PaintProperty.DecalKeyword, true);
-        body.Overrides.Set(PaintProperty.Decal, Assets.Load<Texture>(CosmeticCatalog.DecalPath(car, decal)));
-        body.Overrides.Set(PaintProperty.DecalColor, Color.Hex(isPale ? Swatch.Iron : Swatch.White));
+        body.Overrides.Set(PaintProperty.Decal, CosmeticCatalog.Load(TextureGroup.Decal, $"{car.Name}_{decal}"));
+        body.Overrides.Set(PaintProperty.DecalColor, Color.Hex(car.Stripes));
         foreach (var name in CarModel.WheelNames.Take(2))
         {
             var wheel = model.Transform.Find(name)!;
@@ -44,12 +43,14 @@ public static class CardPictures
         return model;
     }
 
-    public static void ApplyFinish(GameObject body, string finish) => new TempPaint(body.Require<MeshRenderer>())
-        .SetFlake(VelkConfigManager.configCarFlake.Records.First(flake => flake.flakeName == finish).id);
+    /// <summary>Needs the tables, but not the resource manager, whose textures are only listed after login.</summary>
+    public static void ApplyFinish(GameObject body, string finish) =>
+        new CarPaint(body.Require<MeshRenderer>()) { FindTexture = CosmeticCatalog.Load }
+            .SetFlake(VelkConfigManager.configCarFlake.Records.First(flake => flake.flakeName == finish).id);
 
     static GameObject FinishSample(string finish)
     {
-        var drop = Model.Create(finish, PaintDrop.Value, Material.CarPaint(Color.Hex(Swatch.Red)));
+        var drop = Model.Create(finish, PaintDrop.Value, Material.CarPaint(Color.Hex(0x17BFB0)));
         ApplyFinish(drop, finish);
         return drop;
     }

@@ -26,7 +26,8 @@ static class ChestShapes
         {
             Dome = .24,
             Facets = 3,
-            Emblem = Extrude(Outline.Circle(.13, 6), .08, .02).Paint(0x14306B) + Extrude(Outline.Bolt(.2), .11).Reversed().Paint(Cyan).Glow(),
+            Emblem = Extrude(Outline.Circle(.13, 6), .08, .02).Paint(0x14306B)
+                + Extrude(Outline.Bolt(.2), .11).Reversed().Paint(Cyan).Glow(),
             BoxOrnament = Box(.16, .04, .03).Row(3, (0, .09, 0)).At(.32, .32, .41).Mirrored().Paint(Cyan).Glow(),
             LidOrnament = Tube(.035, 6, (-.2, .26, 0), (-.17, .41, 0), (.17, .41, 0), (.2, .26, 0)).Chromed(),
         },
@@ -49,7 +50,8 @@ static class ChestShapes
             Facets = 8,
             Emblem = Extrude(Outline.Star(8, .25, .17), .06).Gilded() + Jewel(.14, Cyan).At(0, 0, .03),
             BoxOrnament = Wing().Turn(0, 12, 0).At(.56, .36, .05).Mirrored(),
-            LidOrnament = Extrude(Outline.Symmetric((.2, 0), (.28, .26), (.13, .14), (0, .34)), .1, .015).At(0, .46, .05).Gilded(),
+            LidOrnament = Extrude(Outline.Symmetric((.2, 0), (.28, .26), (.13, .14), (0, .34)), .1, .015)
+                .At(0, .46, .05).Gilded(),
         },
         KubikType.Quest => new(Panels: 0x1F9440, Bands: (0x6B3A14, 0xDC9A44), Light: 0xD4FF9A)
         {
@@ -85,7 +87,8 @@ static class ChestShapes
         var stud = Dome(.035, 6).AlongZ().At(BandX, .055, Depth / 2 + .03);
         var frame = Profile(Vault(style, .05), .16, .025).At(BandX, 0, 0).Mirrored()
             + Box(Width + .06, .11, Depth + .06, .03).At(0, .06, 0)
-            + Extrude(Outline.Round(Outline.Symmetric((0, -.26), (.19, -.12), (.19, .16)), .05), .09, .02).At(0, .03, Depth / 2 + .05)
+            + Extrude(Outline.Round(Outline.Symmetric((0, -.26), (.19, -.12), (.19, .16)), .05), .09, .02)
+                .At(0, .03, Depth / 2 + .05)
             + stud.Mirrored();
         var vault = Profile(Vault(style, 0), Width - .04).Paint(style.Panels).Gloss(style.IsPlanked ? .1 : .45);
         return Merge(
@@ -99,9 +102,10 @@ static class ChestShapes
     /// <summary>A glowing heap with coins in it, low enough to hide inside the flattest lid.</summary>
     static Shape Hoard(ChestStyle style) => Merge(
         Panel(Width - .12, Depth - .12).AlongZ().Paint(Color.Hex(style.Panels).Shaded(.45f)),
-        Dome(1, 12).Scale(.52, .11, .34).Roughen(.015, seed: 3).Paint(style.Bands.Shade, style.Light).Mottle(.15, seed: 3).Glow(.7),
-        Many(14, i => Cylinder(.075, .025, 8).Turn(20 + i % 3 * 14, 0, 0).At(0, .14 - i * .005, .08 + i * .015).Turn(0, i * 137, 0))
-            .Scale(1.3, 1, 1).Paint(Orange, Yellow).Gloss(.6).Glow(.3));
+        Dome(1, 12).Scale(.52, .11, .34).Roughen(.015, seed: 3)
+            .Paint(style.Bands.Shade, style.Light).Mottle(.15, seed: 3).Glow(.7),
+        Many(14, i => Cylinder(.075, .025, 8).Turn(20 + i % 3 * 14, 0, 0).At(0, .14 - i * .005, .08 + i * .015)
+            .Turn(0, i * 137, 0)).Scale(1.3, 1, 1).Paint(Orange, Yellow).Gloss(.6).Glow(.3));
 
     /// <summary>Darker underneath, so that every band shows its thickness.</summary>
     static Shape Metal(Shape frame, ChestStyle style) => frame.PaintByFacing(style.Bands.Shade, style.Bands.Lit).Gloss(.55);
@@ -112,13 +116,14 @@ static class ChestShapes
             .Select(ray => new Xy(ray.X * (Depth / 2 - .03 + proud), .1 + Math.Pow(Math.Abs(ray.Y), .8) * (style.Dome + proud))),
     ];
 
-    static Shape Keyhole() => (Cylinder(.05, .03, 8).AlongZ().At(0, .03, 0) + Extrude([(-.045, -.11), (.045, -.11), (0, .05)], .03)).Paint(Black);
+    static Shape Keyhole() =>
+        (Cylinder(.05, .03, 8).AlongZ().At(0, .03, 0) + Extrude([(-.045, -.11), (.045, -.11), (0, .05)], .03)).Paint(Black);
 
-    static Shape Jewel(double radius, uint color) =>
-        Lathe(6, (radius, 0), (radius * .6, radius * .55), (0, radius * .65)).Flat().AlongZ().Paint(color).Mottle(.2, 1).Gloss().Glow(.45);
+    static Shape Jewel(double radius, uint color) => Lathe(6, (radius, 0), (radius * .6, radius * .55), (0, radius * .65))
+        .Flat().AlongZ().Paint(color).Mottle(.2, 1).Gloss().Glow(.45);
 
-    static Shape Crystal(double height) =>
-        Lathe(5, (height * .14, 0), (height * .24, height * .68), (0, height)).Paint(0xB03CE8, 0xFFB8FA).Mottle(.12, 2).Gloss().Glow(.55);
+    static Shape Crystal(double height) => Lathe(5, (height * .14, 0), (height * .24, height * .68), (0, height))
+        .Paint(0xB03CE8, 0xFFB8FA).Mottle(.12, 2).Gloss().Glow(.55);
 
     static Shape Wing() => Many(4, i => Sphere(1, 8).Scale(.36 - i * .055, .085, .04).At(.33 - i * .055, 0, i * .012)
         .Turn(0, 0, 58 - i * 22)).Paint(0xFFD36B, White).Glow(.25);

@@ -33,7 +33,8 @@ public static class Chests
             (0.6f, new Vector3(0, .2f, 0), Ease.OutQuad), (0.78f, Vector3.Zero, Ease.InQuad))
         .Scale(Body, Squash(0, 1.2f), Squash(LandingTime, 1.2f), Squash(0.46f, .72f), Squash(0.6f, 1.08f), Squash(0.82f, .92f),
             Squash(0.95f, 1))
-        .Rotation(Body, Rock(1.05f, 0), Rock(1.15f, 5), Rock(1.27f, -6), Rock(1.39f, 7), Rock(1.51f, -7), Rock(1.63f, 4), Rock(1.8f, 0))
+        .Rotation(Body, Rock(1.05f, 0), Rock(1.15f, 5), Rock(1.27f, -6), Rock(1.39f, 7), Rock(1.51f, -7),
+            Rock(1.63f, 4), Rock(1.8f, 0))
         .Rotation(Lid, Ajar(1.05f, 0), Ajar(1.2f, 9), Ajar(1.3f, 0), Ajar(1.45f, 14), Ajar(1.55f, 0), Ajar(1.9f, 8));
 
     /// <summary>The chest gulps, and throws its lid open on the next card.</summary>

@@ -20,7 +20,8 @@ public static class Pickups
         .Position(Prize, (0, Vector3.Zero), (TurnSeconds / 2, new Vector3(0, .2f, 0), Ease.InOutSine),
             (TurnSeconds, Vector3.Zero, Ease.InOutSine));
 
-    static readonly Clip Appear = new Clip("Appear", 0.35f) { Next = Hover.Name }.Scale(Prize, (0, 0.01f), (0.35f, 1f, Ease.OutBack));
+    static readonly Clip Appear = new Clip("Appear", 0.35f) { Next = Hover.Name }
+        .Scale(Prize, (0, 0.01f), (0.35f, 1f, Ease.OutBack));
 
     static readonly Clip Burst = new Clip("absorb_item", 0.5f)
         .Scale(Prize, (0, 1f), (0.06f, 1.35f, Ease.OutQuad), (0.2f, 0.01f, Ease.InQuad))
@@ -63,7 +64,8 @@ public static class Pickups
     {
         // A gunsight, since what is inside is a weapon.
         var sight = Lathe(10, (.3, 0), (.21, 0)) + Lathe(6, (.08, 0), (0, 0)) + Panel(.09, .24).AlongZ().At(0, 0, .28).Ring(4);
-        var face = Plate(Outline.Rectangle(.9, .9, .12, 1)).AlongZ().At(0, .585, 0).Paint(0xE0341B) + sight.At(0, .6, 0).Paint(White).Glow();
+        var face = Plate(Outline.Rectangle(.9, .9, .12, 1)).AlongZ().At(0, .585, 0).Paint(0xE0341B)
+            + sight.At(0, .6, 0).Paint(White).Glow();
         return Merge(Box(1.14, 1.14, 1.14, .1).Paint(Orange, Yellow).Gloss(), face, face.AlongZ().Ring(4)).Turn(12, 0, 12);
     }
 
@@ -89,7 +91,8 @@ public static class Pickups
 
     static Shape Token() => BothFaces(
         Lathe(6, (.58, 0), (.56, .09), (.45, .09)).Flat().Paint(0xBFE4FF) + Lathe(6, (.45, .09), (0, .05)).Paint(0x1E5FD6)
-        + Many(5, i => Panel(.17, .17).AlongZ().At((i * 2 % 3 - 1) * .17, .1, (i * 2 / 3 - 1) * .17)).Paint(White).Glow(.6)).Gloss();
+        + Many(5, i => Panel(.17, .17).AlongZ().At((i * 2 % 3 - 1) * .17, .1, (i * 2 / 3 - 1) * .17))
+            .Paint(White).Glow(.6)).Gloss();
 
     /// <summary>Stands a medal on its edge, given the upper half of it lying flat.</summary>
     static Shape BothFaces(Shape upperHalf) => upperHalf.AlongZ().Ring(2);

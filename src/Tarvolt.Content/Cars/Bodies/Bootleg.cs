@@ -12,7 +12,8 @@ static class Bootleg
     {
         Front = new(X: .62, Z: .92, Radius: .29, Width: .2),
         Rear = new(X: .7, Z: -.66, Radius: .47, Width: .42),
-        Wheel = "Whitewall",
+        Wheel = "Stock",
+        Stripes = Yellow,
         HatAnchor = (0, 1.33, -.34),
         FlagAnchor = (-.36, .9, -1.04),
         WeaponMount = (0, 1.1, .56),
@@ -38,7 +39,8 @@ static class Bootleg
         Rod((-.42, .42, -1.24), (.42, .42, -1.24), .045).Chromed(),
         WeaponPad(Car.WeaponMount));
 
-    static Shape Radiator() => Extrude(Outline.Round([(-.22, -.36), (.22, -.36), (.3, .34), (-.3, .34)], .14), .16, .03).Bodywork()
+    static Shape Radiator() =>
+        Extrude(Outline.Round([(-.22, -.36), (.22, -.36), (.3, .34), (-.3, .34)], .14), .16, .03).Bodywork()
         + Grille(.42, .58, 6).At(0, 0, .07);
 
     static Shape Headers() => Pipe(.07, (.46, .36, .66), (.56, .36, .4), Car.Exhausts[1])

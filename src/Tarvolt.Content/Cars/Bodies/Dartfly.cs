@@ -12,7 +12,8 @@ static class Dartfly
     {
         Front = new(X: .64, Z: .82, Radius: .34, Width: .22),
         Rear = new(X: .66, Z: -.66, Radius: .41, Width: .3),
-        Wheel = "Mesh",
+        Wheel = "Stock",
+        Stripes = 0xF2F4F8,
         HatAnchor = (0, 1.27, -.28),
         FlagAnchor = (-.16, .8, -.98),
         WeaponMount = (0, .89, .56),

@@ -12,7 +12,8 @@ static class Flicker
     {
         Front = new(X: .66, Z: .76, Radius: .3, Width: .26),
         Rear = new(X: .72, Z: -.66, Radius: .38, Width: .36),
-        Wheel = "Neon",
+        Wheel = "FiveSpoke",
+        Stripes = Blue,
         HatAnchor = (0, 1.04, .08),
         FlagAnchor = (0, 1.04, -.72),
         WeaponMount = (0, .63, .84),
@@ -41,7 +42,8 @@ static class Flicker
     static Shape Turbine() => Merge(
         Lathe(16, (.33, -.22), (.36, .05), (.3, .36), (0, .5)).Bodywork(),
         Lathe(16, (.21, -.36), (.23, -.52), (.27, -.52), (.33, -.22)).Flat().Paint(Rubber).Gloss(.6),
-        Lathe(16, (0, -.5), (.1, -.37), (.22, -.36)).Paint(p => Color.Blend(Color.White, Color.Hex(Cyan), MathF.Abs(p.Y + .5f) * 8)).Glow(),
+        Lathe(16, (0, -.5), (.1, -.37), (.22, -.36))
+            .Paint(p => Color.Blend(Color.White, Color.Hex(Cyan), MathF.Abs(p.Y + .5f) * 8)).Glow(),
         Torus(.335, .025, 16, 3).At(0, -.2, 0).Paint(Red)).AlongZ();
 
     static Shape Intake() => (Lathe(8, (0, -.45), (.15, -.1), (.15, .2), (.12, .22)).Paint(Red).Gloss(.5)

@@ -12,7 +12,8 @@ static class Haybale
     {
         Front = new(X: .68, Z: .78, Radius: .37, Width: .3),
         Rear = new(X: .69, Z: -.72, Radius: .39, Width: .36),
-        Wheel = "Whitewall",
+        Wheel = "Stock",
+        Stripes = 0xF2F4F8,
         HatAnchor = (0, 1.54, .02),
         FlagAnchor = (-.56, 1.12, -1.16),
         WeaponMount = (0, 1.09, .72),

@@ -12,7 +12,8 @@ static class Landslide
     {
         Front = new(X: .68, Z: .62, Radius: .38, Width: .32),
         Rear = new(X: .68, Z: -.74, Radius: .42, Width: .42),
-        Wheel = "Sawblade",
+        Wheel = "Knobbly",
+        Stripes = Orange,
         HatAnchor = (0, 1.68, -.06),
         FlagAnchor = (-.42, .92, -1.14),
         WeaponMount = (0, 1.2, .68),

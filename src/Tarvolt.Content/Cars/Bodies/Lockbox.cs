@@ -12,7 +12,8 @@ static class Lockbox
     {
         Front = new(X: .68, Z: .74, Radius: .36, Width: .32),
         Rear = new(X: .68, Z: -.68, Radius: .36, Width: .32),
-        Wheel = "Cog",
+        Wheel = "Stock",
+        Stripes = 0xF2F4F8,
         HatAnchor = (0, 1.52, -.62),
         FlagAnchor = (-.56, 1.5, -1.02),
         WeaponMount = (0, 1.57, -.08),
@@ -22,8 +23,8 @@ static class Lockbox
 
     static Shape Body() => Merge(
         Chassis(1.1, 2.2, .3),
-        Profile([(-1.16, .32), (1.16, .32), (1.18, .84), (.66, .98), (.42, 1.46), (.26, 1.52), (-1.08, 1.52), (-1.16, 1.42)], 1.34, .06)
-            .Bodywork().Grounded(.72),
+        Profile([(-1.16, .32), (1.16, .32), (1.18, .84), (.66, .98), (.42, 1.46), (.26, 1.52), (-1.08, 1.52), (-1.16, 1.42)],
+            1.34, .06).Bodywork().Grounded(.72),
         Armour(Car.Front),
         Armour(Car.Rear),
         Box(1.4, .07, 1.84, .02).At(0, .93, -.27).Paint(Iron),
@@ -42,7 +43,7 @@ static class Lockbox
         TailPipes(.07, Car.Exhausts));
 
     static Shape Armour(Axle axle) => Wells(axle, .67)
-        + Profile([(-.54, -.06), (-.44, -.06), (-.27, .42), (.27, .42), (.44, -.06), (.54, -.06), (.34, .52), (-.34, .52)], .22, .02)
+        + Profile(Outline.Symmetric((0, .42), (.27, .42), (.44, -.06), (.54, -.06), (.34, .52), (0, .52)), .22, .02)
             .At(.74, axle.Radius, axle.Z).Paint(Iron).Mirrored();
 
     static Shape Rivet() => Lathe(6, (.032, 0), (0, .03)).Paint(Silver).Gloss();

@@ -13,6 +13,7 @@ static class Rascal
         Front = new(X: .68, Z: .72, Radius: .32, Width: .28),
         Rear = new(X: .7, Z: -.66, Radius: .37, Width: .36),
         Wheel = "FiveSpoke",
+        Stripes = 0xF2F4F8,
         HatAnchor = (0, 1.3, -.3),
         FlagAnchor = (-.48, .9, -.98),
         WeaponMount = (0, .97, .62),

@@ -12,7 +12,8 @@ static class Ruckus
     {
         Front = new(X: .72, Z: .72, Radius: .31, Width: .3),
         Rear = new(X: .73, Z: -.7, Radius: .36, Width: .4),
-        Wheel = "Star",
+        Wheel = "FiveSpoke",
+        Stripes = 0x33373F,
         HatAnchor = (0, 1.13, -.3),
         FlagAnchor = (-.3, .84, -1),
         WeaponMount = (0, .83, .56),

@@ -13,6 +13,7 @@ static class Skitter
         Front = new(X: .68, Z: .8, Radius: .33, Width: .26),
         Rear = new(X: .72, Z: -.66, Radius: .44, Width: .4),
         Wheel = "Knobbly",
+        Stripes = 0x33373F,
         HatAnchor = (0, 1.47, -.14),
         FlagAnchor = (-.4, 1.02, -.72),
         WeaponMount = (0, .81, .72),

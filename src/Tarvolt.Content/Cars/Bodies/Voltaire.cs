@@ -12,7 +12,8 @@ static class Voltaire
     {
         Front = new(X: .66, Z: .84, Radius: .31, Width: .24),
         Rear = new(X: .71, Z: -.64, Radius: .42, Width: .4),
-        Wheel = "Neon",
+        Wheel = "FiveSpoke",
+        Stripes = Cyan,
         HatAnchor = (0, 1.23, -.28),
         FlagAnchor = (0, .86, -1),
         WeaponMount = (0, .63, 1.1),
@@ -48,5 +49,6 @@ static class Voltaire
         Sphere(.075, 6).At(0, .45, 0).Gilded());
 
     static Shape Thruster() =>
-        (Lathe(10, (.1, .02), (.13, 0), (.15, .1), (.11, .26)).AlongZ().Gilded() + Lathe(10, (0, .03), (.1, .02)).AlongZ().Paint(Cyan).Glow());
+        Lathe(10, (.1, .02), (.13, 0), (.15, .1), (.11, .26)).AlongZ().Gilded()
+        + Lathe(10, (0, .03), (.1, .02)).AlongZ().Paint(Cyan).Glow();
 }

@@ -12,7 +12,8 @@ static class Waspwing
     {
         Front = new(X: .68, Z: .74, Radius: .31, Width: .3),
         Rear = new(X: .68, Z: -.72, Radius: .38, Width: .42),
-        Wheel = "Turbine",
+        Wheel = "FiveSpoke",
+        Stripes = 0x33373F,
         HatAnchor = (0, 1.06, -.04),
         FlagAnchor = (-.52, 1.16, -1.2),
         WeaponMount = (0, .69, .62),

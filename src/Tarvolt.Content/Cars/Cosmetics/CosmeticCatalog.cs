@@ -8,12 +8,15 @@ public static class CosmeticCatalog
         foreach (var name in Wheels.Names) catalog.AddTemplate($"Prefabs/Wheels/Wheel_{name}", () => Wheels.Create(name));
         foreach (var name in Hats.Names) catalog.AddTemplate($"Prefabs/Accessories/Hat_{name}", () => Hats.Create(name));
         foreach (var name in Flags.Names) catalog.AddTemplate($"Prefabs/Accessories/Flag_{name}", () => Flags.Create(name));
-        foreach (var (name, make) in Flakes.Textures) catalog.Add($"Textures/{TextureGroup.Flake}/{name}", make);
+        foreach (var (name, make) in Flakes.Textures) catalog.Add(PathOf(TextureGroup.Flake, name), make);
         foreach (var car in CarModels.All)
         {
-            foreach (var pattern in Decals.Names) catalog.Add(DecalPath(car, pattern), () => Decals.For(car, pattern));
+            foreach (var pattern in Decals.Names)
+                catalog.Add(PathOf(TextureGroup.Decal, $"{car.Name}_{pattern}"), () => Decals.For(car, pattern));
         }
     }
 
-    public static string DecalPath(CarModel car, string pattern) => $"Textures/{TextureGroup.Decal}/{car.Name}_{pattern}";
+    public static Texture? Load(TextureGroup group, string name) => Assets.Load<Texture>(PathOf(group, name));
+
+    static string PathOf(TextureGroup group, string name) => $"Textures/{group}/{name}";
 }

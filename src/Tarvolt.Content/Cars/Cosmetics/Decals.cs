@@ -110,7 +110,8 @@ public static class Decals
     }
 
     static void Bolt(Picture sheet, double length, double height) => sheet.Moved(0, 0, length, height, 0, () =>
-        sheet.Polygon(Tint, (0, .98), (.52, 1), (.47, .68), (.72, .7), (.68, .48), (1.02, .42), (.55, .12), (.59, .38), (.3, .28), (.37, .66)));
+        sheet.Polygon(Tint, (0, .98), (.52, 1), (.47, .68), (.72, .7), (.68, .48), (1.02, .42),
+            (.55, .12), (.59, .38), (.3, .28), (.37, .66)));
 
     static void Camouflage(Picture sheet, double length, double height)
     {
@@ -137,12 +138,12 @@ public static class Decals
         }
     });
 
-    static void SharkEye(Picture sheet, double length, double height) => sheet.Moved(length * .62, height * .6, height, height, 0, () =>
+    static void SharkEye(Picture top, double length, double width) => top.Moved(length * .62, width * .6, width, width, 0, () =>
     {
         const string Eye = "M.34-.34L-.3 .34C.3 .56 .66 .1 .34-.34Z";
-        sheet.Path(Eye, Ink, thickness: .12);
-        sheet.Path(Eye, Tint);
-        sheet.Disc(.18, .05, .14, Ink);
+        top.Path(Eye, Ink, thickness: .12);
+        top.Path(Eye, Tint);
+        top.Disc(.18, .05, .14, Ink);
     });
 
     static void Circuit(Picture sheet, double length, double height)

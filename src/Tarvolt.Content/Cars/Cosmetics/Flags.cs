@@ -47,7 +47,8 @@ public static class Flags
     static GameObject Hoist(string name, Mesh pole)
     {
         var flag = Model.Create("Flag_" + name, pole, Model.RimLit);
-        var cloth = flag.AddModel("Cloth", (name == Triangular ? Triangle : Oblong).Value, Designs[name], (0, PoleHeight - .04, 0));
+        var cut = name == Triangular ? Triangle : Oblong;
+        var cloth = flag.AddModel("Cloth", cut.Value, Designs[name], (0, PoleHeight - .04, 0));
         cloth.Transform.LocalRotation = Quaternion.Euler(0, Heading, 0);
         return flag;
     }
@@ -56,7 +57,8 @@ public static class Flags
         + Shape.Cone(.045, .16, 6, .02).At(0, -.1, 0).Paint(Iron) + Shape.Sphere(.04, 6).At(0, height, 0).Gilded();
 
     static Shape Cloth(double taper) => Shape
-        .Surface(8, 1, (u, v) => (u * ClothWidth, ((.5 - v) * (1 - taper * u) - .5 - .08 * u) * ClothHeight, .07 * u * Math.Sin(u * 9 + v)))
+        .Surface(8, 1, (u, v) =>
+            (u * ClothWidth, ((.5 - v) * (1 - taper * u) - .5 - .08 * u) * ClothHeight, .07 * u * Math.Sin(u * 9 + v)))
         .MapUv((point, _) => new Xy(point.X / ClothWidth, -point.Y / ClothHeight - .08 * point.X / ClothWidth).Vector)
         .TwoSided();
 

@@ -96,15 +96,16 @@ public static class Hats
 
     static Shape Wizard() => Merge(
         Lathe(16, (0, 0), (.37, 0), (.2, .06)).Paint(0x4630B8),
-        Tube(t => .21 * (1 - t) + .005, 10, Curve(2, (0, .03, 0), (0, .24, 0), (.02, .46, -.02), (.12, .6, -.06), (.25, .56, -.1)))
-            .Paint(0x4630B8, 0x8A63FF),
+        Tube(t => .21 * (1 - t) + .005, 10,
+            Curve(2, (0, .03, 0), (0, .24, 0), (.02, .46, -.02), (.12, .6, -.06), (.25, .56, -.1))).Paint(0x4630B8, 0x8A63FF),
         Lathe(10, (.222, .05), (.2, .12), (.17, .12)).Gilded(),
         Many(5, i => Extrude(Outline.Star(5, .055, .025), .02).Turn(-13, 0, 0).At(0, .21 + i % 2 * .1, .168 - i % 2 * .025)
             .Turn(0, i * 72, 0)).Paint(Yellow).Glow(.7));
 
     static Shape Crown() => Merge(
         Lathe(12, (.22, 0), (.235, .03), (.22, .06), (.24, .16), (.2, .16)).Gilded(),
-        (Extrude([(-.12, 0), (.12, 0), (0, .19)], .03) + Sphere(.036, 6).At(0, .2, 0)).Turn(14, 0, 0).At(0, .14, .21).Ring(6).Gilded(),
+        (Extrude([(-.12, 0), (.12, 0), (0, .19)], .03) + Sphere(.036, 6).At(0, .2, 0))
+            .Turn(14, 0, 0).At(0, .14, .21).Ring(6).Gilded(),
         Dome(.2, 10).At(0, .12, 0).Paint(0xB5173A),
         Many(6, i => Sphere(.042, 4).Flat().At(0, .12, .235).Turn(0, i * 60, 0).Paint(i % 2 == 0 ? Red : Cyan)).Gloss().Glow(.4));
 }

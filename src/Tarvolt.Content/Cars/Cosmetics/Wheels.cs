@@ -72,7 +72,8 @@ public static class Wheels
 
     static Shape Neon() => Tyre(.74) + Lathe(Sides, (.74, .44), (.6, .42)).Paint(Cyan).Glow()
         + Lathe(Sides, (.6, .42), (0, .3)).Paint(Black).Gloss()
-        + Inlay([(-.04, .16), (-.12, .5), (.12, .5), (.04, .16)], .42).Ring(3).Paint(0xFF4FD8).Glow() + Cap(.12).Paint(Cyan).Glow();
+        + Inlay([(-.04, .16), (-.12, .5), (.12, .5), (.04, .16)], .42).Ring(3).Paint(0xFF4FD8).Glow()
+        + Cap(.12).Paint(Cyan).Glow();
 
     static Shape Cog() => Tyre(.7) + Rim(.7, Iron) + Peak(Outline.Gear(8, .58, .43), .38, .42).Paint(0xE59A45).Gloss()
         + Disc(.07, .43, 6).At(.3, 0, 0).Ring(4).Paint(Black) + Cap(.16).Paint(Steel);

@@ -6,6 +6,9 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
 {
     const string None = "None";
 
+    public Func<TextureGroup, string, Texture?> FindTexture { get; init; } =
+        (group, name) => ResourceManager.Instance.GetTextureByName(group, name);
+
     MaterialProperties Values => body.Overrides;
 
     public void SetColor(int colorId) => SetTableColor(PaintProperty.Color, colorId);
@@ -18,7 +21,7 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
         if (decal is null || VelkConfigManager.configCar.GetCarByID(carId) is not { } car) return;
         bool shown = decal.decalName != None;
         body.OwnMaterial.SetKeyword(PaintProperty.DecalKeyword, shown);
-        Values.Set(PaintProperty.Decal, shown ? Find(TextureGroup.Decal, $"{car.carName}_{decal.decalName}") : null);
+        Values.Set(PaintProperty.Decal, shown ? FindTexture(TextureGroup.Decal, $"{car.carName}_{decal.decalName}") : null);
     }
 
     /// <summary>To be set after the colour, since a clear coat with a base colour of its own replaces it.</summary>
@@ -45,8 +48,6 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
             level.Overrides.CopyFrom(Values);
         }
     }
-
-    static Texture? Find(TextureGroup group, string name) => ResourceManager.Instance.GetTextureByName(group, name);
 
     void SetFlakes(ConfigCarFlakeAttributeRecord finish)
     {
@@ -85,6 +86,6 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
 
     void SetTexture(string property, string name)
     {
-        if (name is not ("" or None)) Values.Set(property, Find(TextureGroup.Flake, name));
+        if (name is not ("" or None)) Values.Set(property, FindTexture(TextureGroup.Flake, name));
     }
 }

@@ -19,7 +19,8 @@ sealed class CarShots : ShotScript
         string[] decals = [.. Decals.Names], hats = [.. Hats.Names], flags = [.. Flags.Names];
 
         ShootModels(game, "front", FrontView, cars.Select(car => CardPictures.Showroom(car)));
-        ShootModels(game, "dressed", ChaseView, cars.Select((car, i) => Dressed(car, hats[i % hats.Length], flags[i % flags.Length])));
+        ShootModels(game, "dressed", ChaseView,
+            cars.Select((car, i) => Dressed(car, hats[i % hats.Length], flags[i % flags.Length])));
         ShootModels(game, "decals", 115f, cars.Select((car, i) => CardPictures.Showroom(car, decals[(i + 1) % decals.Length])));
         ShootModels(game, "finishes", FrontView, Flakes.Finishes.Select(Finished));
         ShootModels(game, "distant", ChaseView, cars.Select(car => AsFromAfar(CardPictures.Showroom(car))));
@@ -101,7 +102,10 @@ sealed class CarShots : ShotScript
         sheet.Add<CanvasScaler>();
         AddImage(sheet, Sprite.White, Vector2.Zero, Vector2.One).Color = Backdrop;
         foreach (var (i, sprite) in names.Index())
-            AddImage(sheet, atlas.Find(sprite), new Vector2(i % columns * cell.X, 1f - (i / columns + 1) * cell.Y), cell).KeepAspect = true;
+        {
+            var corner = new Vector2(i % columns * cell.X, 1f - (i / columns + 1) * cell.Y);
+            AddImage(sheet, atlas.Find(sprite), corner, cell).KeepAspect = true;
+        }
 
         game.Seconds(0.1f);
         game.Shoot(name);
