@@ -91,8 +91,12 @@ static class Coachwork
     }
 
     /// <summary>Painted arches with the dark wells behind the wheels, for a body that is wide enough to need them.</summary>
-    public static Shape WheelHouses(Axle axle, double flank, double thickness = .09) =>
-        Arches(axle, flank, thickness).Bodywork().Grounded(0.8) + Wells(axle, flank);
+    public static Shape WheelHouses(Axle axle, double flank, double thickness = .09)
+    {
+        // The rear ones are cut away, so that the chase camera sees the tyres turn.
+        var end = axle.Z < 0 ? 152 : 192;
+        return Arches(axle, flank, thickness, to: end).Bodywork().Grounded(0.8) + Wells(axle, flank);
+    }
 
     public static Shape Wells(Axle axle, double flank) =>
         Plate(Outline.Arc((0, 0), axle.Radius + ArchGap + 0.01, -14, 194, 8))

@@ -26,7 +26,7 @@ public static class CardPictures
         Add(AtlasName.Customize, Picture.Paint(Small, Small, NothingSign, repeats: false), "Accessory_None");
     }
 
-    /// <summary>The car in its factory paint and stripes, with its front wheels turned to the camera.</summary>
+    /// <summary>The car in its factory paint and stripes, with its front wheels turned.</summary>
     public static GameObject Showroom(CarModel car, string decal = "Stripes")
     {
         const float Steer = -20;
@@ -35,6 +35,7 @@ public static class CardPictures
         body.OwnMaterial.SetKeyword(PaintProperty.DecalKeyword, true);
         body.Overrides.Set(PaintProperty.Decal, CosmeticCatalog.Load(TextureGroup.Decal, $"{car.Name}_{decal}"));
         body.Overrides.Set(PaintProperty.DecalColor, Color.Hex(car.Stripes));
+        new CarPaint(body).CopyToDetailLevels();
         foreach (var name in CarModel.WheelNames.Take(2))
         {
             var wheel = model.Transform.Find(name)!;

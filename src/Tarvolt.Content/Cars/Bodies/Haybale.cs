@@ -18,7 +18,7 @@ static class Haybale
         FlagAnchor = (-.56, 1.12, -1.16),
         WeaponMount = (0, 1.09, .72),
         Exhausts = [(.6, 1.66, -.56)],
-        Decals = new(Flank: (-1.15, 1.1, .42, .95), Bonnet: (.45, 1.2, .36)),
+        Decals = new(Flank: (-1.1, 1.1, .4, .86), Bonnet: (.45, 1.2, .36)),
     };
 
     static Shape Body() => Merge(
@@ -28,7 +28,7 @@ static class Haybale
         Cabin(sill: (-.38, .48, .55, .98), roof: (-.33, .32, .49, 1.56)),
         Box(1.0, .04, .2, .015).Turn(10, 0, 0).At(0, 1.49, .4).Paint(Cream),
         Arches(Car.Front, .5, .14, from: 18).Bodywork(.85).Grounded(.8),
-        Arches(Car.Rear, .6, .11).Bodywork(.85).Grounded(.8),
+        Arches(Car.Rear, .6, .11, to: 155).Bodywork(.85).Grounded(.8),
         Box(1.62, .06, .62).At(0, .33, .04).Paint(Rubber),
         Grille(.56, .46, 5).At(0, .64, 1.23),
         Headlamp(.135).At(.56, .92, 1.08).Mirrored(),

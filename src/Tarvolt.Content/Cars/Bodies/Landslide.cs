@@ -18,7 +18,7 @@ static class Landslide
         FlagAnchor = (-.42, .92, -1.14),
         WeaponMount = (0, 1.2, .68),
         Exhausts = [(-.56, 1.92, -.66), (.56, 1.92, -.66)],
-        Decals = new(Flank: (-.45, 1.05, .6, 1.14), Bonnet: (.42, 1.05, .4)),
+        Decals = new(Flank: (-.9, .8, .6, 1.1), Bonnet: (.42, 1.05, .4)),
     };
 
     static Shape Body() => Merge(
@@ -29,7 +29,7 @@ static class Landslide
         Box(1.16, .06, .26, .02).Turn(14, 0, 0).At(0, 1.6, .38).Paint(Orange).Gloss(.6),
         SquareLamp(.11, .09, Orange).Row(5, (.2, 0, 0)).At(0, 1.71, .24),
         Arches(Car.Front, .52, .1, from: 10).Paint(Orange).Gloss(.6),
-        Arches(Car.Rear, .5, .07, from: 25, to: 180).Bodywork(),
+        Arches(Car.Rear, .5, .07, from: 25, to: 135).Bodywork(),
         Grille(.66, .5, 6).At(0, .84, 1.07),
         SquareLamp(.24, .16).Turn(0, 0, 12).At(.62, .92, .94).Mirrored(),
         Plough().Mirrored(),
@@ -48,7 +48,7 @@ static class Landslide
         Box(.9, .42, .76, .04).At(0, .7, -.84).Bodywork(.85).Grounded(),
         Cylinder(.2, .8, 10, .04).AlongX().At(0, 1.08, -.76).Chromed(),
         Cylinder(.21, .06, 10).AlongX().Row(2, (.44, 0, 0)).At(0, 1.08, -.76).Paint(Orange),
-        Box(1.6, .2, .1, .03).At(0, .48, -1.26).Paint(Iron),
-        RoundTailLamp(.075).Row(2, (.17, 0, 0)).At(.58, .48, -1.31).Mirrored(),
+        Box(1.1, .2, .1, .03).At(0, .48, -1.26).Paint(Iron),
+        RoundTailLamp(.075).Row(2, (.17, 0, 0)).At(.36, .48, -1.31).Mirrored(),
         NumberPlate().At(0, .72, -1.22));
 }

@@ -18,7 +18,7 @@ static class Rascal
         FlagAnchor = (-.48, .9, -.98),
         WeaponMount = (0, .97, .62),
         Exhausts = [(-.36, .33, -1.32), (.36, .33, -1.32)],
-        Decals = new(Flank: (-1.1, 1.1, .3, .8), Bonnet: (.35, 1.2, .5)),
+        Decals = new(Flank: (-1.02, 1.14, .3, .72), Bonnet: (.35, 1.2, .5)),
     };
 
     static Shape Body() => Merge(
@@ -28,7 +28,7 @@ static class Rascal
         WheelHouses(Car.Front, .66),
         WheelHouses(Car.Rear, .66),
         Box(1.44, .1, .62, .04).At(0, .25, .06).Paint(Rubber),
-        Doors(.662, rear: -.14, front: .26, bottom: .34, top: .7),
+        Doors(.662, rear: -.14, front: .26, bottom: .34, top: .72),
         WingMirrors((.63, .92, .24)),
         Nose(),
         Tail());

@@ -15,7 +15,7 @@ static class Ruckus
         Wheel = "FiveSpoke",
         Stripes = 0x33373F,
         HatAnchor = (0, 1.13, -.3),
-        FlagAnchor = (-.3, .84, -1),
+        FlagAnchor = (-.6, 1.52, -1.24),
         WeaponMount = (0, .83, .56),
         Exhausts = [(-.42, .32, -1.38), (-.25, .32, -1.38), (.25, .32, -1.38), (.42, .32, -1.38)],
         Decals = new(Flank: (-1.2, 1.2, .26, .74), Bonnet: (.3, 1.35, .5)),

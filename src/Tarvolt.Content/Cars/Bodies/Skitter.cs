@@ -23,7 +23,7 @@ static class Skitter
 
     static Shape Body() => Merge(
         Shell(.16, (-.62, .42, .36, .84), (-.35, .5, .28, .78), (.3, .48, .28, .8), (.8, .38, .34, .74), (1.14, .27, .44, .62)),
-        Arches(Car.Rear, .55, .06, from: 15, to: 130).Bodywork(),
+        Arches(Car.Rear, .55, .06, from: 15, to: 115).Bodywork(),
         Arches(Car.Front, .6, .05, from: 55, to: 165).Bodywork(),
         Cockpit(.33, .42, Rubber).At(0, .79, -.06),
         Driver((0, 1.34, -.14), helmet: White, stripe: Red, suit: Blue),

@@ -22,6 +22,7 @@ sealed class CarShots : ShotScript
         ShootModels(game, "dressed", ChaseView,
             cars.Select((car, i) => Dressed(car, hats[i % hats.Length], flags[i % flags.Length])));
         ShootModels(game, "decals", 115f, cars.Select((car, i) => CardPictures.Showroom(car, decals[(i + 1) % decals.Length])));
+        ShootModels(game, "paints", FrontView, cars.Select((car, i) => Painted(car, colorId: 17 - i)));
         ShootModels(game, "finishes", FrontView, Flakes.Finishes.Select(Finished));
         ShootModels(game, "distant", ChaseView, cars.Select(car => AsFromAfar(CardPictures.Showroom(car))));
         ShootModels(game, "prizes", 160f, Prizes());
@@ -36,6 +37,13 @@ sealed class CarShots : ShotScript
         Hats.Create(hat).Transform.SetParent(model.Transform.Find("AccessoriesContent/HatParent"), keepWorldPlacement: false);
         Flags.Create(flag).Transform.SetParent(model.Transform.Find("AccessoriesContent/FlagParent"), keepWorldPlacement: false);
         model.Transform.LocalScale = new Vector3(0.85f);
+        return model;
+    }
+
+    static GameObject Painted(CarModel car, int colorId)
+    {
+        var model = CardPictures.Showroom(car);
+        new CarPaint(model.Transform.Find("body")!.GameObject.Require<MeshRenderer>()).SetColor(colorId);
         return model;
     }
 
