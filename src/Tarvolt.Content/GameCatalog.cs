@@ -13,6 +13,9 @@ public static class GameCatalog
         SoundCatalog.Register(catalog);
         CosmeticCatalog.Register(catalog);
         Pickups.Register(catalog);
+        RaceCar.Register(catalog);
+        AdPanel.Register(catalog);
+        LoginScene.Register(catalog);
         CardPictures.Register();
         TrackScene.Register(catalog);
         return catalog;

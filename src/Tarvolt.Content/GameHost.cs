@@ -3,7 +3,7 @@ namespace Tarvolt.Content;
 /// <summary>Starts the game. The window, the playtests and the tests all come through here.</summary>
 public static class GameHost
 {
-    public const string FirstScene = "Scene_Login";
+    public const string FirstScene = SceneName.Login;
 
     /// <summary>A run with the game's content at hand and no scene loaded.</summary>
     public static EngineHost StartEmpty(EngineSetup setup)

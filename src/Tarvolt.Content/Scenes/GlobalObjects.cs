@@ -8,6 +8,9 @@ public static class GlobalObjects
         SoundCatalog.BuildAudioManager();
         BuildResourceManager();
         UiRoot.Build();
+        SceneCover.Build();
+        new GameObject("Services").Having<GlobalData>().Having<BackendManager>().Having<AdMediationManager>().Having<NotificationsManager>();
+        new GameObject("Tutorial").Having<GlobalData>().Having<TutorialManager>();
     }
 
     static void BuildResourceManager() => new GameObject("ResourceManager").Having<GlobalData>().Add<Game.ResourceManager>(manager =>
