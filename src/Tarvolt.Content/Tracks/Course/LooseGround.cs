@@ -3,7 +3,7 @@ namespace Tarvolt.Content;
 /// <summary>The slow surfaces beside the road.</summary>
 static class LooseGround
 {
-    public static GroundSurfacePreset Sand { get; } = new()
+    public static GroundSurfacePreset Sand() => new()
     {
         speed = 0.85f,
         friction = 0.9f,
@@ -12,7 +12,7 @@ static class LooseGround
         tireMarkMaterial = Marks(0x9A5A26),
     };
 
-    public static GroundSurfacePreset Grass { get; } = new()
+    public static GroundSurfacePreset Grass() => new()
     {
         speed = 0.68f,
         friction = 0.9f,

@@ -22,7 +22,7 @@ static class TrackColliders
 
         var verges = AddSolid(map, "Verges", floored.SelectMany(run => Road.Sides.Select(side => VergeSheet(run, side))));
         verges.Tag = GameTag.Ground;
-        if (track.VergeSurface is { } surface) verges.Add<GroundSurface>(ground => ground.props = surface);
+        if (track.VergeSurface is { } surface) verges.Add<GroundSurface>(ground => ground.props = surface());
 
         // Walls carry no tag: that is how a spinning blade knows to rebound from them.
         AddSolid(map, "Walls", Road.Sides.SelectMany(side =>

@@ -21,7 +21,7 @@ public sealed class Track
     public required LapCurve VergeWidth { get; init; }
 
     /// <summary>Null for a verge that is as fast as the road.</summary>
-    public GroundSurfacePreset? VergeSurface { get; init; }
+    public Func<GroundSurfacePreset>? VergeSurface { get; init; }
 
     /// <summary>Degrees by which the road leans in a bend of 50 m radius; gentler bends lean less.</summary>
     public float Banking { get; init; }
