@@ -25,7 +25,7 @@ readonly record struct Drawable(Material Material, MaterialProperties Overrides,
         foreach (var renderer in Renderer.Live)
         {
             if (renderer.MinQuality > Quality.Level) continue;
-            device.Textures.HandleOf(renderer.Material.Texture);
+            if (renderer.Material.Texture is { } texture) device.Textures.HandleOf(texture);
             if (ShapeOf(renderer, device.Meshes) is not { } shape) continue;
             drawables.Add(shape with
             {

@@ -33,7 +33,7 @@ sealed class MaterialBinder(GraphicsDevice device)
         _gl.FrontFace(flipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set("uModel", drawable.Placement);
         program.Set("uColor", drawable.Overrides.GetColor(Material.ColorProperty, material.Color));
-        if (material.IsCarPaint) new CarPaint(material, drawable.Overrides).Bind(program, device);
+        if (material.IsCarPaint) new PaintUniforms(material, drawable.Overrides).Bind(program, device);
     }
 
     static ShaderFeatures FeaturesOf(in Drawable drawable, in View view)
@@ -45,7 +45,8 @@ sealed class MaterialBinder(GraphicsDevice device)
         bool shadowed = material.SelfLit < 1f && view.Shadows is { } shadows
             && (material.IsCarPaint || shadows.Volume.Touches(drawable.Bounds));
         var features = shadowed ? ShaderFeatures.Shadowed : ShaderFeatures.None;
-        if (material.IsCarPaint) return features | ShaderFeatures.Paint | (CarPaint.IsLayered(material) ? ShaderFeatures.Layered : 0);
+        if (material.IsCarPaint && PaintUniforms.IsLayered(material)) features |= ShaderFeatures.Layered;
+        if (material.IsCarPaint) return features | ShaderFeatures.Paint;
         if (material.Texture is not null) features |= ShaderFeatures.Textured;
         if (material.Reflectivity > 0f && view.Reflection != 0) features |= ShaderFeatures.Reflective;
         return features;

@@ -7,7 +7,7 @@ namespace Tarvolt.Desktop;
 sealed class ShaderWarmUp
 {
     static readonly Mesh Nothing = new() { Positions = [Vector3.Zero], Indices = [0, 0, 0] };
-    static readonly Texture Tiled = new(4, 4, () => new byte[4 * 4 * 4]);
+    static readonly Texture Tiled = PlainTexture.Of(Color.Clear);
 
     static readonly Material[] Kinds =
     [
@@ -28,12 +28,14 @@ sealed class ShaderWarmUp
     {
         // The first scene has no cover to hide the wait, and nothing in it that a stall could spoil.
         _firstScene ??= Scenes.Current;
-        if (Camera.Main is not { } camera || Scenes.Current == _firstScene || _warmedFor == (Scenes.Current, Quality.Level)) return;
+        if (Scenes.Current == _firstScene || _warmedFor == (Scenes.Current, Quality.Level)) return;
+        if (Camera.Main is not { } camera) return;
         _warmedFor = (Scenes.Current, Quality.Level);
 
         var aroundCamera = new Bounds(camera.Transform.DrawPosition, new Vector3(camera.FarClip));
         int layer = BitOperations.TrailingZeroCount(camera.Layers.Bits);
+        var speck = meshes.CopyOf(Nothing);
         foreach (var material in Kinds)
-            drawables.Add(new Drawable(material, material.Properties, aroundCamera) { Mesh = meshes.CopyOf(Nothing), Layer = layer });
+            drawables.Add(new Drawable(material, material.Properties, aroundCamera) { Mesh = speck, Layer = layer });
     }
 }

@@ -9,7 +9,10 @@ readonly record struct View(Viewpoint Viewpoint, Lighting Lighting, Vector2 Pixe
     public Matrix4x4 WorldToClip { get; init; } = Viewpoint.WorldToClip;
     public Vector3 Eye { get; init; } = Viewpoint.Position;
     public Vector3 Forward { get; init; } = Viewpoint.Forward;
-    public float SmallestAngle { get; } = Viewpoint.Projection.M34 * SmallestPixels * 2f / (Viewpoint.Projection.M22 * PixelSize.Y);
+
+    /// <summary>In radians; 0 without perspective.</summary>
+    public float SmallestAngle { get; } =
+        Viewpoint.Projection.M34 * SmallestPixels * 2f / (Viewpoint.Projection.M22 * PixelSize.Y);
 
     public LayerMask Layers { get; init; } = LayerMask.All;
     public CameraBackground Background { get; init; } = CameraBackground.Color;

@@ -13,7 +13,7 @@ sealed class ViewRenderer(GraphicsDevice device)
     readonly GeometryBuffer _effectGeometry = new();
     readonly GpuMesh _effectMesh = new(device.Gl);
 
-    /// <summary>For each place in the queue, where its triangles start in the effect mesh; then where the last ones end.</summary>
+    /// <summary>Where each place in the queue starts in the effect mesh, and where the last one ends.</summary>
     readonly List<int> _effectStarts = [];
 
     /// <summary>Does the drawing that needs a target of its own. Call it before choosing the view's.</summary>
@@ -49,7 +49,8 @@ sealed class ViewRenderer(GraphicsDevice device)
         if (view.IsCutOut) _gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
         else _gl.ClearColor(red, green, blue, 0f);
         _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit | (view.Background == CameraBackground.Color ? ClearBufferMask.ColorBufferBit : 0));
+        var color = view.Background == CameraBackground.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
+        _gl.Clear(ClearBufferMask.DepthBufferBit | color);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
     }

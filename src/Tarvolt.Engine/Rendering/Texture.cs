@@ -1,6 +1,6 @@
 namespace Tarvolt.Engine;
 
-/// <summary>A picture that can be drawn with. Its pixels are made only when a renderer asks, so a run without a window pays nothing.</summary>
+/// <summary>A picture to draw with. Its pixels are made only on demand, so a run without a window pays nothing.</summary>
 public class Texture(int width, int height, Func<byte[]>? paint = null) : Asset
 {
     public int Width => width;

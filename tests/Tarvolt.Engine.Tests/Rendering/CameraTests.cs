@@ -2,7 +2,7 @@ namespace Tarvolt.Engine.Tests;
 
 public sealed class CameraTests : IDisposable
 {
-    static readonly Mesh UnitBox = new() { Positions = [new Vector3(-0.5f), new Vector3(0.5f), Vector3.Zero], Indices = [0, 1, 2] };
+    static readonly Mesh UnitBox = new() { Positions = [new(-0.5f), new(0.5f), Vector3.Zero], Indices = [0, 1, 2] };
 
     readonly TestEngine _engine = new();
 
@@ -63,7 +63,8 @@ public sealed class CameraTests : IDisposable
 
         var parts = portrait.CollectMeshes();
         var toClip = parts[0].Placement * portrait.Frame(parts).WorldToClip;
-        var outline = Bounds.Around([.. UnitBox.Positions.Select(at => Vector4.Transform(at, toClip)).Select(at => at.AsVector3() / at.W)]);
+        var corners = UnitBox.Positions.Select(at => Vector4.Transform(at, toClip));
+        var outline = Bounds.Around([.. corners.Select(at => at.AsVector3() / at.W)]);
 
         Near(Vector3.Zero, outline.Center with { Z = 0f });
         Assert.Equal(0.8f, Math.Max(outline.Extents.X, outline.Extents.Y), 0.001f);

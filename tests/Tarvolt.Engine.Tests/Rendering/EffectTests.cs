@@ -9,7 +9,7 @@ public sealed class EffectTests
     [InlineData(true, 0.1f, 0f, 5)]
     [InlineData(true, 0.1f, 0.2f, 5)]
     [InlineData(false, 0.1f, 0f, 0)]
-    public void A_one_shot_bursts_once_and_stops_whether_or_not_it_is_drawn(bool window, float delay, float duration, int particles)
+    public void A_one_shot_bursts_once_and_stops_even_unseen(bool window, float delay, float duration, int particles)
     {
         using var engine = new TestEngine(new EngineSetup { HasWindow = window });
         var emitter = new GameObject("Puff").Add<ParticleEmitter>(puff =>

@@ -20,7 +20,8 @@ public sealed class MaterialTests
     [Fact]
     public void A_copy_keeps_every_setting()
     {
-        var material = Material.CarPaint(Color.Red) with { Blend = BlendMode.Additive, TwoSided = true, Order = 3, Texture = new(1, 1) };
+        var material = Material.CarPaint(Color.Red) with { Blend = BlendMode.Additive, TwoSided = true, Order = 3 };
+        material.Texture = new Texture(1, 1);
         var settings = typeof(Material).GetProperties().Where(property => property.CanWrite).ToList();
         foreach (var setting in settings)
         {

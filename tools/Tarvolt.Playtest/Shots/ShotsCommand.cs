@@ -4,17 +4,17 @@ using Tarvolt.Desktop;
 namespace Tarvolt.Playtest;
 
 /// <summary><c>Playtest shots DIR</c>: runs the shot scripts, each in a game of its own, and reports a line a picture.</summary>
-sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) size, int quality)
+sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) size, QualityChoice quality)
 {
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only pictures whose name starts with this.", HelpName = "PREFIX" };
+        var only = new Option<string>("--only") { Description = "Only the names that start so.", HelpName = "PREFIX" };
         var size = new ScreenSizeOption();
         var quality = new Option<QualityChoice>("--quality") { DefaultValueFactory = _ => QualityChoice.High };
         var command = new Command("shots", "Saves a PNG of every scene, view and popup.") { folder, only, size, quality };
         command.SetAction(given => new ShotsCommand(
-            given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(size), (int)given.GetValue(quality)).Run());
+            given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(size), given.GetValue(quality)).Run());
         return command;
     }
 
@@ -27,8 +27,10 @@ sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) 
 
     int Run()
     {
-        List<ShotScript> scripts = [.. AllScripts().Where(script => Begins(script.Name, prefix) || Begins(prefix, $"{script.Name}-"))];
-        if (scripts.Count == 0) return Fail($"No shots start with '{prefix}'. There are: {string.Join(", ", AllScripts().Select(s => s.Name))}.");
+        var scripts = AllScripts().Where(script => Begins(script.Name, prefix) || Begins(prefix, $"{script.Name}-")).ToList();
+        if (scripts.Count == 0)
+            return Fail($"No shots start with '{prefix}'. There are: {string.Join(", ", AllScripts().Select(s => s.Name))}.");
+
         try
         {
             Directory.CreateDirectory(folder);
@@ -62,7 +64,7 @@ sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) 
         if (!Begins(name, prefix)) return;
         string file = Path.Combine(folder, $"{name}.png");
         int chosenByGame = Quality.Level;
-        Quality.Level = quality;
+        Quality.Level = (int)quality;
         screen.Save(file);
         Quality.Level = chosenByGame;
         var (draws, triangles) = screen.Renderer.Device.Workload;

@@ -10,9 +10,9 @@ sealed class PostEffects(GraphicsDevice device)
 
     const int GatherShrink = 4;
 
-    /// <summary>The glow is blurred at this height whatever the screen's, so it is always the same share of the picture.</summary>
+    /// <summary>The glow is blurred at this height, so that it is the same share of the picture at any size.</summary>
     const int BlurHeight = 90;
-    const float GlowGain = 1.3f, CornerShade = 0.7f;
+    const float GlowGain = 0.95f, CornerShade = 0.7f;
     const int GlowUnit = 1;
 
     readonly Stage _plain = new(device.Gl, samples: 0);

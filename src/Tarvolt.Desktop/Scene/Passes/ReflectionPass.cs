@@ -30,7 +30,8 @@ sealed class ReflectionPass(GraphicsDevice device, ViewRenderer views)
     {
         Matrix4x4.Invert(worldToClip, out var clipToWorld);
         var planeInClip = Vector4.Transform(plane, Matrix4x4.Transpose(clipToWorld));
-        var farCorner = Vector4.Transform(new Vector4(Scalar.Sign(planeInClip.X), Scalar.Sign(planeInClip.Y), 1f, 1f), clipToWorld);
+        var cornerInClip = new Vector4(Scalar.Sign(planeInClip.X), Scalar.Sign(planeInClip.Y), 1f, 1f);
+        var farCorner = Vector4.Transform(cornerInClip, clipToWorld);
         var columns = Matrix4x4.Transpose(worldToClip);
         columns[2] = plane * (2f / Vector4.Dot(plane, farCorner)) - columns[3];
         return Matrix4x4.Transpose(columns);

@@ -46,7 +46,8 @@ sealed unsafe class ShadowPass(GraphicsDevice device)
         // Moving in whole texels keeps the edges of shadows from crawling.
         float texel = width / _size;
         centre = Vector3.Round(centre / texel) * texel;
-        return new Viewpoint(rotation * centre, rotation, Viewpoint.Orthographic(width / 2f, 1f, -width * DepthReach, width * DepthReach));
+        var lens = Viewpoint.Orthographic(width / 2f, aspect: 1f, -width * DepthReach, width * DepthReach);
+        return new Viewpoint(rotation * centre, rotation, lens);
     }
 
     void Begin()

@@ -5,7 +5,7 @@ namespace Tarvolt.Desktop;
 /// <summary>Draws the sky. It is painted into a panorama once, so a frame pays one texture look-up for a pixel of it.</summary>
 sealed class SkyPass(GraphicsDevice device)
 {
-    const int PanoramaWidth = 4096, PanoramaHeight = 512;
+    const int PanoramaWidth = 3072, PanoramaHeight = 768;
     const int Segments = 32, Rings = 20;
 
     /// <summary>The part of <see cref="Elevation"/>'s curve that the panorama holds. Below it the sky is one colour.</summary>

@@ -47,7 +47,7 @@ public sealed class Portrait : Texture
     /// <summary>The view in which the meshes just fill the picture.</summary>
     public Viewpoint Frame(IReadOnlyList<PlacedMesh> meshes)
     {
-        Vector3[] points = [.. meshes.SelectMany(part => part.Mesh.Positions.Select(at => Vector3.Transform(at, part.Placement)))];
+        Vector3[] points = [.. from part in meshes from at in part.Mesh.Positions select Vector3.Transform(at, part.Placement)];
         var box = Bounds.Around(points);
         float radius = Math.Max(box.Extents.Length(), 0.01f);
         float distance = radius / MathF.Sin(FieldOfView * 0.5f * Scalar.DegreesToRadians);

@@ -37,6 +37,7 @@ public sealed class BlobShadow : EffectRenderer
         }
 
         var along = (turn * Vector3.Forward).ProjectedOnPlane(normal).Normalized;
-        geometry.AddQuad(centre, Vector3.Cross(normal, along) * (Size.X / 2f), along * (Size.Y / 2f), Color.White with { A = strength });
+        var across = Vector3.Cross(normal, along);
+        geometry.AddQuad(centre, across * (Size.X / 2f), along * (Size.Y / 2f), Color.White with { A = strength });
     }
 }

@@ -3,14 +3,13 @@ namespace Tarvolt.Engine;
 /// <summary>Colours spread evenly from 0 to 1.</summary>
 public sealed class Gradient(params Color[] stops)
 {
-    static readonly Color Invisible = Color.White with { A = 0f };
-
     public static readonly Gradient Constant = new(Color.White);
-    public static readonly Gradient FadeOut = new(Color.White, Color.White with { A = 0.75f }, Invisible);
+    public static readonly Gradient FadeOut = OfOpacities(1f, 0.75f, 0f);
 
     /// <summary>Quickly in and slowly out, as smoke does.</summary>
-    public static readonly Gradient FadeInOut =
-        new(Invisible, Color.White, Color.White with { A = 0.8f }, Color.White with { A = 0.5f }, Color.White with { A = 0.2f }, Invisible);
+    public static readonly Gradient FadeInOut = OfOpacities(0f, 1f, 0.8f, 0.5f, 0.2f, 0f);
+
+    public static Gradient OfOpacities(params float[] stops) => new([.. stops.Select(alpha => Color.White with { A = alpha })]);
 
     public Color At(float t)
     {

@@ -12,7 +12,8 @@ public sealed partial class ParticleEmitter
         get
         {
             if (_count == 0) return new Bounds(Transform.DrawPosition, Vector3.Zero);
-            float reach = Math.Max(Growth, 1f) * (Mesh is null ? 0.71f : Mesh.Bounds.Center.Length() + Mesh.Bounds.Extents.Length());
+            var shape = Mesh?.Bounds ?? new Bounds(Vector3.Zero, new Vector3(1f, 1f, 0f));
+            float reach = Math.Max(Growth, 1f) * (shape.Center.Length() + shape.Extents.Length());
             float stretch = Facing == ParticleFacing.Motion ? Stretch : 0f;
             var (min, max) = (_particles[0].Position, _particles[0].Position);
             foreach (ref readonly var particle in Particles)
@@ -60,7 +61,8 @@ public sealed partial class ParticleEmitter
             else
             {
                 var (sin, cos) = MathF.SinCos(particle.Angle);
-                geometry.AddQuad(centre, (right * cos + up * sin) * (size * 0.5f), (up * cos - right * sin) * (size * 0.5f), color);
+                float half = size * 0.5f;
+                geometry.AddQuad(centre, (right * cos + up * sin) * half, (up * cos - right * sin) * half, color);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Tarvolt.Engine;
 
-/// <summary>How a surface looks: its vertex colours times <see cref="Color"/> times <see cref="Texture"/>, then light and fog.</summary>
+/// <summary>How a surface looks: its vertex colours times this colour times this texture, then light and fog.</summary>
 public sealed record Material
 {
     public const string ColorProperty = "_Color";
@@ -18,8 +18,8 @@ public sealed record Material
         _keywords = [.. other._keywords];
         Properties = new MaterialProperties();
         Properties.CopyFrom(other.Properties);
-        (Blend, IsCarPaint, Texture, TwoSided, Order) = (other.Blend, other.IsCarPaint, other.Texture, other.TwoSided, other.Order);
-        (Tiling, Offset, Scroll) = (other.Tiling, other.Offset, other.Scroll);
+        (Blend, IsCarPaint, TwoSided, Order) = (other.Blend, other.IsCarPaint, other.TwoSided, other.Order);
+        (Texture, Tiling, Offset, Scroll) = (other.Texture, other.Tiling, other.Offset, other.Scroll);
         (SelfLit, Glow, Gloss, Rim) = (other.SelfLit, other.Glow, other.Gloss, other.Rim);
         (Reflectivity, Fog, DepthBias) = (other.Reflectivity, other.Fog, other.DepthBias);
     }

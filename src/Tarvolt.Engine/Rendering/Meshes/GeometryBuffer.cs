@@ -17,7 +17,7 @@ public sealed class GeometryBuffer
         _indices.Clear();
     }
 
-    /// <summary>A rectangle that shows the whole texture; <paramref name="right"/> and <paramref name="up"/> reach its edges.</summary>
+    /// <summary>A rectangle that shows the whole texture; the two arms reach from its centre to its edges.</summary>
     public void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color)
     {
         AddEdge(centre - right + up, centre + right + up, 0f, color, joinToPrevious: false);

@@ -71,12 +71,13 @@ sealed class RendererShots : ShotScript
         var lamp = Rod((0, 0, 0), (0, 5, 0), 0.12).Paint(0x39415A) + Box(2, 0.25, 0.4).At(-0.8, 5, 0).Paint(0x3FF0FF).Glow();
         var roadside = (tree.At(16, 0, 4) + lamp.At(11, 0, 12)).Mirrored().Row(20, (0, 0, 16));
         set.AddModel("Roadside", roadside.ToMesh("Roadside"));
-        set.AddModel("Hills", Many(9, i => Rock(50 + 9 * (i % 3), seed: i).At(90 * i - 360, 0, 300 + 60 * (i % 4))).Paint(0x5FA65A).ToMesh("Hills"));
+        var hills = Many(9, i => Rock(50 + 9 * (i % 3), seed: i).At(90 * i - 360, 0, 300 + 60 * (i % 4)));
+        set.AddModel("Hills", hills.Paint(0x5FA65A).ToMesh("Hills"));
     }
 
     static void AddCars(GameObject set)
     {
-        Vector3[] places = [new(0f, 0f, 0f), new(-4f, 0f, 5f), new(4.5f, 0f, 7f), new(-1.5f, 0f, 14f), new(7f, 0f, 20f), new(-7f, 0f, 28f)];
+        Xyz[] places = [(0, 0, 0), (-4, 0, 5), (4.5, 0, 7), (-1.5, 0, 14), (7, 0, 20), (-7, 0, 28)];
         for (int i = 0; i < places.Length; i++)
         {
             var car = CarModels.All[(2 * i + 4) % CarModels.All.Count];
@@ -109,6 +110,7 @@ sealed class RendererShots : ShotScript
 
         var comet = set.AddChild("Comet");
         comet.Add<Trail>(trail => trail.Colors = new Gradient(Color.White, Color.Hex(0xFF40C0), Color.Clear));
-        game.FrameEnded += () => comet.Transform.Position = new Vector3(4.5f + 2f * MathF.Sin(9f * Time.Now), 3f + MathF.Cos(9f * Time.Now), 7f);
+        game.FrameEnded += () =>
+            comet.Transform.Position = new Vector3(4.5f + 2f * MathF.Sin(9f * Time.Now), 3f + MathF.Cos(9f * Time.Now), 7f);
     }
 }

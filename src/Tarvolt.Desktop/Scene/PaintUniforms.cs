@@ -3,10 +3,10 @@ using static Tarvolt.Engine.PaintProperty;
 namespace Tarvolt.Desktop;
 
 /// <summary>Turns a body's named paint values into the uniforms of paint.frag.</summary>
-readonly struct CarPaint(Material material, MaterialProperties overrides)
+readonly struct PaintUniforms(Material material, MaterialProperties overrides)
 {
     /// <summary>A normal map that tilts nothing.</summary>
-    static readonly Texture Level = new(4, 4, () => [.. Enumerable.Repeat<byte[]>([128, 128, 255, 255], 16).SelectMany(texel => texel)]);
+    static readonly Texture Level = PlainTexture.Of(new Engine.Color(0.5f, 0.5f, 1f));
 
     public static bool IsLayered(Material paint) => paint.HasKeyword(FlakesKeyword) || paint.HasKeyword(ClearCoatKeyword);
 
@@ -28,7 +28,8 @@ readonly struct CarPaint(Material material, MaterialProperties overrides)
     void BindFlakes(ShaderProgram program, GraphicsDevice device)
     {
         float reach = material.HasKeyword(FlakesKeyword) ? Number(FlakesDistance, 20f) : 0f;
-        program.Set("uFlakes", new Vector4(Share(FlakesMetallic, 0.5f), Share(FlakesSmoothness, 0.5f), Number(FlakesSize, 1f), reach));
+        program.Set("uFlakes", new Vector4(
+            Share(FlakesMetallic, 0.5f), Share(FlakesSmoothness, 0.5f), Number(FlakesSize, 1f), reach));
         device.Bind(TextureSlot.FlakeMask, device.Textures.HandleOf(Picture(FlakesKeyword, FlakesMask)));
         device.Bind(TextureSlot.FlakeNormal, device.Textures.HandleOf(Picture(FlakesKeyword, FlakesNormal) ?? Level));
     }
