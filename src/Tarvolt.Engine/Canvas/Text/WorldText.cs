@@ -10,6 +10,8 @@ public sealed class WorldText : Component
 
     readonly TextBlock _block = new();
 
+    static WorldText() => Run.OnReset(Live.Clear);
+
     public string Text { get; set => Change(ref field, value); } = "";
     public float FontSize { get; set => Change(ref field, value); } = 10;
     public Color Color { get; set => Change(ref field, value); } = Color.White;

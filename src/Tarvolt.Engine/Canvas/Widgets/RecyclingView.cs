@@ -72,7 +72,7 @@ public abstract class RecyclingView : Component
     {
         Count = count;
         Content.Size = ContentSize;
-        if (resetScroll) MoveTo(0);
+        SetOffset(resetScroll ? 0 : Get<ScrollView>()?.Offset[Along] ?? 0);
         RefreshShown();
     }
 
@@ -82,7 +82,7 @@ public abstract class RecyclingView : Component
     /// <summary>Brings an entry to the start of the view, or as near to it as the content reaches.</summary>
     public void ScrollTo(int index)
     {
-        MoveTo(index);
+        SetOffset(Pitch[Along] * (index / LaneCount));
         ShowVisibleItems();
     }
 
@@ -90,11 +90,11 @@ public abstract class RecyclingView : Component
 
     internal void ShowVisibleItems() => Show(refill: false);
 
-    void MoveTo(int index)
+    void SetOffset(float fromStart)
     {
         if (Get<ScrollView>() is not { } scroll) return;
         scroll.StopMoving();
-        scroll.Offset = Vector2.Clamp(Pitch * (index / LaneCount), Vector2.Zero, scroll.Range);
+        scroll.Offset = Vector2.Clamp(new Vector2(fromStart), Vector2.Zero, scroll.Range);
     }
 
     void Show(bool refill)
