@@ -9,13 +9,15 @@ public static class GlobalObjects
         BuildResourceManager();
         UiRoot.Build();
         SceneCover.Build();
-        new GameObject("Services").Having<GlobalData>().Having<BackendManager>().Having<AdMediationManager>().Having<NotificationsManager>();
+        new GameObject("Services").Having<GlobalData>()
+            .Having<BackendManager>().Having<AdMediationManager>().Having<NotificationsManager>();
         new GameObject("Tutorial").Having<GlobalData>().Having<TutorialManager>();
     }
 
-    static void BuildResourceManager() => new GameObject("ResourceManager").Having<GlobalData>().Add<Game.ResourceManager>(manager =>
-    {
-        foreach (var name in Enum.GetValues<AtlasName>()) manager.listAtlasData.Add(new(name, SpriteAtlas.Named(name.ToString())));
-        foreach (var group in Enum.GetValues<TextureGroup>()) manager.listTexturesData.Add(new(group, $"Textures/{group}"));
-    });
+    static void BuildResourceManager() =>
+        new GameObject("ResourceManager").Having<GlobalData>().Add<Game.ResourceManager>(manager =>
+        {
+            foreach (var name in Enum.GetValues<AtlasName>()) manager.listAtlasData.Add(new(name, SpriteAtlas.Named(name.ToString())));
+            foreach (var group in Enum.GetValues<TextureGroup>()) manager.listTexturesData.Add(new(group, $"Textures/{group}"));
+        });
 }

@@ -54,7 +54,8 @@ public static class Skin
     /// <summary>A sprite from whichever atlas has it. A name that none has is logged as an error.</summary>
     public static Sprite? Named(string name)
     {
-        var sprite = Enum.GetNames<AtlasName>().Select(atlas => SpriteAtlas.Named(atlas).Find(name)).OfType<Sprite>().FirstOrDefault();
+        var sprite = Enum.GetNames<AtlasName>()
+            .Select(atlas => SpriteAtlas.Named(atlas).Find(name)).OfType<Sprite>().FirstOrDefault();
         if (sprite is null) Log.Error($"No atlas has the sprite {name}.");
         return sprite;
     }

@@ -8,7 +8,9 @@ public enum CanvasMode
     World,
 }
 
-/// <summary>The top of a tree of rectangles, or a switch within one: while it is disabled nothing below is drawn or hit.</summary>
+/// <summary>
+/// The top of a tree of rectangles, or a switch within one: while it is disabled nothing below is drawn or hit.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Higher is drawn later. It counts for a root canvas, and for a nested one that overrides sorting.</summary>

@@ -48,5 +48,6 @@ public abstract class CanvasBench : IDisposable
     }
 
     protected static void AssertNear(Area expected, Area actual) => Assert.True(
-        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.05f, $"{expected} is not {actual}");
+        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.05f,
+            $"{expected} is not {actual}");
 }

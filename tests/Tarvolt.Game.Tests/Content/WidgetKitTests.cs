@@ -51,7 +51,8 @@ public sealed class WidgetKitTests
         var heard = new List<string>();
         Show(() => Ui.Column(
             Ui.Tabs(Ui.Tab("DAILY", () => heard.Add("daily"), isDefault: true), Ui.Tab("TROPHIES", () => heard.Add("trophies"))),
-            Ui.Row(Ui.Checkbox(true, on => heard.Add($"a {on}")), Ui.Checkbox(false, on => heard.Add($"b {on}")).Named("B")).OneOf()));
+            Ui.Row(Ui.Checkbox(true, on => heard.Add($"a {on}")), Ui.Checkbox(false, on => heard.Add($"b {on}")).Named("B"))
+                .OneOf()));
         game.Frames();
         game.DoubleClick("TROPHIES");
         game.Click("DAILY");

@@ -10,6 +10,11 @@ static class SurfaceArt
     static readonly Color Shadow = Color.Black with { A = 0.45f };
     static readonly Color NoLight = Color.White with { A = 0 };
 
+    /// <summary>Gradient stops that ease out to nothing, since the end of a straight ramp shows as a line.</summary>
+    static readonly string Falloff =
+        Stop(0, Color.White) + Stop(0.35f, NoLight with { A = 0.55f })
+            + Stop(0.7f, NoLight with { A = 0.14f }) + Stop(1, NoLight);
+
     /// <summary>A raised plate with a lighter top edge and a soft shadow.</summary>
     public static Sprite Panel(Color top, Color bottom, float radius, float shadow) => Sprite(96, 160, $"""
         {Gradient("face", top, bottom)}
@@ -67,9 +72,7 @@ static class SurfaceArt
         Sprite(64, 64, $"""<circle cx="32" cy="32" r="28.6" fill="none" stroke="#fff" stroke-width="6"/>""");
 
     public static Sprite Glow() => Sprite(64, 64, $"""
-        <radialGradient id="light">
-          {Stop(0, Color.White)}{Stop(0.35f, NoLight with { A = 0.55f })}{Stop(0.7f, NoLight with { A = 0.14f })}{Stop(1, NoLight)}
-        </radialGradient>
+        <radialGradient id="light">{Falloff}</radialGradient>
         <circle cx="32" cy="32" r="32" fill="url(#light)"/>
         """);
 
@@ -78,10 +81,13 @@ static class SurfaceArt
         """);
 
     /// <summary>Opaque at the top and clear at the bottom.</summary>
-    public static Sprite Fade() =>
-        Sprite(8, 128, $"""{Gradient("fade", Color.White, NoLight)}{Box(0, 0, 8, 128, 0, "fade")}""", new Edges(1, 1));
+    public static Sprite Fade() => Sprite(8, 128, $"""
+        <linearGradient id="fade" x2="0" y2="1">{Falloff}</linearGradient>{Box(0, 0, 8, 128, 0, "fade")}
+        """, border: 1);
 
-    /// <summary>The page behind a full-screen view: deep blue, with speed stripes and chequers fading in from the corners.</summary>
+    /// <summary>
+    /// The page behind a full-screen view: deep blue, with speed stripes and chequers fading in from the corners.
+    /// </summary>
     public static Sprite Backdrop() => Sprite(1280, 720, $"""
         <radialGradient id="sky" cy="0.42" r="0.75">
           {Stop(0, Color.Hex(0x2C5CB8))}{Stop(0.55f, Color.Hex(0x1B3679))}{Stop(1, Color.Hex(0x0E1838))}

@@ -6,7 +6,8 @@ namespace Tarvolt.Content;
 public static class Svg
 {
     /// <summary>A sprite whose body is drawn from (0, 0) to (width, height), y down; the overhang lies around that.</summary>
-    public static Sprite Sprite(float width, float height, FormattableString body, Edges border = default, Edges overhang = default)
+    public static Sprite Sprite(
+        float width, float height, FormattableString body, Edges border = default, Edges overhang = default)
     {
         var whole = new Vector2(width, height) + overhang.Total;
         return Engine.Sprite.FromSvg("", Text($"""
@@ -32,8 +33,9 @@ public static class Svg
     public static string Stop(float offset, Color color) =>
         Text($"""<stop offset="{offset}" stop-color="{Hex(color)}" stop-opacity="{color.A}"/>""");
 
-    public static string Box(float x, float y, float width, float height, float radius, Color fill) =>
-        Text($"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="{Hex(fill)}" opacity="{fill.A}"/>""");
+    public static string Box(float x, float y, float width, float height, float radius, Color fill) => Text($"""
+        <rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="{Hex(fill)}" opacity="{fill.A}"/>
+        """);
 
     public static string Box(float x, float y, float width, float height, float radius, string gradient) =>
         Text($"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="url(#{gradient})"/>""");

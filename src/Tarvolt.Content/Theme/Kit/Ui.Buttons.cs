@@ -55,7 +55,8 @@ public static partial class Ui
         button.Having<UIButton>(animated => (animated.OnClick.Enabled, animated.OnClick.OnTrigger.AudioName) = (true, sound));
 
     /// <summary>Lets keys press it.</summary>
-    public static GameObject OnKey(this GameObject button, params Key[] keys) => button.Having<KeyFinger>(finger => finger.Keys = keys);
+    public static GameObject OnKey(this GameObject button, params Key[] keys) =>
+        button.Having<KeyFinger>(finger => finger.Keys = keys);
 
     public static GameObject Disabled(this GameObject widget)
     {
@@ -73,7 +74,9 @@ public static partial class Ui
     static GameObject IconKey(string icon, Sprite face, Action? onClick, float size) =>
         Key(Row(Icon(icon, size * 0.6f)).Padded(new Edges(0, 0, 0, size / 10)).On(face), onClick).Sized(size, size).Named(icon);
 
-    /// <summary>The face is a child, so that the press moves it alone and leaves the button's own scale to the game's effects.</summary>
+    /// <summary>
+    /// The face is a child, so that the press moves it alone and leaves the button's own scale to the game's effects.
+    /// </summary>
     static GameObject Key(GameObject face, Action? onClick) => Row(face.Named("Face").Grow().Stretch())
         .Named("Button")
         .Clickable(onClick)

@@ -13,7 +13,8 @@ public static partial class Ui
     /// <summary>The thing itself, between the name and the footer.</summary>
     public static GameObject CardArt(string? sprite = null) => Icon(sprite).Named("Art").Fill(12, 40, 12, 46);
 
-    public static GameObject CardName(string text = "") => Title(text, 20).Named("Name").Dock(Align.Top, 28, new Edges(12, 11));
+    public static GameObject CardName(string text = "") =>
+        Title(text, 20).Named("Name").Wrapping().Dock(Align.Top, 28, new Edges(12, 11));
 
     /// <summary>A dark strip along the bottom, with a row of anything on it.</summary>
     public static GameObject CardFooter(params GameObject[] content) =>

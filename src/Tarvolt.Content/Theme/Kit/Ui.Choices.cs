@@ -7,7 +7,8 @@ public static partial class Ui
     const float SwitchHeight = 44;
 
     /// <summary>A row of tabs in a hollow. One of them should be the default.</summary>
-    public static GameObject Tabs(params GameObject[] tabs) => Row(tabs).Named("Tabs").Spaced(6).Padded(6).On(Skin.Well).TabGroup();
+    public static GameObject Tabs(params GameObject[] tabs) =>
+        Row(tabs).Named("Tabs").Spaced(6).Padded(6).On(Skin.Well).TabGroup();
 
     /// <summary>Makes all the tabs within any layout one group.</summary>
     public static GameObject TabGroup(this GameObject node) => node.Having<UIVelkTabGroup>(group =>
@@ -76,12 +77,13 @@ public static partial class Ui
     });
 
     /// <summary>A bar with a knob to drag.</summary>
-    public static GameObject Slider(float width, float value, Action<float>? onChanged) => Bar("Bar_BlueChestBar", width, 22, value)
-        .Named("Slider")
-        .With(Group(Image(Skin.RoundButton(Tone.Yellow), 40, 40).As(out LayoutRect knob)).Fill(new Edges(12, 0)))
-        .Having<Slider>(slider =>
-        {
-            (slider.Enabled, slider.Interactable, slider.Handle) = (true, true, knob);
-            slider.Changed += onChanged;
-        });
+    public static GameObject Slider(float width, float value, Action<float>? onChanged) =>
+        Bar("Bar_BlueChestBar", width, 22, value)
+            .Named("Slider")
+            .With(Group(Image(Skin.RoundButton(Tone.Yellow), 40, 40).As(out LayoutRect knob)).Fill(new Edges(12, 0)))
+            .Having<Slider>(slider =>
+            {
+                (slider.Enabled, slider.Interactable, slider.Handle) = (true, true, knob);
+                slider.Changed += onChanged;
+            });
 }

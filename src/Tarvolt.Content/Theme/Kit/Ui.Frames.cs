@@ -51,8 +51,10 @@ public static partial class Ui
         Image(Skin.Fade, 0, 0).Named("Shade").Tinted(Palette.Ink, 0.7f).Dock(edge, height).Scaled(1, edge == Align.Top ? 1 : -1);
 
     /// <summary>A full-screen group with a <see cref="UIAnimationComponent"/> that hides it by sliding it so far.</summary>
-    public static GameObject Sliding(Vector2 awayOffset, params GameObject[] children) => Group(children).Named("Sliding").Layered()
-        .Having<UIAnimationComponent>(bar => Transitions.SlideIn(bar.ShowBehavior.Animation, bar.HideBehavior.Animation, awayOffset));
+    public static GameObject Sliding(Vector2 awayOffset, params GameObject[] children) => Group(children)
+        .Named("Sliding").Layered()
+        .Having<UIAnimationComponent>(bar =>
+            Transitions.SlideIn(bar.ShowBehavior.Animation, bar.HideBehavior.Animation, awayOffset));
 
     /// <summary>A titled panel with a close button, as large as its content, over a dimmed screen.</summary>
     public static GameObject Popup<T>(string title, Func<T, GameObject> content) where T : UIPopup, new() =>

@@ -31,12 +31,13 @@ public static partial class Ui
 
     /// <summary>
     /// A <see cref="RecyclingGrid"/> that does not scroll but grows with its entries, as a section of a scrolling page.
-    /// Stretch it across its column or, when sideways, its row.
+    /// It is as wide as its column or, when sideways, one row tall until it is made taller.
     /// </summary>
     public static GameObject GridSection(float cellWidth, float cellHeight, bool sideways, params Template[] items)
     {
-        var section = Box(0, 0).Named("GridSection");
-        return section.Having<RecyclingGrid>(grid => SetUp(grid, section, new Vector2(cellWidth, cellHeight), sideways, items)).Stretch();
+        var section = Box(0, sideways ? cellHeight + 2 * ListPadding : 0).Named("GridSection");
+        section.Add<RecyclingGrid>(grid => SetUp(grid, section, new Vector2(cellWidth, cellHeight), sideways, items));
+        return sideways ? section : section.Stretch();
     }
 
     static GameObject Recycling<T>(Vector2 cell, bool horizontal, Template[] items) where T : RecyclingView, new()
@@ -59,7 +60,8 @@ public static partial class Ui
         rect.SetOffsets(Vector2.Zero, Vector2.Zero);
 
         var thumb = Image(Skin.Rounded, 0, 0).Named("Thumb").Tinted(Palette.Mist, 0.5f).Having<ScrollThumb>();
-        var track = Group(thumb).Named("Track").Dock(horizontal ? Align.Bottom : Align.Right, 5, horizontal ? new(16, 2) : new(3, 14));
+        var track = Group(thumb).Named("Track")
+            .Dock(horizontal ? Align.Bottom : Align.Right, 5, horizontal ? new(16, 2) : new(3, 14));
         return Group(Group(content).Named("Viewport").Masked(), track)
             .Named("Scroll")
             .Having<T>(view => (view.Content, view.Horizontal, view.Vertical) = (rect, horizontal, !horizontal));

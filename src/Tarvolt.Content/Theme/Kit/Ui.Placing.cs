@@ -13,7 +13,9 @@ public static partial class Ui
     public static GameObject AtLeast(this GameObject node, float width, float height = 0) =>
         node.Having<SizeFitter>(fitter => fitter.MinSize = new Vector2(width, height));
 
-    /// <summary>Pins to a place of the parent. An offset is a margin from an edge, or from the middle rightwards and up.</summary>
+    /// <summary>
+    /// Pins to a place of the parent. An offset is a margin from an edge, or from the middle rightwards and up.
+    /// </summary>
     public static GameObject At(this GameObject node, Align place, float x = 0, float y = 0)
     {
         var rect = node.Rect();
@@ -22,7 +24,8 @@ public static partial class Ui
 
         // A fixed size can keep its pivot in the middle, so that it pulses on the spot and things fly to its centre.
         var fitter = node.Get<SizeFitter>();
-        var pivot = new Vector2(fitter is { FitWidth: true } ? fraction.X : 0.5f, fitter is { FitHeight: true } ? fraction.Y : 0.5f);
+        var pivot = new Vector2(
+            fitter is { FitWidth: true } ? fraction.X : 0.5f, fitter is { FitHeight: true } ? fraction.Y : 0.5f);
         return node.Pivoted(pivot).Floating();
     }
 

@@ -24,11 +24,12 @@ public static partial class Ui
     public static GameObject Wrapping(this GameObject text) => text.Having<Label>(label => label.Wrap = true);
 
     /// <summary>A title on a slanted plate with racing stripes.</summary>
-    public static GameObject Banner(string text, Tone tone = Tone.Blue, float height = 64) => Row(Title(text, height * 0.53f).Grow())
-        .Named("Banner")
-        .Padded(new Edges(height * 0.95f, 0, height * 0.95f, height * 0.09f))
-        .Tall(height)
-        .On(Skin.Banner(tone));
+    public static GameObject Banner(string text, Tone tone = Tone.Blue, float height = 64) =>
+        Row(Title(text, height * 0.53f).Grow())
+            .Named("Banner")
+            .Padded(new Edges(height * 0.95f, 0, height * 0.95f, height * 0.09f))
+            .Tall(height)
+            .On(Skin.Banner(tone));
 
     /// <summary>A short word on a small slanted plate: "NEW", "FREE", "-50%". Its image takes any tint.</summary>
     public static GameObject Tag(string text, Color color) =>
@@ -48,9 +49,10 @@ public static partial class Ui
         .AtLeast(28)
         .Having<Image>(image => (image.Sprite, image.BorderScale) = (Skin.Tile, 0.55f));
 
-    static GameObject Label(string text, Face face, float size, float outline, float drop) => Node("Text").Fitted().Having<Label>(label =>
-    {
-        (label.Text, label.Face, label.FontSize, label.ShrinkToFit) = (text, face, size, true);
-        (label.OutlineWidth, label.OutlineDrop, label.OutlineColor) = (outline, drop, Palette.Ink);
-    });
+    static GameObject Label(string text, Face face, float size, float outline, float drop) =>
+        Node("Text").Fitted().Having<Label>(label =>
+        {
+            (label.Text, label.Face, label.FontSize, label.ShrinkToFit) = (text, face, size, true);
+            (label.OutlineWidth, label.OutlineDrop, label.OutlineColor) = (outline, drop, Palette.Ink);
+        });
 }

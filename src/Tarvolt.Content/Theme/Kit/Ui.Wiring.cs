@@ -3,7 +3,9 @@ namespace Tarvolt.Content;
 // Handing an object's parts to the game's fields, and adding to it.
 public static partial class Ui
 {
-    /// <summary>Fills a field with the object, its transform, or its first component of the field's type at or below it.</summary>
+    /// <summary>
+    /// Fills a field with the object, its transform, or its first component of the field's type at or below it.
+    /// </summary>
     public static GameObject As<T>(this GameObject node, out T field) where T : class?
     {
         field = node.Part<T>();
@@ -66,10 +68,12 @@ public static partial class Ui
         node.Having<Mask>(mask => mask.CornerRadius = cornerRadius);
 
     /// <summary>Gives it a <see cref="CanvasGroup"/>.</summary>
-    public static GameObject Faded(this GameObject node, float alpha = 1) => node.Having<CanvasGroup>(group => group.Alpha = alpha);
+    public static GameObject Faded(this GameObject node, float alpha = 1) =>
+        node.Having<CanvasGroup>(group => group.Alpha = alpha);
 
     /// <summary>Gives it a <see cref="ShineEffect"/>; off, it waits for the game.</summary>
-    public static GameObject Shining(this GameObject node, bool on = true) => node.Having<ShineEffect>(shine => shine.Enabled = on);
+    public static GameObject Shining(this GameObject node, bool on = true) =>
+        node.Having<ShineEffect>(shine => shine.Enabled = on);
 
     /// <summary>Gives it a <see cref="GreyEffect"/>; off, it waits for the game.</summary>
     public static GameObject Greyed(this GameObject node, bool on = true) => node.Having<GreyEffect>(grey => grey.Enabled = on);
@@ -83,7 +87,8 @@ public static partial class Ui
         node.Having<IdleMotion>(motion => motion.Swell = swell);
 
     /// <summary>Keeps it floating up and down. Not for a member of a row or column: put it in a box first.</summary>
-    public static GameObject Bobbing(this GameObject node, float height = 6) => node.Having<IdleMotion>(motion => motion.Bob = height);
+    public static GameObject Bobbing(this GameObject node, float height = 6) =>
+        node.Having<IdleMotion>(motion => motion.Bob = height);
 
     static T Part<T>(this GameObject node) where T : class? =>
         node as T ?? node.Transform as T ?? node.GetAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()

@@ -74,5 +74,6 @@ public static partial class Ui
     static GameObject Stack(string name, bool vertical, GameObject[] children) =>
         Node(name).Having<StackLayout>(stack => (stack.Vertical, stack.Spacing) = (vertical, Gap)).Fitted().With(children);
 
-    static GameObject Fitted(this GameObject node) => node.Having<SizeFitter>(fitter => fitter.FitWidth = fitter.FitHeight = true);
+    static GameObject Fitted(this GameObject node) =>
+        node.Having<SizeFitter>(fitter => fitter.FitWidth = fitter.FitHeight = true);
 }

@@ -50,11 +50,13 @@ public static class UiRoot
             .On(Skin.Rounded)
             .Tinted(Palette.Ink, 0.88f)
             .As(out toast.Container);
-        return [rows.Having<FadeAlong>(fade => fade.LeadingAlpha = () => toast.Container.Child(0).GameObject.Require<Graphic>().Alpha)];
+        return [rows.Having<FadeAlong>(fade =>
+            fade.LeadingAlpha = () => toast.Container.Child(0).GameObject.Require<Graphic>().Alpha)];
     });
 
     static GameObject LoadingCover() => Ui.Group(
         Ui.Backdrop(),
         Ui.Logo().At(Align.Center, 0, 50),
-        Ui.Row(Ui.Icon("IC_Wheel", 56).Spinning(-420), Ui.Title("LOADING", 30)).Spaced(16).At(Align.Bottom, 0, 96)).Named("Loading");
+        Ui.Row(Ui.Icon("IC_Wheel", 56).Spinning(-420), Ui.Title("LOADING", 30)).Spaced(16).At(Align.Bottom, 0, 96))
+            .Named("Loading");
 }

@@ -58,7 +58,9 @@ public sealed partial class CanvasDrawList
                 case Mask found: mask = found; break;
                 case CanvasGroup group: alpha *= Scalar.Clamp01(group.Alpha); break;
                 case GreyEffect grey: style = style with { Grey = Math.Max(style.Grey, grey.Amount) }; break;
-                case ShineEffect shine: style = style with { Shine = shine.BandOver(node.Rect().ScreenArea) ?? style.Shine }; break;
+                case ShineEffect shine:
+                    style = style with { Shine = shine.BandOver(node.Rect().ScreenArea) ?? style.Shine };
+                    break;
             }
         }
 

@@ -10,6 +10,9 @@ sealed class Painter
     /// <summary>Keeps edges that lie on half pixels from rounding in different directions.</summary>
     const float TieBreak = 0.01f;
 
+    /// <summary>From this many pixels up, half a pixel of spacing cannot be seen.</summary>
+    const float LargeText = 40;
+
     readonly List<CanvasVertex> _vertices = [];
     readonly List<CanvasBatch> _batches = [];
     Matrix3x2 _toScreen;
@@ -38,7 +41,7 @@ sealed class Painter
     public void Place(Matrix3x2 toScreen, float canvasScale)
     {
         _toScreen = toScreen;
-        float scale = Math.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        float scale = Math.Max(toScreen.X.Length(), toScreen.Y.Length());
         Density = canvasScale * (scale / canvasScale) switch { < 1.25f => 1, < 1.75f => 1.5f, < 2.5f => 2, _ => 3 };
         _snaps = Math.Abs(toScreen.M11 / Density - 1) < Unscaled && Math.Abs(toScreen.M22 / Density - 1) < Unscaled
             && Math.Abs(toScreen.M12) < Unscaled;
@@ -54,8 +57,7 @@ sealed class Painter
     /// <summary>Whether anything drawn in the area could be seen.</summary>
     public bool Reaches(Area area)
     {
-        var reach = area.Size / 2;
-        var size = 2 * (Vector2.Abs(new(_toScreen.M11, _toScreen.M12)) * reach.X + Vector2.Abs(new(_toScreen.M21, _toScreen.M22)) * reach.Y);
+        var size = Vector2.Abs(_toScreen.X) * area.Width + Vector2.Abs(_toScreen.Y) * area.Height;
         return IsWarming || !Area.Around(ToScreen(area.Center), size).Intersect(Style.Clip).IsEmpty;
     }
 
@@ -102,9 +104,10 @@ sealed class Painter
         if (_snaps)
         {
             var onScreen = ToScreen(pen);
-            float steps = MathF.Round(onScreen.X * Face.SubpixelSteps);
-            var pixel = new Vector2(MathF.Floor(steps / Face.SubpixelSteps), MathF.Round(onScreen.Y));
-            subpixel = (int)(steps - pixel.X * Face.SubpixelSteps);
+            int stepsPerPixel = SubpixelSteps(style);
+            float steps = MathF.Round(onScreen.X * stepsPerPixel);
+            var pixel = new Vector2(MathF.Floor(steps / stepsPerPixel), MathF.Round(onScreen.Y));
+            subpixel = (int)(steps - pixel.X * stepsPerPixel);
             pen += (pixel - onScreen) / Density;
         }
 
@@ -114,11 +117,13 @@ sealed class Painter
 
     public void WarmLetter(char character, in LetterStyle style)
     {
-        for (int subpixel = 0; subpixel < Face.SubpixelSteps; subpixel++) style.GlyphFor(character, Density, subpixel);
+        for (int subpixel = 0; subpixel < SubpixelSteps(style); subpixel++) style.GlyphFor(character, Density, subpixel);
     }
 
     static Area Piece(ReadOnlySpan<Vector2> lines, int column, int row) =>
         new(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+
+    int SubpixelSteps(in LetterStyle style) => style.Size * Density < LargeText ? Face.SubpixelSteps : 1;
 
     Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, _toScreen);
 

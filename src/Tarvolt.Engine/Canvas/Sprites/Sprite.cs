@@ -20,7 +20,9 @@ public abstract class Sprite : Asset
     public static Sprite FromTexture(Texture texture) =>
         Deferred(texture.Name, new Vector2(texture.Width, texture.Height), () => texture);
 
-    /// <summary>A sprite whose texture is made only when it is first drawn, so a run without a window never pays for it.</summary>
+    /// <summary>
+    /// A sprite whose texture is made only when it is first drawn, so a run without a window never pays for it.
+    /// </summary>
     public static Sprite Deferred(string name, Vector2 size, Func<Texture> makeTexture) =>
         new TextureSprite(size, makeTexture) { Name = name };
 

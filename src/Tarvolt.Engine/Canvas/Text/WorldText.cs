@@ -1,6 +1,8 @@
 namespace Tarvolt.Engine;
 
-/// <summary>Outlined text that stands in the scene, centred on its transform. Each character can be moved and tinted alone.</summary>
+/// <summary>
+/// Outlined text that stands in the scene, centred on its transform. Each character can be moved and tinted alone.
+/// </summary>
 public sealed class WorldText : Component
 {
     public const int CornersPerCharacter = 4;

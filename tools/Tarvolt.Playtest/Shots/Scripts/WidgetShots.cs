@@ -56,7 +56,8 @@ sealed class WidgetShots : ShotScript
     static GameObject[] Controls() =>
     [
         Ui.Header("CONTROLS", null),
-        Ui.Row(Counter("IC_Fuel", "18/20"), Counter("IC_Coin", "12,480"), Counter("IC_Gem", "350")).At(Align.TopRight, Ui.Margin, 16),
+        Ui.Row(Counter("IC_Fuel", "18/20"), Counter("IC_Coin", "12,480"), Counter("IC_Gem", "350"))
+            .At(Align.TopRight, Ui.Margin, 16),
         Ui.Column(
             Ui.Row([.. Enum.GetValues<Tone>().Select(tone => Ui.Button($"{tone}".ToUpperInvariant(), tone, null).Wide(160))]),
             Ui.Row(
@@ -109,7 +110,8 @@ sealed class WidgetShots : ShotScript
             .Spaced(4).Fill(18)).At(Align.BottomLeft, Ui.Margin, Ui.Margin),
         Ui.Dialog("OUT OF FUEL", () => { },
             Ui.Box(480, 130, Ui.Sunburst(250, Palette.Yellow), Ui.Icon("IC_Fuel", 120)),
-            Ui.Column(Ui.Paragraph("Your tank refills by itself, or you can <color=#FFC425>fill it up now</color> and race on.", 440, 22),
+            Ui.Column(
+                Ui.Paragraph("Your tank refills by itself, or you can <color=#FFC425>fill it up now</color> and race on.", 440, 22),
                 Ui.Caption("Next fuel in 04:12")).Spaced(4),
             Ui.Row(Ui.VideoButton("+5", null), Ui.PriceButton("IC_Gem", out _, null)).Spaced(24))
             .At(Align.BottomRight, 40, Ui.Margin),
@@ -123,7 +125,8 @@ sealed class WidgetShots : ShotScript
 
     static GameObject Card(Rarity rarity, string art)
     {
-        var card = Ui.Card(rarity, Ui.CardArt(art), Ui.CardName($"{rarity}"), Ui.CardLevel("Lv 4"), Ui.CardProgress(out var text, out _));
+        var card = Ui.Card(
+            rarity, Ui.CardArt(art), Ui.CardName($"{rarity}"), Ui.CardLevel("Lv 4"), Ui.CardProgress(out var text, out _));
         (text.Text, card.GetInChildren<Slider>()!.Value) = ("6/10", 0.6f);
         return card;
     }
