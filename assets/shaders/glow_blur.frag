@@ -10,5 +10,5 @@ vec3 pair(float distance) {
 }
 
 void main() {
-  fragment = vec4(0.33 * pair(0.6) + 0.17 * pair(2.3) + 0.07 * pair(4.3), 1.0);
+  fragment = vec4(0.34 * pair(0.6) + 0.16 * pair(2.3) + 0.055 * pair(4.2) + 0.014 * pair(6.2), 1.0);
 }
