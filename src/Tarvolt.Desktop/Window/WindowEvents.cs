@@ -15,6 +15,13 @@ public sealed unsafe class WindowEvents(GameWindow window, EngineHost host)
     /// <summary>Sleeps until something happens, or the time is up.</summary>
     public static void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
+    /// <summary>As if the user had closed the window. May be called from any thread.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     public void Deliver()
     {
         SDL_Event next;
