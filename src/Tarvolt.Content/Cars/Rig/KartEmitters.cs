@@ -12,8 +12,9 @@ static class KartEmitters
     static readonly Texture Star = EffectTextures.Mask(at => Scalar.Fraction(1f, 0.7f, MathF.Sqrt(MathF.Abs(at.X)) + MathF.Sqrt(MathF.Abs(at.Y))));
 
     // Sparks and flames cover what is behind them, since added light is lost on a sunlit road.
-    static readonly Material Puff = Material.Transparent(texture: Disc);
-    static readonly Material Twinkle = Material.Transparent(texture: Star) with { Order = 1 };
+    static readonly Material Puff = Material.Transparent(texture: Disc) with { Order = 1 };
+    static readonly Material Twinkle = Material.Transparent(texture: Star) with { Order = 2, DepthBias = 0.5f };
+    static readonly Material Smoke = Material.Transparent(texture: Disc) with { DepthBias = 0.4f };
     static readonly Material Ring = Material.Additive(texture: EffectTextures.Mask(at => 1f - MathF.Abs(at.Length() - 0.85f) / 0.12f));
 
     static readonly Material Bolt = Material.Transparent(texture: EffectTextures.Mask(at =>
@@ -24,7 +25,7 @@ static class KartEmitters
 
     public static void Exhaust(ParticleEmitter smoke)
     {
-        Set(smoke, Puff, rate: 12f, lifetime: (0.25f, 0.4f), speed: (1f, 2f), size: (0.1f, 0.14f));
+        Set(smoke, Smoke, rate: 12f, lifetime: (0.25f, 0.4f), speed: (1f, 2f), size: (0.1f, 0.14f));
         (smoke.Growth, smoke.Gravity, smoke.InheritedVelocity) = (3f, -1.5f, 0.92f);
         smoke.StartColor = Color.Hex(0xD8DCE6, 0.3f);
         smoke.MaxDistance = 30f;
@@ -52,13 +53,13 @@ static class KartEmitters
 
     public static void DriftSparks(ParticleEmitter sparks)
     {
-        Set(sparks, Puff, rate: 90f, lifetime: (0.12f, 0.26f), speed: (4f, 8f), size: (0.05f, 0.09f));
+        Set(sparks, Puff, rate: 130f, lifetime: (0.14f, 0.3f), speed: (5f, 9f), size: (0.07f, 0.12f));
         (sparks.FollowsEmitter, sparks.Gravity, sparks.Cone, sparks.Facing) = (true, 18f, (0f, 32f), ParticleFacing.Motion);
     }
 
     public static void DriftGlow(ParticleEmitter glow)
     {
-        Set(glow, Twinkle, rate: 40f, lifetime: 0.08f, speed: 1f, size: (0.6f, 1f));
+        Set(glow, Twinkle, rate: 40f, lifetime: 0.08f, speed: 1f, size: (0.9f, 1.4f));
         (glow.FollowsEmitter, glow.Angle) = (true, (0f, 90f));
     }
 
@@ -70,9 +71,9 @@ static class KartEmitters
 
     public static void TireSmoke(ParticleEmitter smoke)
     {
-        Set(smoke, Puff, rate: 34f, lifetime: (0.3f, 0.5f), speed: (1f, 2.2f), size: (0.25f, 0.4f));
+        Set(smoke, Smoke, rate: 34f, lifetime: (0.3f, 0.5f), speed: (1f, 2.2f), size: (0.25f, 0.4f));
         (smoke.Growth, smoke.InheritedVelocity, smoke.ColorOverLife) = (2.8f, 0.8f, Gradient.FadeInOut);
-        smoke.StartColor = Color.Hex(0xF2EEE6, 0.4f);
+        smoke.StartColor = Color.Hex(0xF2EEE6, 0.3f);
     }
 
     public static void ImpactSparks(ParticleEmitter sparks)
@@ -84,15 +85,15 @@ static class KartEmitters
 
     public static void Fire(ParticleEmitter fire)
     {
-        Set(fire, Puff, rate: 70f, lifetime: (0.25f, 0.45f), speed: (2f, 3.5f), size: (0.4f, 0.75f));
-        (fire.Radius, fire.Growth, fire.InheritedVelocity, fire.ColorOverLife) = ((0f, 0.7f), 0.3f, 0.9f, Blaze);
+        Set(fire, Puff, rate: 90f, lifetime: (0.25f, 0.45f), speed: (2.5f, 4.5f), size: (0.5f, 0.9f));
+        (fire.Radius, fire.Growth, fire.InheritedVelocity, fire.ColorOverLife) = ((0.3f, 0.8f), 0.25f, 0.9f, Blaze);
     }
 
     public static void Fumes(ParticleEmitter smoke)
     {
-        Set(smoke, Puff, rate: 14f, lifetime: (0.5f, 0.8f), speed: (2f, 3f), size: (0.4f, 0.6f));
+        Set(smoke, Smoke, rate: 22f, lifetime: (0.5f, 0.8f), speed: (2f, 3f), size: (0.4f, 0.6f));
         (smoke.Radius, smoke.Growth, smoke.InheritedVelocity, smoke.ColorOverLife) = ((0f, 0.4f), 2f, 0.85f, Gradient.FadeInOut);
-        smoke.StartColor = Color.Hex(0x2A2630, 0.55f);
+        smoke.StartColor = Color.Hex(0x2A2630, 0.4f);
     }
 
     public static void Arcs(ParticleEmitter arcs)

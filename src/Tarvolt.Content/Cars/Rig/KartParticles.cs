@@ -39,7 +39,7 @@ static class KartParticles
         foreach (float side in (float[])[-1f, 1f])
         {
             var heel = new Vector3(side * (float)car.Rear.X, 0.12f, (float)(car.Rear.Z - car.Rear.Radius * 0.7));
-            var spray = new Vector3(side * 0.45f, 0.55f, -1f);
+            var spray = new Vector3(side * 0.7f, 0.75f, -1f);
             var wheel = drift.AddChild(side < 0f ? "Left" : "Right", heel);
             sparks.Add(Emitter(wheel, "Sparks", default, spray, KartEmitters.DriftSparks));
             sparks.Add(Emitter(wheel, "Glow", default, spray, KartEmitters.DriftGlow));
