@@ -100,6 +100,9 @@ public sealed partial class Body
         Velocity = (Velocity + acceleration * seconds) * Scalar.Clamp01(1f - Drag * seconds);
         Twin.Velocity = Velocity;
         Twin.AngularVelocity = AngularVelocity;
+
+        // The solver lets slow bodies sleep, and would not know to wake one that only our gravity pulls.
+        Twin.SetActivationState(true);
     }
 
     void MeasureMotion(float seconds)
@@ -129,6 +132,5 @@ public sealed partial class Body
         Twin.Restitution = bounce;
         Twin.AllowedMotion = FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
         Twin.MotionType = IsKinematic ? MotionType.Static : MotionType.Dynamic;
-        if (!IsKinematic) Twin.SetActivationState(true);
     }
 }

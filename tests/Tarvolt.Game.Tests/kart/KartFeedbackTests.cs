@@ -37,10 +37,12 @@ public class KartFeedbackTests : KartYard
         Game.Seconds(1f);
         Assert.True(engine.IsPlaying && engine.Pitch > idling + 0.5f);
 
-        AudioManager.Instance.MuteSfx();
-        Assert.True(engine.Mute);
-        AudioManager.Instance.MuteSfx();
-        Assert.False(engine.Mute);
+        foreach (int muted in (int[])[1, 0])
+        {
+            Storage.Preferences.Set(PlayerPrefKey.MuteSFX, muted);
+            AudioManager.Instance.MuteSfx();
+            Assert.Equal(muted == 1, engine.Mute);
+        }
     }
 
     [Theory]

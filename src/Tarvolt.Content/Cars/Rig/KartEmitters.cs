@@ -14,6 +14,7 @@ static class KartEmitters
     // Sparks and flames cover what is behind them, since added light is lost on a sunlit road.
     static readonly Material Puff = Material.Transparent(texture: Disc) with { Order = 1 };
     static readonly Material Twinkle = Material.Transparent(texture: Star) with { Order = 2, DepthBias = 0.5f };
+    static readonly Material WhiteHot = Material.Additive(texture: Star) with { Order = 3, DepthBias = 0.5f };
     static readonly Material Smoke = Material.Transparent(texture: Disc) with { DepthBias = 0.4f };
     static readonly Material Ring = Material.Additive(texture: EffectTextures.Mask(at => 1f - MathF.Abs(at.Length() - 0.85f) / 0.12f));
 
@@ -53,7 +54,7 @@ static class KartEmitters
 
     public static void DriftSparks(ParticleEmitter sparks)
     {
-        Set(sparks, Puff, rate: 130f, lifetime: (0.14f, 0.3f), speed: (5f, 9f), size: (0.07f, 0.12f));
+        Set(sparks, Puff, rate: 130f, lifetime: (0.14f, 0.3f), speed: (5f, 9f), size: (0.04f, 0.08f));
         (sparks.FollowsEmitter, sparks.Gravity, sparks.Cone, sparks.Facing) = (true, 18f, (0f, 32f), ParticleFacing.Motion);
     }
 
@@ -61,6 +62,12 @@ static class KartEmitters
     {
         Set(glow, Twinkle, rate: 40f, lifetime: 0.08f, speed: 1f, size: (0.9f, 1.4f));
         (glow.FollowsEmitter, glow.Angle) = (true, (0f, 90f));
+    }
+
+    public static void DriftCore(ParticleEmitter core)
+    {
+        Set(core, WhiteHot, rate: 50f, lifetime: 0.06f, speed: 1f, size: (0.5f, 0.8f));
+        (core.FollowsEmitter, core.Angle) = (true, (0f, 90f));
     }
 
     public static void LevelFlash(ParticleEmitter flash)
@@ -85,13 +92,14 @@ static class KartEmitters
 
     public static void Fire(ParticleEmitter fire)
     {
-        Set(fire, Puff, rate: 90f, lifetime: (0.25f, 0.45f), speed: (2.5f, 4.5f), size: (0.5f, 0.9f));
-        (fire.Radius, fire.Growth, fire.InheritedVelocity, fire.ColorOverLife) = ((0.3f, 0.8f), 0.25f, 0.9f, Blaze);
+        Set(fire, Puff, rate: 90f, lifetime: (0.25f, 0.45f), speed: (2.5f, 4f), size: (0.25f, 0.5f));
+        (fire.FollowsEmitter, fire.Radius, fire.Growth, fire.ColorOverLife) = (true, (0.3f, 0.9f), 0.2f, Blaze);
+        (fire.Cone, fire.Facing, fire.Stretch) = ((0f, 10f), ParticleFacing.Motion, 0.14f);
     }
 
     public static void Fumes(ParticleEmitter smoke)
     {
-        Set(smoke, Smoke, rate: 22f, lifetime: (0.5f, 0.8f), speed: (2f, 3f), size: (0.4f, 0.6f));
+        Set(smoke, Smoke, rate: 22f, lifetime: (0.5f, 0.8f), speed: (2f, 3f), size: (0.25f, 0.4f));
         (smoke.Radius, smoke.Growth, smoke.InheritedVelocity, smoke.ColorOverLife) = ((0f, 0.4f), 2f, 0.85f, Gradient.FadeInOut);
         smoke.StartColor = Color.Hex(0x2A2630, 0.4f);
     }

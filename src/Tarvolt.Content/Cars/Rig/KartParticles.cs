@@ -43,6 +43,7 @@ static class KartParticles
             var wheel = drift.AddChild(side < 0f ? "Left" : "Right", heel);
             sparks.Add(Emitter(wheel, "Sparks", default, spray, KartEmitters.DriftSparks));
             sparks.Add(Emitter(wheel, "Glow", default, spray, KartEmitters.DriftGlow));
+            Emitter(sparks[^1].GameObject, "Core", default, Vector3.Forward, KartEmitters.DriftCore);
             smoke.Add(Emitter(particles, "Tire Smoke", heel, spray, KartEmitters.TireSmoke));
             Emitter(flashes, "Flash", heel, spray, KartEmitters.LevelFlash);
         }

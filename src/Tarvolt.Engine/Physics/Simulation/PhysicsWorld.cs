@@ -102,7 +102,6 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         var twin = _solver.CreateRigidBody();
         twin.MotionType = MotionType.Static;
         twin.Damping = (0f, 0f);
-        twin.DeactivationThreshold = (0f, 0f);
         return twin;
     }
 
