@@ -63,7 +63,9 @@ public sealed partial class Body : Component
         set => field = Finite(value);
     }
 
-    /// <summary>What it was in the last step before any contact slowed or turned it: the velocity to reflect in a bounce.</summary>
+    /// <summary>
+    /// What it was in the last step before any contact slowed or turned it: the velocity to reflect in a bounce.
+    /// </summary>
     public Vector3 VelocityBeforeSolving { get; private set; }
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - Transform.Position);

@@ -37,7 +37,9 @@ public static class Physics
     public static bool CastLine(Vector3 from, Vector3 to, LayerMask mask, out RayHit hit) =>
         CastRay(from, to - from, Vector3.Distance(from, to), mask, out hit);
 
-    /// <summary>Fills <paramref name="found"/> with the solids and triggers in a sphere, oldest first, and counts them.</summary>
+    /// <summary>
+    /// Fills <paramref name="found"/> with the solids and triggers in a sphere, oldest first, and counts them.
+    /// </summary>
     public static int FindInSphere(Vector3 centre, float radius, LayerMask mask, Span<Collider> found)
     {
         World.FollowTransforms();

@@ -74,7 +74,9 @@ public sealed partial class Kart
     void HopOnPress()
     {
         bool hasFooting = grounded || airGrounded || airTime <= airJumpTimeLimit;
-        if (!canJump || !driftButtonDown || jumped || spinningOut || !hasFooting) return;
+
+        // Nobody updates a frozen kart's inputs, so a press in its last frame would hop it over and over.
+        if (!active || !canJump || !driftButtonDown || jumped || spinningOut || !hasFooting) return;
 
         jumped = true;
         jumpTime = jumpDuration;

@@ -49,7 +49,8 @@ public sealed partial class Kart
         burnout = grounded && MathF.Abs(localVel.Z) < limit && accelInput > FlooredInput && brakeInput > FlooredInput;
     }
 
-    void Steer() => targetTurnSpeed = Scalar.Blend(targetTurnSpeed, burnout ? steerInput : WantedTurnSpeed(), PerStep(steerRate));
+    void Steer() =>
+        targetTurnSpeed = Scalar.Blend(targetTurnSpeed, burnout ? steerInput : WantedTurnSpeed(), PerStep(steerRate));
 
     float WantedTurnSpeed()
     {
@@ -84,7 +85,8 @@ public sealed partial class Kart
         if (jumpTime == 0f)
         {
             EndHop();
-            rb.Accelerate(-groundNormal * (groundStickForce * Scalar.Clamp01(compression - groundStickCompression) * GroundFlatness));
+            float stretch = Scalar.Clamp01(compression - groundStickCompression);
+            rb.Accelerate(-groundNormal * (groundStickForce * stretch * GroundFlatness));
         }
 
         airTime = 0f;

@@ -3,7 +3,8 @@ namespace Tarvolt.Game;
 // Finding the ground, and laying the frame along it.
 public sealed partial class Kart
 {
-    static readonly Vector3[] CornerSides = [new(0.5f, 1f, 0.5f), new(-0.5f, 1f, 0.5f), new(-0.5f, 1f, -0.5f), new(0.5f, 1f, -0.5f)];
+    static readonly Vector3[] CornerSides =
+        [new(0.5f, 1f, 0.5f), new(-0.5f, 1f, 0.5f), new(-0.5f, 1f, -0.5f), new(0.5f, 1f, -0.5f)];
 
     // The wheels lean with the visible car, so the suspension is cast from where they stand at rest.
     Vector3[] _stableWheelPoints = [];
@@ -70,7 +71,8 @@ public sealed partial class Kart
             if (oneWheelCastPerFrame && i != _curWheelCast) continue;
             var wheel = wheels[i];
             wheel.SetContact(FindGround(wheel.Transform.Position, wheel.Transform.Up, wheel.suspensionDistance), rb.Velocity);
-            if (FindGround(rotator.PointToWorld(_stableWheelPoints[i]), upDir, wheel.suspensionDistance) is not { } hit) continue;
+            var restPoint = rotator.PointToWorld(_stableWheelPoints[i]);
+            if (FindGround(restPoint, upDir, wheel.suspensionDistance) is not { } hit) continue;
 
             StandOn(hit, wheel, isFirst: touching++ == 0);
             _lastGroundedWheel = i;

@@ -100,7 +100,8 @@ public sealed partial class Kart : Component
     {
         rb = Require<Body>();
         rb.FreezeRotation = true;
-        if (rotator.Exists()) _stableWheelPoints = Array.ConvertAll(wheels, wheel => rotator.PointToLocal(wheel.Transform.Position));
+        if (rotator.Exists())
+            _stableWheelPoints = Array.ConvertAll(wheels, wheel => rotator.PointToLocal(wheel.Transform.Position));
         _wallDetector = WallCollision.CreateFromType(wallCollisionProps.wallDetectionType);
     }
 

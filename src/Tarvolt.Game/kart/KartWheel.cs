@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>The top of one wheel's suspension. It keeps what the wheel touches, and rolls, steers and drops the visible wheel.</summary>
+/// <summary>
+/// The top of one wheel's suspension. It keeps what the wheel touches, and rolls, steers and drops the
+/// visible wheel.
+/// </summary>
 public sealed class KartWheel : Component
 {
     /// <summary>A little short of true rolling, which is 57 degrees for each radius travelled.</summary>
@@ -95,7 +98,8 @@ public sealed class KartWheel : Component
         float roll = burning ? burnoutRotateSpeed : kart.burnout ? 0f : localVel.Z / radius * DegreesPerRadius;
         rotationRate = roll * flippedSideFactor;
         _rotAngle = Scalar.Wrap(_rotAngle - roll * Time.Delta, 360f);
-        _extendDistance = grounded ? contactDistance : Scalar.Blend(_extendDistance, suspensionDistance, airExtendRate * Time.Delta);
+        _extendDistance =
+            grounded ? contactDistance : Scalar.Blend(_extendDistance, suspensionDistance, airExtendRate * Time.Delta);
         if (visualWheel.Exists()) Pose(visualWheel, kart.GetVisualSteer());
 
         bool looseGround = surfaceProps is { alwaysSlide: true } && localVel.Length() >= kart.autoStopSpeed;
@@ -105,8 +109,9 @@ public sealed class KartWheel : Component
     void Pose(Transform visual, float steer)
     {
         float extension = suspensionDistance > 0f ? Scalar.Clamp01(_extendDistance / suspensionDistance) : 1f;
-        float drop = Scalar.Clamp(extension * suspensionDistance - radius, 0f, suspensionDistance) * Scalar.Clamp01(maxExtension);
-        var axle = new Vector3(flippedSideFactor, (0.5f - extension) * compressionTiltAmount, -steer * steerAmount * flippedSideFactor);
+        float drop = MathF.Max(extension * suspensionDistance - radius, 0f) * Scalar.Clamp01(maxExtension);
+        float camber = (0.5f - extension) * compressionTiltAmount;
+        var axle = new Vector3(flippedSideFactor, camber, -steer * steerAmount * flippedSideFactor);
         var (sin, cos) = MathF.SinCos(_rotAngle * Scalar.DegreesToRadians);
         visual.LocalPosition = Vector3.Down * drop;
         visual.Rotation = Transform.Rotation * Quaternion.Looking(axle, new Vector3(0f, sin, cos));

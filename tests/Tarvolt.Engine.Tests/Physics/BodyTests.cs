@@ -16,6 +16,14 @@ public class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_slow_body_never_falls_asleep()
+    {
+        var body = Ball(default, Vector3.Right * 0.02f);
+        Engine.Seconds(10f);
+        AssertNear(Vector3.Right * 0.2f, body.Transform.Position, 0.001f);
+    }
+
+    [Fact]
     public void A_teleport_keeps_the_velocity_and_a_kinematic_body_stays_put()
     {
         var body = Ball(default, Vector3.Forward * 5f);
@@ -90,7 +98,8 @@ public class BodyTests : PhysicsFixture
         if (obstacle == "mesh") Floor();
         else Block(default, new Vector3(20f, 0.05f, 20f), trigger: obstacle == "trigger");
 
-        var shots = Enumerable.Range(0, 12).Select(i => Ball(new Vector3(i - 6f, 10f + 0.13f * i, 0f), Vector3.Down * 150f)).ToList();
+        var shots = Enumerable.Range(0, 12).Select(i =>
+            Ball(new Vector3(i - 6f, 10f + 0.13f * i, 0f), Vector3.Down * 150f)).ToList();
         shots.ForEach(shot => shot.IsSwept = true);
         var witnesses = shots.ConvertAll(shot => shot.GameObject.Add<Witness>());
         Engine.Seconds(0.3f);

@@ -33,10 +33,14 @@ public abstract class PhysicsFixture : IDisposable
         for (int x = -reach; x < reach; x++)
         {
             for (int z = -reach; z < reach; z++)
-                corners.AddRange(new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z), new(x + 1, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1));
+            {
+                corners.AddRange(new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z));
+                corners.AddRange(new(x + 1, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1));
+            }
         }
 
-        return At(default, "Floor").Add<MeshCollider>(mesh => (mesh.Vertices, mesh.Triangles) = (corners, [.. Enumerable.Range(0, corners.Count)]));
+        int[] triangles = [.. Enumerable.Range(0, corners.Count)];
+        return At(default, "Floor").Add<MeshCollider>(mesh => (mesh.Vertices, mesh.Triangles) = (corners, triangles));
     }
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.05f) =>

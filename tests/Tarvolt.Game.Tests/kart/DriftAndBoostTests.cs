@@ -55,7 +55,7 @@ public class DriftAndBoostTests : KartYard
     [InlineData(2f, false, 2f)]
     [InlineData(7f, false, 8f)]
     [InlineData(2f, true, 0f)]
-    public void A_spoiled_drift_gives_back_its_nitro_unless_the_meter_is_full_and_never_overdraws(float before, bool fired, float after)
+    public void A_spoiled_drift_gives_back_its_nitro_unless_full_and_never_overdraws(float before, bool fired, float after)
     {
         var kart = StartDrift();
         kart.chargeBoost = before;
@@ -81,7 +81,8 @@ public class DriftAndBoostTests : KartYard
     [InlineData(true, 0.5f)]
     public void A_pad_boosts_once_or_for_as_long_as_the_kart_is_on_it(bool continuous, float reserve)
     {
-        Trigger<BoostPad>(Vector3.Forward * 20f, new Vector3(5f, 2f, 6f), pad => (pad.continuous, pad.boostAmount) = (continuous, 2f));
+        Trigger<BoostPad>(Vector3.Forward * 20f, new Vector3(5f, 2f, 6f), pad =>
+            (pad.continuous, pad.boostAmount) = (continuous, 2f));
         var kart = Cruise();
         kart.boostBurnRate = 0f;
         int boosts = 0;
@@ -102,7 +103,8 @@ public class DriftAndBoostTests : KartYard
         var kart = Cruise();
         int spins = 0;
         kart.spinOutEvent += () => spins++;
-        var frames = Watch(2f, () => (kart.velMag, Turn: Quaternion.Angle(Quaternion.Identity, kart.visualHolder!.LocalRotation)));
+        var frames = Watch(2f, () =>
+            (kart.velMag, Turn: Quaternion.Angle(Quaternion.Identity, kart.visualHolder!.LocalRotation)));
 
         Assert.Equal(1, spins);
         Assert.InRange(frames.Min(frame => frame.velMag), 8f, 14f);

@@ -23,7 +23,7 @@ public class DrivingTests : KartYard
     [InlineData(Key.Down, 1f, 0f, -10f)]
     [InlineData(Key.Up, 0.6f, 0f, 18f)]
     [InlineData(Key.Up, 1f, 0.5f, 15f)]
-    public void Top_speed_follows_the_pedal_the_ground_and_slowing_weapons(Key pedal, float groundSpeed, float slowDown, float speed)
+    public void Top_speed_follows_the_pedal_the_ground_and_slowing(Key pedal, float groundSpeed, float slowDown, float speed)
     {
         Flat().Add<GroundSurface>().GetProps().speed = groundSpeed;
         var kart = Park();

@@ -56,7 +56,8 @@ public class KartFeedbackTests : KartYard
         {
             surface.groundSurfaces = [new() { speed = 0.8f }, new() { speed = 0.5f }];
             surface.terDat.size = new Vector3(10f, 1f, 10f);
-            surface.terDat.weights = new[,,] { { { 0f, 0f, 0f }, { 0.6f, 0.4f, 0f } }, { { 0.4f, 0.6f, 0f }, { 0.2f, 0.1f, 0.7f } } };
+            surface.terDat.weights =
+                new[, ,] { { { 0f, 0f, 0f }, { 0.6f, 0.4f, 0f } }, { { 0.4f, 0.6f, 0f }, { 0.2f, 0.1f, 0.7f } } };
         });
         Assert.Equal(speed, terrain.GetSpeed(new Vector3(x, 0f, z)));
     }

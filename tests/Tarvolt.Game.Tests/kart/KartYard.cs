@@ -84,7 +84,8 @@ public abstract class KartYard : IDisposable
         ribbon.Add<MeshCollider>(mesh =>
         {
             mesh.Vertices = corners;
-            mesh.Triangles = [.. Enumerable.Range(0, corners.Length / 2 - 1).SelectMany(i => new[] { 0, 2, 1, 1, 2, 3 }.Select(k => 2 * i + k))];
+            int[] quad = [0, 2, 1, 1, 2, 3];
+            mesh.Triangles = [.. Enumerable.Range(0, corners.Length / 2 - 1).SelectMany(i => quad.Select(k => 2 * i + k))];
         });
         return ribbon;
     }

@@ -11,7 +11,8 @@ public class KitTests : KartYard
         shelf.AddChild("Boost").Add<BoostItem>();
         shelf.Add<ItemManager>();
         foreach (int ammo in (int[])[2, 5])
-            Trigger<ItemGiver>(Vector3.Forward * (5f * ammo), Vector3.One * 2f, box => (box.itemName, box.ammo) = ("boost", ammo));
+            Trigger<ItemGiver>(Vector3.Forward * (5f * ammo), Vector3.One * 2f, box =>
+                (box.itemName, box.ammo) = ("boost", ammo));
         var kart = Park();
         var slot = kart.GameObject.Add<ItemCaster>();
         kart.GameObject.Add<KartInputPlayer>();
@@ -46,7 +47,8 @@ public class KitTests : KartYard
     [Fact]
     public void A_follower_laps_a_ring_of_markers_and_backs_away_from_what_blocks_it()
     {
-        var markers = Enumerable.Range(0, 12).Select(i => new GameObject("Marker").Add<BasicWaypoint>(marker => marker.radius = 9f)).ToList();
+        var markers = Enumerable.Range(0, 12).Select(i => new GameObject("Marker").Add<BasicWaypoint>(marker =>
+            marker.radius = 9f)).ToList();
         for (int i = 0; i < markers.Count; i++)
         {
             markers[i].Transform.Position = Quaternion.Euler(0f, 30f * i, 0f) * Vector3.Left * 45f;
@@ -77,7 +79,7 @@ public class KitTests : KartYard
         Assert.Equal((12f, 50f, 7, 100f), (kart.maxSpeed, kart.springForce, kart.maxBoosts, kart.jumpForce));
 
         var saved = new KartSpeedPreset();
-        control.Save(saved);
+        control.SaveSpeedPreset(saved);
         Assert.Equal(12f, saved.maxSpeed);
     }
 

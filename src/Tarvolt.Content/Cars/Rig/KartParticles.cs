@@ -3,7 +3,8 @@ namespace Tarvolt.Content;
 /// <summary>Places a kart's emitters, and wires them to what the kart does.</summary>
 static class KartParticles
 {
-    static readonly Color[] DriftLevels = [Color.Hex(0xFFE9B0, 0.55f), Color.Hex(0x2EA8FF), Color.Hex(0xFF8A1E), Color.Hex(0xD24DFF)];
+    static readonly Color[] DriftLevels =
+        [Color.Hex(0xFFE9B0, 0.55f), Color.Hex(0x2EA8FF), Color.Hex(0xFF8A1E), Color.Hex(0xD24DFF)];
 
     public static void Add(Kart kart, GameObject visual, CarModel car)
     {
@@ -66,10 +67,10 @@ static class KartParticles
         arcs.GameObject.SetActive(false);
     }
 
-    static ParticleEmitter Emitter(GameObject parent, string name, Vector3 position, Vector3 direction, Action<ParticleEmitter> look)
+    static ParticleEmitter Emitter(GameObject parent, string name, Vector3 at, Vector3 facing, Action<ParticleEmitter> look)
     {
-        var holder = parent.AddChild(name, position);
-        holder.Transform.LocalRotation = Quaternion.Looking(direction);
+        var holder = parent.AddChild(name, at);
+        holder.Transform.LocalRotation = Quaternion.Looking(facing);
         return holder.Add<ParticleEmitter>(emitter =>
         {
             emitter.PlaysOnEnable = false;

@@ -13,10 +13,10 @@ public static class KartRig
     static readonly Vector3 HullSize = new(1.7f, 1f, 2.4f);
     static readonly ContactMaterial LockedTires = new(Friction: 1.8f);
 
+    static readonly Texture Tread = EffectTextures.Mask(at => Scalar.Fraction(1f, 0.7f, MathF.Abs(at.X)));
+
     static readonly Material Rubber =
-        Material.Transparent(new Color(0.04f, 0.04f, 0.06f, 0.55f), EffectTextures.Mask(at => Scalar.Fraction(1f, 0.7f, MathF.Abs(at.X))))
-        with
-        { DepthBias = 0.08f, Order = -20 };
+        Material.Transparent(new Color(0.04f, 0.04f, 0.06f, 0.55f), Tread) with { DepthBias = 0.08f, Order = -20 };
 
     public static Kart Build(CarModel car)
     {
@@ -43,14 +43,18 @@ public static class KartRig
     static void AddHull(GameObject rotator)
     {
         rotator.Tag = GameTag.CarCollider;
-        rotator.Add<BoxCollider>(hull => (hull.Size, hull.Centre) = (HullSize, Ground + Vector3.Up * (GroundClearance + HullSize.Y / 2f)));
+        var hull = rotator.Add<BoxCollider>();
+        hull.Size = HullSize;
+        hull.Centre = Ground + Vector3.Up * (GroundClearance + HullSize.Y / 2f);
     }
 
-    static BoxCollider AddParkingSkid(GameObject rotator) => rotator.AddChild("Box Collider", Ground / 2f).Add<BoxCollider>(skid =>
+    static BoxCollider AddParkingSkid(GameObject rotator)
     {
+        var skid = rotator.AddChild("Box Collider", Ground / 2f).Add<BoxCollider>();
         skid.Size = new Vector3(1f, KartTuning.RideHeight, 1f);
         skid.Material = LockedTires;
-    });
+        return skid;
+    }
 
     static void AddMounts(GameObject rotator, CarModel car)
     {
@@ -111,8 +115,8 @@ public static class KartRig
         var audio = kart.GameObject.Add<KartAudio>();
         audio.engineSnd = KartSounds.AddSource(speaker, KartSounds.Engine(carClass), playOnEnable: true);
         audio.oneShotSource = KartSounds.AddSource(speaker);
-        audio.boostSnd = new ConditionalSound { snd = KartSounds.AddSource(speaker, KartSounds.Boost), onRate = 6f, offRate = 2f };
-        audio.tireSnd = new ConditionalSound { snd = KartSounds.AddSource(speaker, KartSounds.Skid), onRate = 6f, offRate = 4f };
+        audio.boostSnd = new() { snd = KartSounds.AddSource(speaker, KartSounds.Boost), onRate = 6f, offRate = 2f };
+        audio.tireSnd = new() { snd = KartSounds.AddSource(speaker, KartSounds.Skid), onRate = 6f, offRate = 4f };
         audio.defaultTireSnd = KartSounds.Skid;
         audio.jumpSnd = KartSounds.Jump;
         audio.landSnd = KartSounds.Land;

@@ -6,7 +6,10 @@ public static class KartTuning
     /// <summary>From the top of a wheel's suspension to the furthest ground that it can reach.</summary>
     public const float Suspension = 0.9f;
 
-    /// <summary>How high a kart's origin rests above the road: where its springs balance gravity and the pull to the ground.</summary>
+    /// <summary>
+    /// How high a kart's origin rests above the road: where its springs balance gravity and the pull to the
+    /// ground.
+    /// </summary>
     public const float RideHeight = Suspension * (Spring - Weight + Stick * StickFrom) / (Spring + Stick);
 
     const float Weight = 20f;

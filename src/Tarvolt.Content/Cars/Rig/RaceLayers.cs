@@ -17,7 +17,8 @@ public static class RaceLayers
 
     public static void Apply()
     {
-        foreach (int layer in (int[])[Karts, Ghost, Items, Debris, Radar, Shield, Zones, Checkpoint]) Physics.Layers.Restrict(layer, default);
+        foreach (int layer in (int[])[Karts, Ghost, Items, Debris, Radar, Shield, Zones, Checkpoint])
+            Physics.Layers.Restrict(layer, default);
         foreach (var (layer, meets) in Meetings)
         {
             foreach (int other in meets) Physics.Layers.Set(layer, other, meet: true);

@@ -48,11 +48,13 @@ public sealed class MeshCollider : Collider
         _isBuilt = true;
         _builtScale = Transform.WorldScale;
         var triangles = new JTriangle[Triangles.Count / 3];
-        for (int i = 0; i < triangles.Length; i++) triangles[i] = new JTriangle(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
+        for (int i = 0; i < triangles.Length; i++)
+            triangles[i] = new JTriangle(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
 
         var mesh = new TriangleMesh(triangles.AsSpan(), ignoreDegenerated: true);
         _localBox = mesh.Vertices.IsEmpty ? default : JBoundingBox.CreateFromPoints(mesh.Vertices.ToArray());
-        for (int i = 0; i < mesh.Indices.Length; i++) twin.AddShape(new MeshTriangle(this, mesh, i), MassInertiaUpdateMode.Preserve);
+        for (int i = 0; i < mesh.Indices.Length; i++)
+            twin.AddShape(new MeshTriangle(this, mesh, i), MassInertiaUpdateMode.Preserve);
     }
 
     JVector Corner(int index) => Vertices[Triangles[index]] * _builtScale;

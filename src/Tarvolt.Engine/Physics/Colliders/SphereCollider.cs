@@ -16,5 +16,6 @@ public sealed class SphereCollider : ConvexCollider
     internal override RigidBodyShape Primitive => _sphere;
 
     private protected override void Fit(Vector3 scale) =>
-        _sphere.Radius = InnerRadius = OuterRadius = MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), Thinnest);
+        _sphere.Radius =
+            InnerRadius = OuterRadius = MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), Thinnest);
 }

@@ -17,7 +17,8 @@ sealed class ContactTracker : INarrowPhaseFilter
     List<ColliderPair> _now = [];
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if (!_seams.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)) return false;
 
@@ -73,6 +74,7 @@ sealed class ContactTracker : INarrowPhaseFilter
 
     readonly record struct Finding(ColliderPair Pair, int Triangle, Vector3 Point, Vector3 TowardsFirst) : IComparable<Finding>
     {
-        public int CompareTo(Finding other) => Pair.CompareTo(other.Pair) is not 0 and var order ? order : Triangle - other.Triangle;
+        public int CompareTo(Finding other) =>
+            Pair.CompareTo(other.Pair) is not 0 and var order ? order : Triangle - other.Triangle;
     }
 }

@@ -34,5 +34,6 @@ sealed class ImpactFinder
         return strikes ? fraction : 1f;
     }
 
-    bool FacesAway(IDynamicTreeProxy shape) => shape is MeshTriangle triangle && Vector3.Dot(triangle.WorldNormal, _travel) >= 0f;
+    bool FacesAway(IDynamicTreeProxy shape) =>
+        shape is MeshTriangle triangle && Vector3.Dot(triangle.WorldNormal, _travel) >= 0f;
 }

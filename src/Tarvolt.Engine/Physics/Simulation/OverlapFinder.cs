@@ -11,7 +11,8 @@ sealed class OverlapFinder(DynamicTree tree, List<Collider> colliders)
     public int FindInSphere(Vector3 centre, float radius, LayerMask mask, Span<Collider> found)
     {
         var sphere = SupportPrimitives.CreateSphere(MathF.Max(radius, 0f));
-        var probe = new Probe(centre, Quaternion.Identity, default, new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius)));
+        var reach = new Vector3(radius);
+        var probe = new Probe(centre, Quaternion.Identity, default, new JBoundingBox(centre - reach, centre + reach));
         int count = 0;
         foreach (var collider in colliders)
         {
@@ -35,7 +36,8 @@ sealed class OverlapFinder(DynamicTree tree, List<Collider> colliders)
     bool Overlaps<T>(in T shape, in Probe probe, Collider other) where T : ISupportMappable
     {
         if (JBoundingBox.Disjoint(probe.Box, other.WorldBox)) return false;
-        if (other is ConvexCollider convex) return Meets(shape, probe, convex.Primitive, convex.PlacedCentre, convex.PlacedRotation);
+        if (other is ConvexCollider convex)
+            return Meets(shape, probe, convex.Primitive, convex.PlacedCentre, convex.PlacedRotation);
 
         _nearby.Clear();
         tree.Query(_nearby, probe.Box);

@@ -28,7 +28,8 @@ public sealed class TireMark : EffectRenderer
         {
             var (left, right, alpha) = _edges[i];
             var color = Color.White with { A = MathF.Max(alpha - _faded, 0f) };
-            geometry.AddEdge(Vector3.Transform(left, placement), Vector3.Transform(right, placement), i, color, joinToPrevious: i > 0);
+            (left, right) = (Vector3.Transform(left, placement), Vector3.Transform(right, placement));
+            geometry.AddEdge(left, right, i, color, joinToPrevious: i > 0);
         }
     }
 

@@ -65,7 +65,8 @@ public sealed class TireMarkMaker : Component
     {
         { grounded: false } => 0f,
         { sliding: true } => 1f,
-        { surfaceProps.alwaysSlide: true } => MathF.Min(StrongestRollingMark, MathF.Abs(wheel.rotationRate) / FullMarkRotationRate),
+        { surfaceProps.alwaysSlide: true } =>
+            MathF.Min(StrongestRollingMark, MathF.Abs(wheel.rotationRate) / FullMarkRotationRate),
         _ => 0f,
     };
 

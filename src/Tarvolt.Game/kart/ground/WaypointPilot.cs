@@ -54,7 +54,8 @@ public sealed class WaypointPilot
         if (reversing) return false;
         if (target?.nextPoint is not { } next) return isDrifting;
 
-        float bend = Bearing(kart, kart.Transform.Position, aim).X + Bearing(kart, target.Transform.Position, next.Transform.Position).X;
+        var nextLeg = Bearing(kart, target.Transform.Position, next.Transform.Position);
+        float bend = Bearing(kart, kart.Transform.Position, aim).X + nextLeg.X;
         float sharpness = MathF.Abs(bend) * MathF.Min(kart.rb.Velocity.Length() * driftSpeedMultiplier, driftSpeedMultiplierCap);
         return isDrifting ? sharpness >= driftEndThreshold : sharpness > driftStartThreshold;
     }

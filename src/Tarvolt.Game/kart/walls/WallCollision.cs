@@ -25,7 +25,8 @@ public abstract class WallCollision
 /// <summary>Whatever is steep enough is a wall.</summary>
 public sealed class NormalWallCollision : WallCollision
 {
-    public override bool WallTest(WallCollisionProps props) => MathF.Abs(Vector3.Dot(props.contact.Normal, props.upDir)) < props.dotLimit;
+    public override bool WallTest(WallCollisionProps props) =>
+        MathF.Abs(Vector3.Dot(props.contact.Normal, props.upDir)) < props.dotLimit;
 }
 
 /// <summary>Whatever is on certain layers is a wall.</summary>

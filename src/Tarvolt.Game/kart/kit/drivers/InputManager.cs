@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>Reads the kit's controls once a frame, for its driver and the chase camera. Without one, all read as released.</summary>
+/// <summary>
+/// Reads the kit's controls once a frame, for its driver and the chase camera. Without one, all read as
+/// released.
+/// </summary>
 public sealed class InputManager : Component
 {
     public string accelAxisName = "Accel";

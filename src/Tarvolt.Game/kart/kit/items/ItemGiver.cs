@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>An item box. It vanishes for a moment whenever a kart with an item slot touches it, and fills the slot if empty.</summary>
+/// <summary>
+/// An item box. It vanishes for a moment whenever a kart with an item slot touches it, and fills the slot if
+/// empty.
+/// </summary>
 public sealed class ItemGiver : Component
 {
     /// <summary>Empty for a random item.</summary>

@@ -43,7 +43,8 @@ public partial class SpawnedProjectileItem
         float distance = Vector3.Distance(Transform.Position, position);
         float alignment = Vector3.Dot((position - _castProps.castPoint).Normalized, _moveDir);
         if (distance > maxHomingDist || alignment < minHomingAngle) return float.NegativeInfinity;
-        if (useLineOfSight && Physics.CastLine(Transform.Position, position, lineOfSightMask, out _)) return float.NegativeInfinity;
+        if (useLineOfSight && Physics.CastLine(Transform.Position, position, lineOfSightMask, out _))
+            return float.NegativeInfinity;
         return prioritizeKartsInFront ? alignment : -distance;
     }
 

@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>A projectile that runs along the ground, homes on a kart, bounces off walls and spins out the kart that it hits.</summary>
+/// <summary>
+/// A projectile that runs along the ground, homes on a kart, bounces off walls and spins out the kart that
+/// it hits.
+/// </summary>
 public partial class SpawnedProjectileItem : Component
 {
     public LayerMask groundMask = LayerMask.Of(0);
