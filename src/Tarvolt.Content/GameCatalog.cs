@@ -13,6 +13,7 @@ public static class GameCatalog
         SoundCatalog.Register(catalog);
         CosmeticCatalog.Register(catalog);
         Pickups.Register(catalog);
+        WeaponCatalog.Register(catalog);
         RaceCar.Register(catalog);
         AdPanel.Register(catalog);
         LoginScene.Register(catalog);

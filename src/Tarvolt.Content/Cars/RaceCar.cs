@@ -3,6 +3,9 @@ namespace Tarvolt.Content;
 /// <summary>The templates of the cars that race. The spawner adds a combatant and a driver to each.</summary>
 public static class RaceCar
 {
+    const float RadarReach = 36f;
+    const float RadarLead = 14f;
+
     public static void Register(Catalog catalog)
     {
         foreach (var car in CarModels.All) catalog.AddTemplate(SpawnManager.CarFolder + car.Name, () => Build(car));
@@ -15,12 +18,21 @@ public static class RaceCar
         car.Add<CarEventHandler>();
         car.Add<CarPropsComponent>();
 
-        // PENDING(combat)
-        kart.rotator.Find("Gunner")!.GameObject.Add<WeaponController>();
-        kart.rotator.GameObject.AddChild("Radar").Add<SphereCollider>(radar => radar.IsTrigger = true);
-        var particles = kart.visualHolder!.Find("Particles")!.GameObject;
-        particles.AddChild("ParticleBurning").SetActive(false);
-        particles.AddChild("EMP_Hit").SetActive(false);
+        // The source that its explosion is heard from.
+        car.Add<AudioSource>(source => (source.SpatialBlend, source.MinDistance, source.MaxDistance) = (1f, 20f, 200f));
+        var rack = kart.visualHolder!.GameObject.AddChild("Weapon Rack", KartRig.Ground + (Vector3)model.WeaponMount);
+        kart.rotator.Find("Gunner")!.GameObject.Add<WeaponController>(slots => slots.rack = rack.Transform);
+        AddRadar(kart.rotator.GameObject);
         return car;
+    }
+
+    /// <summary>Only an opponent's is ever switched on. It lies mostly ahead, where a shot has a chance.</summary>
+    static void AddRadar(GameObject frame)
+    {
+        var radar = frame.AddChild("Radar", Vector3.Forward * RadarLead);
+        radar.SetActive(false);
+        radar.Add<Body>(body => body.IsKinematic = true);
+        radar.Add<SphereCollider>(reach => (reach.IsTrigger, reach.Radius) = (true, RadarReach));
+        radar.Add<RadarDetect>();
     }
 }

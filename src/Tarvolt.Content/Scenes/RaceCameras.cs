@@ -65,6 +65,7 @@ public static class RaceCameras
         holder.Add<GlowEffect>();
         holder.Add<AudioListener>();
         holder.Add<CameraShake>();
+        holder.Add<CameraRadar>();
         return holder.Add<Camera>(camera => camera.FieldOfView = 60f);
     }
 

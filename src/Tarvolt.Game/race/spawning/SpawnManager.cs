@@ -5,7 +5,6 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
 {
     public const string CarFolder = "Prefabs/Cars/InGame/";
     const int TutorialCarId = 1018;
-    const uint PlayerUid = 0;
     const float RadarDelay = 1f;
 
     /// <summary>Its children are the start positions, the player's first.</summary>
@@ -32,7 +31,7 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
     {
         int carId = CarIdOf(template);
         _playerShooting = PutOnGrid<PlayerShootingController>(template, 0, GameTag.Player, template.Name + "_Player");
-        _playerShooting.SetUpData(carId, PlayerUid);
+        _playerShooting.SetUpData(carId, Combatants.PlayerUid);
         var looks = TutorialManager.isCompletedTutorial ? CarLooks.Selected(carId) : CarLooks.Tutorial(carId);
         _playerShooting.Require<CarPropsComponent>().Wear(carId, looks);
         return _playerShooting;

@@ -1,0 +1,55 @@
+namespace Tarvolt.Game;
+
+/// <summary>Blows a car apart: its body and wheels fly off, burn for a moment, and go.</summary>
+static class Wreck
+{
+    const float Seconds = 1.5f;
+    const float BlastSpeed = 10f;
+    const float ColliderShrink = 1.2f;
+
+    /// <summary>Radians a second. The blast lies under the body's middle, and would lift it without turning it.</summary>
+    const float Tumble = 5f;
+
+    public static void Make(Kart kart, CarPropsComponent parts)
+    {
+        var car = kart.Transform;
+        kart.rotator.GameObject.Get<GhostCloak>()?.Lift();
+        parts.weaponController.SetActive(false);
+        parts.radarCol.SetActive(false);
+        parts.shadow.SetActive(false);
+        parts.refColliders.Enabled = parts.kartBoxCollider.Enabled = false;
+        kart.rb.IsKinematic = true;
+
+        foreach (var wheel in kart.wheels)
+        {
+            wheel.Enabled = false;
+            Throw(wheel.visualWheel, wheel.visualWheel?.GameObject.GetInChildren<MeshRenderer>(), car);
+        }
+
+        Throw(kart.visualHolder, parts.bodyMesh, car);
+        kart.visualHolder = null;
+
+        Pools.Get(DefinedPoolName.COLLIDE_HIT).Take(CombatEffects.CarExplosion, car.Position);
+        parts.particleBurning.Transform.SetParent(parts.bodyMesh.Transform);
+        parts.particleBurning.SetActive(true);
+        kart.After(Seconds, () => kart.SetActive(false));
+    }
+
+    static void Throw(Transform? piece, MeshRenderer? look, Transform car)
+    {
+        if (!piece.Exists() || look?.Mesh is not { } mesh) return;
+
+        // No piece may hang from another, and all must still go when the car does.
+        piece.SetParent(car);
+        piece.GameObject.Layer = GameLayer.Debris;
+        var body = piece.GameObject.GetOrAdd<Body>();
+        body.IsSwept = true;
+
+        Matrix4x4.Invert(piece.LocalToWorld, out var toPiece);
+        var bounds = mesh.Bounds.Transformed(look.Transform.LocalToWorld * toPiece);
+        piece.GameObject.Add<BoxCollider>(box => (box.Centre, box.Size) = (bounds.Center, bounds.Extents * 2f / ColliderShrink));
+
+        body.Blast(BlastSpeed, car.Position, radius: Rng.Range(3, 6), lift: Rng.Range(3, 7));
+        body.AngularVelocity += Rng.InsideSphere * Tumble;
+    }
+}
