@@ -10,7 +10,7 @@ public sealed class FrameRenderer
     readonly GL _gl;
     readonly SceneRenderer _scene;
     readonly CanvasPass _canvas;
-    string _sceneName = "";
+    int _sweptLoad;
     int _framesSinceSweep;
 
     public FrameRenderer(GL gl)
@@ -43,12 +43,12 @@ public sealed class FrameRenderer
 
     void FreeLeftovers()
     {
-        if (_sceneName != Scenes.Current)
+        if (_sweptLoad != Scenes.LoadCount)
         {
             // Behind the loading cover a collection is not felt, and it tells which textures went with the old scene.
-            _sceneName = Scenes.Current;
+            _sweptLoad = Scenes.LoadCount;
             Sweep();
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();

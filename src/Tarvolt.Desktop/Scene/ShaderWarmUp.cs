@@ -21,16 +21,14 @@ sealed class ShaderWarmUp
         Material.Additive(texture: EffectTextures.SoftDisc),
     ];
 
-    string? _firstScene;
-    (string Scene, int Quality) _warmedFor;
+    (int Load, int Quality) _warmedFor;
 
     public void AddIfDue(List<Drawable> drawables, MeshCache meshes)
     {
         // The first scene has no cover to hide the wait, and nothing in it that a stall could spoil.
-        _firstScene ??= Scenes.Current;
-        if (Scenes.Current == _firstScene || _warmedFor == (Scenes.Current, Quality.Level)) return;
+        if (Scenes.LoadCount <= 1 || _warmedFor == (Scenes.LoadCount, Quality.Level)) return;
         if (Camera.Main is not { } camera) return;
-        _warmedFor = (Scenes.Current, Quality.Level);
+        _warmedFor = (Scenes.LoadCount, Quality.Level);
 
         var aroundCamera = new Bounds(camera.Transform.DrawPosition, new Vector3(camera.FarClip));
         int layer = BitOperations.TrailingZeroCount(camera.Layers.Bits);

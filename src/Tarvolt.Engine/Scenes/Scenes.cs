@@ -11,6 +11,7 @@ public static class Scenes
         RootList.Clear();
         Loads.Clear();
         Current = "";
+        LoadCount = 0;
         Unloaded = Loaded = null;
     });
 
@@ -21,6 +22,9 @@ public static class Scenes
     public static event Action<string>? Loaded;
 
     public static string Current { get; private set; } = "";
+
+    /// <summary>How many scenes this run has loaded: it tells a scene from the same one loaded again.</summary>
+    public static int LoadCount { get; private set; }
     public static IReadOnlyList<Transform> Roots => RootList;
 
     /// <summary>Replaces the scene over the next frames. An unknown name is logged and answered with null.</summary>
@@ -91,6 +95,7 @@ public static class Scenes
         DestroyRoots(includeKept: false);
         if (Current != "") Guarded.Call(Unloaded, Current);
         Current = scene.Name;
+        LoadCount++;
         Lighting.Current = Lighting.Default;
         using (Construction.Begin()) Guarded.Call(scene.Build);
         Guarded.Call(Loaded, Current);
