@@ -30,7 +30,7 @@ public static class TitleChase
             CloudLight = Color.Hex(0xFFC9A0),
             CloudShade = Color.Hex(0xB5588F),
             SunSize = 5f,
-            ToSun = Lighting.Towards(heading: 214f, elevation: 7f),
+            ToSun = Lighting.Towards(heading: 222f, elevation: 9f),
         },
     };
 
