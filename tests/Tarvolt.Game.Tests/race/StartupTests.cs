@@ -1,0 +1,49 @@
+namespace Tarvolt.Game.Tests;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData(null, null, false, SceneName.Desert)]
+    [InlineData(0, 0, false, SceneName.Desert)]
+    [InlineData(0, 1, false, SceneName.Garage)]
+    [InlineData(1, 0, false, SceneName.Garage)]
+    [InlineData(null, null, true, SceneName.Garage)]
+    public void The_login_leads_to_the_tutorial_race_or_the_garage(int? tutorial, int? step, bool skipSwitch, string scene)
+    {
+        using var game = new TestGame(new SessionOptions
+        {
+            BeforeFirstScene = () =>
+            {
+                if (tutorial is not null) Storage.Preferences.Set(PlayerPrefKey.Tutorial, tutorial.Value);
+                if (step is not null) Storage.Preferences.Set(PlayerPrefKey.TutorialStep, step.Value);
+                if (skipSwitch) ServiceFiles.Write("""{ "remoteConfig": { "skip_basic_tutorial": true } }""");
+            },
+        });
+        game.Seconds(0.5f);
+        game.DoubleClick("TapToStart");
+
+        game.WaitForScene(scene);
+        Assert.Single(ServiceFiles.Events(), entry => entry is ("analytics", "login_start", _));
+    }
+
+    [Fact]
+    public void Each_scene_change_starts_its_progress_afresh_and_calls_back_once()
+    {
+        using var game = new TestGame();
+        game.EnterQuickMatch();
+        var scenes = VelkSceneManager.Instance;
+        int calls = 0;
+        Time.Scale = 0f;
+        scenes.ChangeScene(SceneName.CloudCity, cb: () => calls++);
+
+        game.WaitUntil(() => scenes.CurrentState == LoadState.Loading, "the cover");
+        game.Frames(3);
+        Assert.Equal(("", 0f), (scenes.txtPercent.Text, scenes.sliderLoad.Value));
+
+        Time.Scale = 1f;
+        game.WaitForScene(SceneName.CloudCity);
+        scenes.OnFinishedLoadData();
+        game.Seconds(0.3f);
+        Assert.Equal((1, SceneName.Desert, false), (calls, scenes.LastSceneName(), scenes.bg.GameObject.IsActive));
+    }
+}
