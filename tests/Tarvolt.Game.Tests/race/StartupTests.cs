@@ -10,15 +10,13 @@ public sealed class StartupTests
     [InlineData(null, null, true, SceneName.Garage)]
     public void The_login_leads_to_the_tutorial_race_or_the_garage(int? tutorial, int? step, bool skipSwitch, string scene)
     {
-        using var game = new TestGame(new SessionOptions
-        {
-            BeforeFirstScene = () =>
-            {
-                if (tutorial is not null) Storage.Preferences.Set(PlayerPrefKey.Tutorial, tutorial.Value);
-                if (step is not null) Storage.Preferences.Set(PlayerPrefKey.TutorialStep, step.Value);
-                if (skipSwitch) ServiceFiles.Write("""{ "remoteConfig": { "skip_basic_tutorial": true } }""");
-            },
-        });
+        using var game = new TestGame();
+        DataManager.Instance.LoadAllData();
+        if (tutorial is not null) Storage.Preferences.Set(PlayerPrefKey.Tutorial, tutorial.Value);
+        if (step is not null) Storage.Preferences.Set(PlayerPrefKey.TutorialStep, step.Value);
+        if (skipSwitch) ServiceFiles.Write("""{ "remoteConfig": { "skip_basic_tutorial": true } }""");
+
+        game.Restart();
         game.Seconds(0.5f);
         game.DoubleClick("TapToStart");
 

@@ -10,10 +10,12 @@ public static class RaceEntry
         /// <summary>Loads the profile as a player who has done the tutorial, and stays on the login screen.</summary>
         public void LoadProfilePastTutorial()
         {
-            Storage.Preferences.Set(PlayerPrefKey.Tutorial, 1);
             game.Frames(2);
-            TutorialManager.isCompletedTutorial = true;
             if (!DataManager.Instance.IsDataLoaded) DataManager.Instance.LoadAllData();
+
+            // Only now, since the first load clears the preferences.
+            Storage.Preferences.Set(PlayerPrefKey.Tutorial, 1);
+            TutorialManager.isCompletedTutorial = true;
         }
 
         /// <summary>Returns as the loading cover lifts and the countdown begins.</summary>
