@@ -58,6 +58,6 @@ public sealed class FrameRenderer
     {
         _framesSinceSweep = 0;
         Device.Meshes.FreeUnused();
-        Device.Textures.FreeDead();
+        Device.Textures.FreeUnused();
     }
 }

@@ -4,9 +4,13 @@ using Texture = Tarvolt.Engine.Texture;
 
 namespace Tarvolt.Desktop;
 
-/// <summary>The device's copy of each texture: made on first use, and freed once nothing refers to the texture.</summary>
+/// <summary>
+/// The device's copy of each texture: made on first use, and freed once nothing refers to the texture. The catalogue refers
+/// to its textures for good, so a large one is also freed when it goes unused, and painted again when it is next wanted.
+/// </summary>
 public sealed class TextureCache(GL gl, bool anisotropic)
 {
+    const int LargePixelCount = 512 * 1024;
     const float Anisotropy = 8f;
 
     /// <summary>Without anisotropic filtering the road ahead would blur early; a slightly finer mipmap makes up for it.</summary>
@@ -30,6 +34,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     public uint HandleOf(Texture? texture)
     {
         var entry = EntryOf(texture ?? White);
+        entry.WasUsed = true;
         uint handle = entry.Target?.Texture ?? entry.Painted;
         return handle != 0 ? handle : HandleOf(Invisible);
     }
@@ -46,13 +51,22 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         else gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
     }
 
-    public void FreeDead()
+    /// <summary>Frees the dead, and the large that nobody has asked for since the last call.</summary>
+    public void FreeUnused()
     {
         for (int i = _entries.Count - 1; i >= 0; i--)
         {
-            if (_entries[i].Owner.TryGetTarget(out _)) continue;
-            _entries[i].Target?.Dispose();
-            gl.DeleteTexture(_entries[i].Painted);
+            var entry = _entries[i];
+            bool isIdle = !entry.WasUsed && entry.Painted != 0;
+            entry.WasUsed = false;
+            if (entry.Owner.TryGetTarget(out var texture))
+            {
+                if (!isIdle || texture.Width * texture.Height < LargePixelCount) continue;
+                _byTexture.Remove(texture);
+            }
+
+            entry.Target?.Dispose();
+            gl.DeleteTexture(entry.Painted);
             _entries.RemoveAt(i);
         }
     }
@@ -89,5 +103,8 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         return handle;
     }
 
-    sealed record Entry(WeakReference<Texture> Owner, uint Painted, RenderTarget? Target);
+    sealed record Entry(WeakReference<Texture> Owner, uint Painted, RenderTarget? Target)
+    {
+        public bool WasUsed { get; set; }
+    }
 }

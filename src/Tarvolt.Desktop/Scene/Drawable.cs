@@ -25,7 +25,7 @@ readonly record struct Drawable(Material Material, MaterialProperties Overrides,
         foreach (var renderer in Renderer.Live)
         {
             if (renderer.MinQuality > Quality.Level) continue;
-            if (renderer.Material.Texture is { } texture) device.Textures.HandleOf(texture);
+            if (MainTextureOf(renderer) is { } texture) device.Textures.HandleOf(texture);
             if (ShapeOf(renderer, device.Meshes) is not { } shape) continue;
             drawables.Add(shape with
             {
@@ -43,6 +43,10 @@ readonly record struct Drawable(Material Material, MaterialProperties Overrides,
         return view.Layers.Contains(Layer) && distance >= MinDistance && distance < MaxDistance
             && Bounds.Size.Length() >= distance * view.SmallestAngle;
     }
+
+    static Texture? MainTextureOf(Renderer renderer) => renderer.Material.IsCarPaint
+        ? new PaintUniforms(renderer.Material, renderer.Overrides).DecalPicture
+        : renderer.Material.Texture;
 
     static Drawable? ShapeOf(Renderer renderer, MeshCache meshes) => renderer switch
     {

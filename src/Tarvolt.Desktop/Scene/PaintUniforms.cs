@@ -8,6 +8,8 @@ readonly struct PaintUniforms(Material material, MaterialProperties overrides)
     /// <summary>A normal map that tilts nothing.</summary>
     static readonly Texture Level = PlainTexture.Of(new Engine.Color(0.5f, 0.5f, 1f));
 
+    public Texture? DecalPicture => Picture(DecalKeyword, Decal);
+
     public static bool IsLayered(Material paint) => paint.HasKeyword(FlakesKeyword) || paint.HasKeyword(ClearCoatKeyword);
 
     public void Bind(ShaderProgram program, GraphicsDevice device)
@@ -16,7 +18,7 @@ readonly struct PaintUniforms(Material material, MaterialProperties overrides)
         program.Set("uBase", new Vector4(
             Share(Metallic, 0.1f), Share(Smoothness, 0.75f), Number(SecondColorStrength, 0f), Exponent(SecondColorExponent)));
 
-        var decal = Picture(DecalKeyword, Decal);
+        var decal = DecalPicture;
         program.Set("uDecalColor", Tint(DecalColor) with { A = decal is null ? 0f : 1f });
         device.Bind(TextureSlot.Main, device.Textures.HandleOf(decal));
 
