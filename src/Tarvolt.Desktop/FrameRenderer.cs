@@ -49,6 +49,7 @@ public sealed class FrameRenderer
             _sweptLoad = Scenes.LoadCount;
             Sweep();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreeMemory();
         }
 
         if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();

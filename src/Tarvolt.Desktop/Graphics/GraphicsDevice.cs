@@ -17,6 +17,7 @@ public sealed class GraphicsDevice
         Gl = gl;
         string name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware) NativeHeap.TuneForSoftwareRendering();
         int shaderLevel = 10 * gl.GetInteger(GetPName.MajorVersion) + gl.GetInteger(GetPName.MinorVersion);
         Hardware = new Hardware(shaderLevel, IsSoftware ? SoftwareMegabytes : HardwareMegabytes, Environment.ProcessorCount);
         Textures = new TextureCache(gl, anisotropic: !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));

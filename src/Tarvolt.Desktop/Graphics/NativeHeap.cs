@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvolt.Desktop;
+
+/// <summary>The GNU C library's heap, where a software renderer keeps everything. Elsewhere these calls do nothing.</summary>
+static partial class NativeHeap
+{
+    const string Library = "libc.so.6";
+    const int TrimThreshold = -1, MapThreshold = -3;
+    const int Megabyte = 1 << 20;
+
+    static readonly bool IsPresent = OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad(Library, out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
+
+    /// <summary>
+    /// The renderer takes scratch memory for every draw. Left alone, the heap may fetch that from the system each time, which
+    /// doubles the cost of geometry, or hold on to whole textures. This keeps the first and gives back the second.
+    /// </summary>
+    public static void TuneForSoftwareRendering()
+    {
+        if (!IsPresent) return;
+        SetOption(MapThreshold, 3 * Megabyte);
+        SetOption(TrimThreshold, 16 * Megabyte);
+    }
+
+    public static void GiveBackFreeMemory()
+    {
+        if (IsPresent) Trim(0);
+    }
+
+    [LibraryImport(Library, EntryPoint = "mallopt")]
+    private static partial void SetOption(int option, int value);
+
+    [LibraryImport(Library, EntryPoint = "malloc_trim")]
+    private static partial void Trim(nuint keep);
+}
