@@ -47,7 +47,27 @@ sealed class RendererShots : ShotScript
         camera.FieldOfView = 35f;
         camera.Transform.Position = new Vector3(3f, 2f, 5f);
         camera.Transform.LookAt(new Vector3(0f, 0.5f, 0f));
+        AddInset();
+        game.Frames();
         game.Shoot("close");
+    }
+
+    /// <summary>A second camera that draws into a see-through texture, shown on the canvas.</summary>
+    static void AddInset()
+    {
+        const int InsetLayer = 31;
+        var model = CarModels.All[0].AddParked(new GameObject("Inset model"));
+        foreach (var part in model.Transform.SelfAndDescendants()) part.GameObject.Layer = InsetLayer;
+        Camera.Main!.Layers = LayerMask.Of(0);
+        var camera = ShotSession.AddCamera(new Vector3(-3f, 2f, 3.5f), new Vector3(0f, 0.5f, 0f));
+        (camera.Layers, camera.Background) = (LayerMask.Of(InsetLayer), CameraBackground.Color);
+        camera.Target = new RenderTexture(360, 360);
+
+        var canvas = new GameObject("Inset");
+        canvas.Rect();
+        canvas.Add<Canvas>();
+        var rect = canvas.AddChild("Picture").Add<Image>(image => image.Texture = camera.Target).Rect();
+        (rect.Size, rect.AnchoredPosition) = (new Vector2(360f), new Vector2(-440f, -160f));
     }
 
     static Material AddGround(GameObject set)
