@@ -29,7 +29,9 @@ void main() {
   color.rgb += vSun * sunlight(vShadow);
 #endif
 #ifdef REFLECTIVE
-  vec3 mirrored = textureLod(uReflection, gl_FragCoord.xy * uTarget.xy, 0.0).rgb;
+  // Two taps a texel apart hide the steps of the half-size picture.
+  vec3 mirrored = 0.5 * (textureLod(uReflection, (gl_FragCoord.xy + vec2(1.0, 1.5)) * uTarget.xy, 0.0).rgb
+    + textureLod(uReflection, (gl_FragCoord.xy - vec2(1.0, 1.5)) * uTarget.xy, 0.0).rgb);
 #endif
   float fog = clamp(vFog, 0.0, 1.0) * uFog.a;
 

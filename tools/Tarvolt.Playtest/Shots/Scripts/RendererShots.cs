@@ -62,10 +62,12 @@ sealed class RendererShots : ShotScript
         var camera = ShotSession.AddCamera(new Vector3(-3f, 2f, 3.5f), new Vector3(0f, 0.5f, 0f));
         (camera.Layers, camera.Background) = (LayerMask.Of(InsetLayer), CameraBackground.Color);
         camera.Target = new RenderTexture(360, 360);
+        camera.BackgroundColor = Color.Hex(0x14203C, alpha: 0.5f);
 
         var canvas = new GameObject("Inset");
         canvas.Rect();
         canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>();
         var rect = canvas.AddChild("Picture").Add<Image>(image => image.Texture = camera.Target).Rect();
         (rect.Size, rect.AnchoredPosition) = (new Vector2(360f), new Vector2(-440f, -160f));
     }
