@@ -1,6 +1,6 @@
 namespace Tarvolt.Game;
 
-// PENDING(garage)
+// PENDING(customize)
 public sealed class CustomizationManager : Singleton<CustomizationManager>
 {
     public int CurrentCarId { get; set; }

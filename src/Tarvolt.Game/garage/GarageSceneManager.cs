@@ -1,9 +1,143 @@
 namespace Tarvolt.Game;
 
-// PENDING(garage)
-public sealed class GarageSceneManager : ManualSingletonMono<GarageSceneManager>
+/// <summary>Runs the garage scene: what happens on entering it, which view is shown, and the way back.</summary>
+public sealed partial class GarageSceneManager : ManualSingletonMono<GarageSceneManager>
 {
-    public void ShowView(UIViewName name, object? parameter = null)
+    const float CameraSeconds = 0.5f;
+
+    public Camera mainCamera = null!;
+    public GameObject garageBackground = null!;
+    public RotateBaseGarage rotateBase = null!;
+    public TopMenuBar topBar = null!;
+    public CarListManager carListManager = null!;
+
+    bool _isPause;
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    static UIPopupManager Popups => UIManager.Instance.PopupManager;
+
+    UIViewManager ViewManager => field ??= Require<UIViewManager>();
+
+    /// <summary>Shows a view, and arranges the camera, the turntable and the top bar as that view wants them.</summary>
+    public void ShowView(UIViewName viewName, object? param = null)
     {
+        if (ViewManager.ShowView(viewName, param)?.Get<CustomGarageViewController>() is not { } stage) return;
+        Log.Info($"ShowView {viewName} {stage.showBottomBar} {stage.showGarageBackground} {stage.enableMainCamera}");
+        garageBackground.SetActive(stage.showGarageBackground);
+        mainCamera.Enabled = stage.enableMainCamera;
+        rotateBase.SetActive(stage.enableMainCamera);
+        if (stage.showTopBar) topBar.Show(stage.viewTitle, stage.showProps);
+        else topBar.Hide();
+        rotateBase.DisableRotate(stage.disableRotate);
+        rotateBase.DisableClickOnObject(stage.disableClick);
+        TranslateCamera(stage.cameraPosition, stage.cameraRotation, stage.baseRotation, CameraSeconds);
     }
+
+    public T? GetViewByName<T>(UIViewName viewName) where T : UIView => ViewManager.GetViewByName<T>(viewName);
+
+    /// <param name="camRot">Zero keeps the camera's rotation.</param>
+    /// <param name="speed">The seconds that the move takes.</param>
+    public void TranslateCamera(Vector3 movePos, Vector3 camRot, Vector3 baseRot, float speed)
+    {
+        mainCamera.Transform.KillTweens();
+        mainCamera.Transform.TweenPosition(movePos, speed);
+        if (camRot != Vector3.Zero) mainCamera.Transform.TweenRotation(camRot, speed);
+        rotateBase.RotateBaseByValue(baseRot.X, baseRot.Y, baseRot.Z, speed);
+    }
+
+    public void OnClickBack()
+    {
+        var stack = ViewManager.LastShownView;
+        if (!stack.TryPop(out var current)) return;
+        int depth = stack.Count;
+        if (GetViewByName<UIView>(current)?.OnBackClick() == true) ShowView(PopPreviousView() ?? UIViewName.MainGarage);
+        // A view that stays keeps its place, or the next request would go to the hidden view below it.
+        else if (stack.Count == depth) stack.Push(current);
+    }
+
+    public void AskToQuit() => Popups.ShowMessageDialog("CONFIRM", "ARE YOU SURE TO QUIT GAME?", MessageBoxType.Yes_No, answer =>
+    {
+        if (answer == MessageBoxAction.Accept) App.Quit();
+        return true;
+    });
+
+    protected override void OnEnable()
+    {
+        GameSettingManager.Instance.OnQualityChanged += UpdateQuality;
+        Services.Ads.InterstitialOpened += AnalyticsManager.LogShowIntersAds;
+        Services.Ads.InterstitialClosed += LoadNextInterstitial;
+    }
+
+    protected override void OnDisable()
+    {
+        GameSettingManager.Instance.OnQualityChanged -= UpdateQuality;
+        Services.Ads.InterstitialOpened -= AnalyticsManager.LogShowIntersAds;
+        Services.Ads.InterstitialClosed -= LoadNextInterstitial;
+    }
+
+    protected override void OnStart()
+    {
+        if (DataManager.Instance.IsDataLoaded) StartRoutine(Enter());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(Key.Escape) && VelkSceneManager.Existing?.IsChanging != true) OnBackKey();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        bool isBack = _isPause && !paused;
+        _isPause = paused;
+        if (!isBack) return;
+        Player.Property.CalculateFuelAndToken();
+        GetViewByName<MainGarageView>(UIViewName.MainGarage)?.UpdateTokenLimit();
+        GetViewByName<StoryView>(UIViewName.StoryMode)?.SetFuelBarValue();
+    }
+
+    static void UpdateQuality(GameQualitySetting newQuality)
+    {
+        Scenes.Find<PlanarReflection>()?.Enabled = newQuality.EnableReflection;
+        Scenes.Find<GlowEffect>()?.Enabled = newQuality.EnablePostEffects;
+    }
+
+    static void UpdateCurrencyCollectInGame()
+    {
+        Log.Info("collectCurrency? " + Player.CurrencyCollectManager.GetCurrencyCollect().dictCollectCurrency.Count);
+        Player.CurrencyCollectManager.CreditToPlayer();
+    }
+
+    IEnumerator<Wait> Enter()
+    {
+        UpdateQuality(GameSettingManager.Instance.CurrentQualitySetting);
+        AnalyticsManager.LogOpenScene("Garage");
+        NotificationsManager.Existing?.CancelAllNoti();
+        carListManager.InitCars();
+        NoticeBadgeManager.Instance.InitNoticeBadge();
+        if (VelkSceneManager.Existing?.LastSceneName() is not (null or SceneName.Login)) Player.Property.CalculateFuelAndToken();
+        ViewManager.InitAllViews();
+        ShowView(UIViewName.MainGarage);
+        VelkSceneManager.Existing?.OnFinishedLoadData();
+        topBar.Init();
+        if (TutorialManager.isCompletedTutorial && Player.DailyReward.canClaimDailyReward) Popups.ShowPopup(UIPopupName.DailyReward);
+        ShowIntersAds();
+
+        // The counters must be on the screen before the race's earnings fly to them.
+        yield return Wait.NextFrame;
+        Player.StoryManager.GetCurrentReward();
+        Player.StoryManager.ClearSelectedData();
+        UpdateCurrencyCollectInGame();
+    }
+
+    void OnBackKey()
+    {
+        // A popup that is still opening cannot answer yet, and the view must not leave from under it.
+        if (Popups.PopupPrefabs.Values.Any(popup => popup.Exists() && popup.VisibilityState == VisibilityState.Showing)) return;
+        if (Popups.GetTopVisiblePopup() is { } top) top.OnBackClick();
+        else if (ViewManager.LastShownView.Count == 0) AskToQuit();
+        else OnClickBack();
+    }
+
+    UIViewName? PopPreviousView() => ViewManager.LastShownView.TryPop(out var previous) ? previous : null;
 }

@@ -9,7 +9,7 @@ namespace Tarvolt.Game;
 /// </summary>
 public sealed partial class PlayerPropertyManager
 {
-    const int MaxCarLevel = 16;
+    public const int MaxCarLevel = 16;
 
     // Almost full, so that a new player's first video brings the big payout.
     const int StartingCoinPool = 4750;

@@ -1,0 +1,55 @@
+namespace Tarvolt.Content;
+
+/// <summary>The garage: the workshop, the turntable with its cars, the camera, and every view that is opened from the hub.</summary>
+public static class GarageScene
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(SceneName.Garage, Build);
+        GarageCar.Register(catalog);
+        GarageBars.Register(catalog);
+        LevelScreens.Register(catalog);
+    }
+
+    static GameObject[] Views() =>
+    [
+        HubScreen.Build(),
+
+        CarListScreen.Build(),
+
+        CarInfoScreen.Build(),
+
+        PendingGarage.View<WeaponListView>(UIViewName.WeaponList),
+
+        PendingGarage.Customization(), // PENDING(customize)
+
+        PendingGarage.View<StoryView>(UIViewName.StoryMode), // PENDING(meta)
+        PendingGarage.View<UIView>(UIViewName.KubikOpening), // PENDING(meta)
+
+        PendingGarage.View<ShopView>(UIViewName.ShopUI), // PENDING(shop)
+    ];
+
+    static void Build()
+    {
+        Lighting.Current = Workshop.Light;
+        var views = Ui.Views(Views());
+        var garage = views.Add<GarageSceneManager>();
+        garage.mainCamera = BuildCamera();
+        garage.garageBackground = Workshop.Build();
+        garage.rotateBase = Turntable.Build(out var carPos);
+        garage.carListManager = views.Add<CarListManager>(cars => cars.CarPos = carPos);
+        Ui.Screen("Canvas", 0, views, GarageBars.TopBar().As(out garage.topBar))
+            .Having<NoticeBadgeManager>()
+            .Having<TimerManager>()
+            .Having<DataChecker>();
+    }
+
+    static Camera BuildCamera()
+    {
+        var holder = new GameObject("Camera").Having<AudioListener>().Having<GlowEffect>().Having<GarageLens>();
+        // It starts a little way off, and glides to the hub's place as the cover lifts.
+        holder.Transform.Place(HubScreen.Shot.Position * 1.15f, Quaternion.Euler(HubScreen.Shot.Rotation));
+        return holder.Add<Camera>(camera =>
+            (camera.FarClip, camera.Background, camera.BackgroundColor) = (80, CameraBackground.Color, Palette.Night));
+    }
+}

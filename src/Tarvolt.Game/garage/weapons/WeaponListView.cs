@@ -1,0 +1,7 @@
+namespace Tarvolt.Game;
+
+// PENDING(garage)
+public sealed class WeaponListView : UIView
+{
+    public void RefreshGrid() { }
+}
