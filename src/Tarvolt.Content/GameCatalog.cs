@@ -17,8 +17,11 @@ public static class GameCatalog
         RaceCar.Register(catalog);
         AdPanel.Register(catalog);
         LoginScene.Register(catalog);
+        GarageScene.Register(catalog);
         CardPictures.Register();
         TrackScene.Register(catalog);
+
+        PendingGarage.Register(catalog); // PENDING(garage): stays last
         return catalog;
     }
 }

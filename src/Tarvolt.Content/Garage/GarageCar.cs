@@ -14,7 +14,7 @@ public static class GarageCar
         var car = new GameObject(model.Name) { Tag = GameTag.Player, Layer = GameLayer.Ghost };
         var (min, max) = (model.Body.Min, model.Body.Max);
         car.Add<BoxCollider>(box =>
-            (box.Size, box.Centre) = (new Vector3(2 * model.Rear.OuterX, max.Y, max.Z - min.Z), new Vector3(0, max.Y / 2, 0)));
+            (box.Size, box.Centre) = (new Xyz(2 * model.Rear.OuterX, max.Y, max.Z - min.Z), new Vector3(0, max.Y / 2, 0)));
         model.AddShadow(car);
 
         var controller = car.Add<CarGarageController>();

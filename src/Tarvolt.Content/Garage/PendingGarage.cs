@@ -10,7 +10,7 @@ public static class PendingGarage
             UIPopupName.DailyReward, UIPopupName.Quest, UIPopupName.AdsFreeReward, UIPopupName.TokenLimit, UIPopupName.UpgradeCar,
             UIPopupName.UpgradeItem, UIPopupName.MiniShop, UIPopupName.GemPopup, UIPopupName.ItemRewarded, UIPopupName.GarageSetting,
         ];
-        foreach (var name in names.Where(name => !catalog.Contains(UIPopupManager.POPUP_PREFAB_LOCATION + name)))
+        foreach (var name in names.Where(name => !catalog.Has<Template>(UIPopupManager.POPUP_PREFAB_LOCATION + name)))
             catalog.AddPopup(name, () => Ui.Popup<Pending>($"{name}", _ => Ui.Text("")));
     }
 
