@@ -12,7 +12,7 @@ sealed class SceneRenderer
     readonly ReflectionPass _reflection;
     readonly PostEffects _post;
     readonly PortraitStudio _studio;
-    readonly RenderTarget _offscreen;
+    readonly TextureCameras _textureCameras;
     readonly ShaderWarmUp _warmUp = new();
     readonly List<Drawable> _drawables = [];
 
@@ -24,7 +24,7 @@ sealed class SceneRenderer
         _reflection = new ReflectionPass(device, _views);
         _post = new PostEffects(device);
         _studio = new PortraitStudio(device, _views);
-        _offscreen = new RenderTarget(device.Gl, hasDepth: true, PostEffects.Samples);
+        _textureCameras = new TextureCameras(device, _views);
     }
 
     ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(_drawables);
@@ -34,22 +34,9 @@ sealed class SceneRenderer
         _studio.TakeWanted();
         Drawable.Collect(_drawables, _device);
         _warmUp.AddIfDue(_drawables, _device.Meshes);
-        foreach (var camera in Camera.Live)
-        {
-            if (camera.Target is { } texture) DrawInto(texture, camera);
-        }
-
+        _textureCameras.Draw(Drawables);
         if (Camera.Main is { } main) DrawOnScreen(main, screen);
         else Blank(screen);
-    }
-
-    void DrawInto(RenderTexture texture, Camera camera)
-    {
-        var view = WithOwnBackground(View.Of(camera)).ForTexture();
-        _views.Prepare(view);
-        _offscreen.Begin(texture.Width, texture.Height);
-        _views.Draw(view, Drawables);
-        _offscreen.CopyTo(_device.Textures.TargetOf(texture), texture.Width, texture.Height);
     }
 
     void DrawOnScreen(Camera main, uint screen)
@@ -59,17 +46,13 @@ sealed class SceneRenderer
             if (camera.Target is not null) continue;
             var view = View.Of(camera);
             _views.Prepare(view);
-            if (camera == main) view = WithHighQualityPasses(WithOwnBackground(view));
+            if (camera == main) view = WithHighQualityPasses(view.AsFirstOnTarget());
             _post.Begin(screen);
             _views.Draw(view, Drawables);
         }
 
         _post.Finish(screen);
     }
-
-    /// <summary>The first camera on a target has no earlier picture to keep.</summary>
-    static View WithOwnBackground(in View view) =>
-        view.Background == CameraBackground.Keep ? view with { Background = CameraBackground.Color } : view;
 
     View WithHighQualityPasses(in View view) => Quality.Level < Quality.High ? view : view with
     {

@@ -39,6 +39,10 @@ readonly record struct View(Viewpoint Viewpoint, Lighting Lighting, Vector2 Pixe
         BackgroundColor = camera.BackgroundColor,
     };
 
+    /// <summary>The first view on a target has no earlier picture to keep.</summary>
+    public View AsFirstOnTarget() =>
+        Background == CameraBackground.Keep ? this with { Background = CameraBackground.Color } : this;
+
     /// <summary>Textures have their top row first, the other way up from the screen.</summary>
     public View ForTexture() =>
         this with { WorldToClip = WorldToClip * Matrix4x4.CreateScale(1f, -1f, 1f), IsFlipped = !IsFlipped, IsCutOut = true };
