@@ -6,12 +6,15 @@ public abstract class PartRow : InventoryRow
     /// <summary>It is fitted to the car.</summary>
     public abstract bool IsSelected { get; }
 
+    public abstract PartListing Listing { get; }
+
     protected static int CarId => CustomizationManager.Instance.CurrentCarId;
 }
 
 public sealed class WheelItemData(ConfigCarWheelRecord row) : PartRow
 {
     public ConfigCarWheelRecord config => row;
+    public override PartListing Listing => new(row.name, row.iconName, row.Rarity, row.PriceType, row.prices);
     public override int Id => row.id;
     public override bool IsOwned => Inventory.HasWheel(Id);
     public override bool IsNew => Inventory.IsNewWheel(Id);
@@ -21,6 +24,7 @@ public sealed class WheelItemData(ConfigCarWheelRecord row) : PartRow
 public sealed class FlakeItemData(ConfigCarFlakeRecord row) : PartRow
 {
     public ConfigCarFlakeRecord config => row;
+    public override PartListing Listing => PartListing.Of(row);
     public override int Id => row.id;
     public override bool IsOwned => Inventory.HasFlake(CarId, Id);
     public override bool IsNew => Inventory.IsNewFlake(CarId, Id);
@@ -30,6 +34,7 @@ public sealed class FlakeItemData(ConfigCarFlakeRecord row) : PartRow
 public sealed class DecalItemData(ConfigCarDecalRecord row) : PartRow
 {
     public ConfigCarDecalRecord config => row;
+    public override PartListing Listing => new(row.decalName, row.iconName, row.Rarity, row.PriceType, row.prices);
     public override int Id => row.id;
     public override bool IsOwned => Inventory.HasDecal(CarId, Id);
     public override bool IsNew => Inventory.IsNewDecal(CarId, Id);
@@ -39,6 +44,7 @@ public sealed class DecalItemData(ConfigCarDecalRecord row) : PartRow
 public sealed class DecalColorItemData(ConfigCarColorRecord row) : PartRow
 {
     public ConfigCarColorRecord config => row;
+    public override PartListing Listing => PartListing.Of(row);
     public override int Id => row.id;
     public override bool IsOwned => Inventory.HasDecalColor(CarId, Id);
     public override bool IsNew => false;
@@ -48,6 +54,7 @@ public sealed class DecalColorItemData(ConfigCarColorRecord row) : PartRow
 public sealed class PaintColorItemData(ConfigCarColorRecord row) : PartRow
 {
     public ConfigCarColorRecord config => row;
+    public override PartListing Listing => PartListing.Of(row);
     public override int Id => row.id;
     public override bool IsOwned => Inventory.HasPaintColor(CarId, Id);
     public override bool IsNew => false;
@@ -57,6 +64,7 @@ public sealed class PaintColorItemData(ConfigCarColorRecord row) : PartRow
 public sealed class AccessoriesItemData(ConfigCarAccessoriesRecord row) : PartRow
 {
     public ConfigCarAccessoriesRecord config => row;
+    public override PartListing Listing => new(row.accessoriesName, row.iconName, row.Rarity, row.PriceType, row.prices);
     public override int Id => row.id;
     public override bool IsOwned => Inventory.HasAccessories(Id);
     public override bool IsNew => Inventory.IsNewAccessories(Id);

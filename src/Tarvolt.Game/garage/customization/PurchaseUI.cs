@@ -1,0 +1,18 @@
+namespace Tarvolt.Game;
+
+/// <summary>The buttons with which a locked part is bought or tried.</summary>
+public sealed class PurchaseUI : Component
+{
+    public Button PurchaseButton = null!;
+    public Image IconButton = null!;
+    public Label TxtPrice = null!;
+
+    public void SetUpPurchaseButton(PriceType valueType, int prices)
+    {
+        TxtPrice.Text = $"{prices}";
+        string icon = valueType == PriceType.COIN ? "IC_Coin" : "IC_Gem";
+        IconButton.Sprite = ResourceManager.Instance.GetSpriteByName(AtlasName.Common, icon);
+    }
+
+    public void EnablePurchaseButton(bool isActive) => GameObject.SetActive(isActive);
+}

@@ -1,0 +1,30 @@
+namespace Tarvolt.Game;
+
+/// <summary>The card of a part that has a picture, and that can be new.</summary>
+public abstract class PictureCard : PartCard
+{
+    /// <summary>Takes the frame of the part's rarity, where the card has one.</summary>
+    public Image? BGCard;
+
+    public Image ArtWorkMask = null!;
+    public NoticeBadgeUI notice = null!;
+
+    protected override void ShowLook(PartListing part)
+    {
+        var sprites = ResourceManager.Instance;
+        if (VelkConfigManager.configRarity.GetConfigRarityRecord((int)part.Rarity) is { } rarity)
+            BGCard?.Sprite = sprites.GetSpriteByName(AtlasName.Cards, rarity.bgCard);
+
+        ArtWorkMask.Sprite = part.Look == "" ? null : sprites.GetSpriteByName(AtlasName.Customize, part.Look);
+        if (ItemData.IsNew) notice.Show("New");
+        else notice.Hide();
+    }
+}
+
+public sealed class FlakeDetails : PictureCard;
+
+public sealed class DecalDetails : PictureCard;
+
+public sealed class WheelDetails : PictureCard;
+
+public sealed class AccessoriesDetail : PictureCard;

@@ -1,0 +1,139 @@
+using static Tarvolt.Game.VelkConfigManager;
+
+namespace Tarvolt.Game;
+
+/// <summary>Shows a car's or a weapon's card with the cost of its next level, and buys that level. Takes the item's id.</summary>
+public abstract partial class UpgradePopup : UIPopup
+{
+    public const string UpgradeClip = "Upgrade";
+    const string CardsOfLockedItem = "0/5";
+
+    public Label TextRarity = null!;
+    public Label TextCarType = null!;
+    public Label TM_CurLevel = null!;
+    public Label TM_NextLevel = null!;
+    public Image BG_Rarity = null!;
+    public Image BG_LevelRarity = null!;
+    public Image IconCardRequired = null!;
+    public Slider UpgradeBar = null!;
+    public Button UpgradeButton = null!;
+    public List<ShineEffect> ShinyEffect = [];
+
+    /// <summary>Has the clip <see cref="UpgradeClip"/>.</summary>
+    public ClipPlayer upgradeEffect = null!;
+
+    public Label TM_BonusEXP = null!;
+    public Label TM_CardRequired = null!;
+    public Label TM_CoinRequired = null!;
+    public Label TM_MaxUpgradeLevel = null!;
+    public Label TM_UnlockOnKubik = null!;
+    public GameObject RewardInfo = null!;
+    public GameObject ButtonUpgradeContent = null!;
+
+    protected static InventoryDataManager Inventory => PlayerDataManager.Instance.Inventory;
+    static PlayerPropertyManager Property => PlayerDataManager.Instance.Property;
+    static int HighestLevel => configUpgradeCost.Records.Count - 1;
+
+    protected int ItemId { get; private set; }
+
+    /// <summary>Null while the player does not own the item.</summary>
+    protected abstract CardInventory? Owned { get; }
+
+    protected abstract ActionId UpgradeAction { get; }
+    protected virtual string ExpRewardPrefix => "";
+    protected int Level => Owned?.Level ?? 1;
+
+    /// <summary>The cards suffice for a further level. Coins play no part in this.</summary>
+    protected bool IsUpgradeable => HasNextLevel && Owned?.Card >= Cost?.cardRequired;
+
+    bool HasNextLevel => Owned?.Level < HighestLevel;
+    ConfigUpgradeCostRecord? Cost => configUpgradeCost.GetUpgradeCostByLevel(Math.Min(Level + 1, HighestLevel));
+
+    public void OnClickedUpgrade()
+    {
+        if (!HasNextLevel || Cost is not { } cost) return;
+        if (!IsUpgradeable)
+        {
+            RewardScreens.ShowAlert("NOT ENOUGH CARD", AlertType.Error);
+            return;
+        }
+
+        if (!Property.IsEnoughCoin(cost.coinRequired, askToBuy: true, Controller.PopupName)) return;
+        StartRoutine(PlayReceive(Property.Exp, Property.Exp + cost.expReward, Property.Level));
+        Upgrade(cost);
+        upgradeEffect.Play(UpgradeClip);
+        CheckNextUpgrade();
+        UpdateQuest();
+    }
+
+    public void ChangeCoinRequireTextColor() =>
+        TM_CoinRequired.Color = Property.Coin < Cost?.coinRequired ? Color.Red : Color.White;
+
+    protected static Sprite? FindSprite(AtlasName atlas, string name) => ResourceManager.Instance.GetSpriteByName(atlas, name);
+
+    /// <summary>Draws the name, the picture and the values at <see cref="Level"/>.</summary>
+    protected abstract void ShowItem();
+
+    protected abstract void Upgrade(ConfigUpgradeCostRecord cost);
+
+    protected override void OnShowing()
+    {
+        ItemId = Parameter as int? ?? 0;
+        upgradeEffect.Stop();
+        CheckNextUpgrade();
+        UpdateCurrentPlayerLevel();
+    }
+
+    protected void ShowRarity(Rarity rarity)
+    {
+        if (configRarity.GetConfigRarityRecord((int)rarity) is not { } row) return;
+        TextRarity.Text = rarity.ToString();
+        TextRarity.Color = Utils.HexToColor(row.borderColor);
+        BG_Rarity.Sprite = FindSprite(AtlasName.Cards, row.bgCard);
+        BG_LevelRarity.Sprite = FindSprite(AtlasName.Cards, row.bgCardLevel);
+    }
+
+    /// <summary>Writes everything, whatever the state, because the same popup shows one item after another.</summary>
+    void CheckNextUpgrade()
+    {
+        bool owned = Owned is not null;
+        TM_UnlockOnKubik.SetActive(!owned);
+        TM_MaxUpgradeLevel.SetActive(owned && !HasNextLevel);
+        UpgradeButton.SetActive(owned);
+        UpgradeButton.Interactable = HasNextLevel;
+        ButtonUpgradeContent.SetActive(HasNextLevel);
+        RewardInfo.SetActive(HasNextLevel);
+        ShowItem();
+        ShowCost();
+        ShowReadiness(IsUpgradeable);
+    }
+
+    void ShowCost()
+    {
+        if (Cost is not { } cost) return;
+        TM_CurLevel.Text = $"{Level}";
+        TM_NextLevel.Text = $"{Level + 1}";
+        TM_BonusEXP.Text = ExpRewardPrefix + cost.expReward;
+        TM_CoinRequired.Text = $"{cost.coinRequired}";
+        TM_CardRequired.Text = Owned is { } item ? $"{item.Card}/{cost.cardRequired}" : CardsOfLockedItem;
+        UpgradeBar.Value = (Owned?.Card ?? 0f) / cost.cardRequired;
+        ChangeCoinRequireTextColor();
+    }
+
+    void ShowReadiness(bool ready)
+    {
+        IconCardRequired.Sprite = FindSprite(AtlasName.Common, ready ? "IC_Upgrade" : "IC_Blueprint");
+        UpgradeBar.Fill?.Sprite = FindSprite(AtlasName.Common, ready ? "Bar_GreenUpgradeBar" : "Bar_CyanUpgradeBar");
+        UpgradeButton.Image?.Sprite = FindSprite(AtlasName.Common, ready ? "BT_Green" : "BT_Blue");
+        IconCardRequired.Require<UIScaleEffect>().Enabled = ready;
+        UpgradeButton.Require<UIScaleEffect>().Enabled = ready;
+        foreach (var shine in ShinyEffect) shine.Enabled = ready;
+    }
+
+    void UpdateQuest()
+    {
+        var achievements = PlayerDataManager.Instance.Achievement;
+        achievements.CheckAction(UpgradeAction, 1);
+        achievements.SaveAchievementData();
+    }
+}
