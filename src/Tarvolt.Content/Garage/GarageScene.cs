@@ -9,6 +9,7 @@ public static class GarageScene
         GarageCar.Register(catalog);
         GarageBars.Register(catalog);
         LevelScreens.Register(catalog);
+        UpgradePopups.Register(catalog);
     }
 
     static GameObject[] Views() =>
@@ -21,7 +22,7 @@ public static class GarageScene
 
         PendingGarage.View<WeaponListView>(UIViewName.WeaponList),
 
-        PendingGarage.Customization(), // PENDING(customize)
+        CustomizationScreen.Build(),
 
         PendingGarage.View<StoryView>(UIViewName.StoryMode), // PENDING(meta)
         PendingGarage.View<UIView>(UIViewName.KubikOpening), // PENDING(meta)

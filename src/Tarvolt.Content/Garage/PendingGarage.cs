@@ -16,11 +16,5 @@ public static class PendingGarage
 
     public static GameObject View<T>(UIViewName name) where T : UIView, new() => Ui.View<T>(name, _ => [Ui.Backdrop()]).Titled($"{name}");
 
-    public static GameObject Customization() => View<UIView>(UIViewName.CarCustomization).With(
-        Ui.Badge(NoticeBadgeType.NewWheelFromButton), Ui.Badge(NoticeBadgeType.NewHatFromButton),
-        Ui.Badge(NoticeBadgeType.NewFlagFromButton), Ui.Badge(NoticeBadgeType.NewAccessoriesButton),
-        Ui.Badge(NoticeBadgeType.NewFlakeFromButton), Ui.Badge(NoticeBadgeType.NewDecalFromButton),
-        Ui.Badge(NoticeBadgeType.NewBodyDecorFromButton));
-
     sealed class Pending : UIPopup;
 }

@@ -11,6 +11,10 @@ public static class CustomizationScreen
     const float SwatchSize = 56;
     const float TwoRowsOfCards = 2 * CardSize + Ui.Gap + 28;
 
+    static readonly GarageShot BodyShot = new(Camera: (1.2, 2.6, -6.4), LookAt: (.95, .3, 0), Heading: 125);
+    static readonly GarageShot WheelShot = new(Camera: (1, .9, -6.2), LookAt: (.9, .42, 0), Heading: 100);
+    static readonly GarageShot AccessoriesShot = new(Camera: (1.3, 2.7, -7.4), LookAt: (1.1, .8, 0), Heading: 230);
+
     public static GameObject Build() => Ui.View<CustomizationView>(UIViewName.CarCustomization, view =>
         {
             GameObject[] pages = [BodyPage(view), WheelPage(view), AccessoriesPage(view), TrailPage()];
@@ -21,20 +25,15 @@ public static class CustomizationScreen
                 Ui.Group(Offer(view).At(Align.Bottom, 0, Ui.Margin)).Fill(Ui.Margin + TabSize, 0, Ui.Margin + PanelWidth, 0),
             ];
         })
-        .Having<CustomizationView>(AimCamera);
+        .Having<CustomizationView>(AimCamera).Titled("CUSTOMIZE").Staged(BodyShot);
 
     static void AimCamera(CustomizationView view)
     {
-        (view.bodyCameraPosition, view.bodyCameraRotation, view.bodyBaseRotation) = (new(1, 2, -6), new(12, 0, 0), new(0, 0, 0));
-        (view.wheelCameraPosition, view.wheelCameraRotation, view.wheelBaseRotation) = (new(1, 1, -6), new(5, 0, 0), new(0, 0, 0));
-        (view.accessCameraPosition, view.accessCameraRotation, view.accessBaseRotation) = (new(1, 3, -6), new(18, 0, 0), new(0, 0, 0));
-        view.GameObject.Having<CustomGarageViewController>(garage =>
-        {
-            (garage.viewTitle, garage.enableMainCamera, garage.showGarageBackground) = ("CUSTOMIZE", true, true);
-            (garage.showBottomBar, garage.disableRotate) = (false, false);
-            (garage.cameraPosition, garage.cameraRotation) = (view.bodyCameraPosition, view.bodyCameraRotation);
-            garage.baseRotation = view.bodyBaseRotation;
-        });
+        (view.bodyCameraPosition, view.bodyCameraRotation, view.bodyBaseRotation) = Vectors(BodyShot);
+        (view.wheelCameraPosition, view.wheelCameraRotation, view.wheelBaseRotation) = Vectors(WheelShot);
+        (view.accessCameraPosition, view.accessCameraRotation, view.accessBaseRotation) = Vectors(AccessoriesShot);
+
+        static (Vector3, Vector3, Vector3) Vectors(GarageShot shot) => (shot.Position, shot.Rotation, shot.BaseRotation);
     }
 
     static GameObject MainTabs(CustomizationView view, GameObject[] pages) => Ui.Column(

@@ -15,7 +15,7 @@ public static class UpgradePopups
     {
         catalog.AddPopup(UIPopupName.UpgradeCar, Car);
         catalog.AddPopup(UIPopupName.UpgradeItem, Weapon);
-        catalog.AddTemplate($"Prefabs/{DefinedPoolName.UI}/{UpgradePopup.ExpIconName}", () => Ui.Icon("IC_Exp", 52).InFront(UiRoot.PopupOrder + 90));
+        catalog.AddTemplate("Prefabs/UI/" + UpgradePopup.ExpIconName, () => Ui.Icon("IC_Exp", 52));
     }
 
     static GameObject Car() => Ui.Popup<UICarUpgradePopup>(popup => Frame(popup, out popup.TM_CarName, popup.OnCloseCarupgrade,
@@ -105,11 +105,10 @@ public static class UpgradePopups
     /// <summary>Waits above the screen, and drops in to catch the experience.</summary>
     static GameObject PlayerLevel(UpgradePopup popup)
     {
-        var (hidden, shown) = (new Vector3(0, 70, 0), new Vector3(0, -46, 0));
-        return Ui.Panel(400, 68,
-                Ui.Bar("Bar_BlueChestBar", 310, out popup.TM_LevelProgress, 32).At(Align.Right, 18).As(out popup.ExpProgressBar),
-                Ui.Icon("IC_Level", 72).With(Ui.Number("", 28).As(out popup.TM_PlayerLevel)).At(Align.Left, 12))
-            .At(Align.Top, 0, -104)
+        var (hidden, shown) = (new Vector3(0, 70, 0), new Vector3(0, -50, 0));
+        var level = LevelScreens.LevelBar(370).Having<LevelUI>(bar => (bar.Enabled, bar.secondsPerLevel) = (false, 0.5f));
+        return Ui.Panel(410, 76, level.As(out popup.playerLevel))
+            .At(Align.Top, 0, -108)
             .Having<MyTweenPosition>(slide => (slide.from, slide.to, slide.duration, slide.isLocalTransform) = (hidden, shown, 0.2f, true))
             .As(out popup.TweenObj);
     }

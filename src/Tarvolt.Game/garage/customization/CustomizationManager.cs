@@ -19,7 +19,7 @@ public sealed class CustomizationManager : Singleton<CustomizationManager>
         bool inCoins = purchase.PriceType == PriceType.COIN;
         if (!property.CanPay(purchase.PriceType, purchase.Price))
         {
-            if (!inCoins) RewardScreens.ShowAlert("NOT ENOUGH GEM", AlertType.Error);
+            if (!inCoins) GarageMenu.Refuse("NOT ENOUGH GEM");
             onFinish(false);
         }
         else if (inCoins) Pay();

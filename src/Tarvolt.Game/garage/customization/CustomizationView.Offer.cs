@@ -47,7 +47,7 @@ public sealed partial class CustomizationView
     public void OnClickedTryButton()
     {
         if (RewardedVideo.CanOffer(Offered.Placement)) RewardedVideo.Watch(Offered.Placement);
-        else RewardScreens.ShowAlert("Sorry, no ads available!", AlertType.Error);
+        else GarageMenu.Refuse("Sorry, no ads available!");
     }
 
     protected override void OnEnable()

@@ -32,7 +32,6 @@ public abstract partial class UpgradePopup : UIPopup
 
     protected static InventoryDataManager Inventory => PlayerDataManager.Instance.Inventory;
     static PlayerPropertyManager Property => PlayerDataManager.Instance.Property;
-    static int HighestLevel => configUpgradeCost.Records.Count - 1;
 
     protected int ItemId { get; private set; }
 
@@ -44,17 +43,17 @@ public abstract partial class UpgradePopup : UIPopup
     protected int Level => Owned?.Level ?? 1;
 
     /// <summary>The cards suffice for a further level. Coins play no part in this.</summary>
-    protected bool IsUpgradeable => HasNextLevel && Owned?.Card >= Cost?.cardRequired;
+    protected bool IsUpgradeable => Owned is not null && State.IsUpgradeable;
 
-    bool HasNextLevel => Owned?.Level < HighestLevel;
-    ConfigUpgradeCostRecord? Cost => configUpgradeCost.GetUpgradeCostByLevel(Math.Min(Level + 1, HighestLevel));
+    UpgradeState State => new(Level, Owned?.Card ?? 0);
+    bool HasNextLevel => Owned is not null && !State.IsLastLevel;
 
     public void OnClickedUpgrade()
     {
-        if (!HasNextLevel || Cost is not { } cost) return;
+        if (!HasNextLevel || State.NextCost is not { } cost) return;
         if (!IsUpgradeable)
         {
-            RewardScreens.ShowAlert("NOT ENOUGH CARD", AlertType.Error);
+            GarageMenu.Refuse("NOT ENOUGH CARD");
             return;
         }
 
@@ -67,7 +66,7 @@ public abstract partial class UpgradePopup : UIPopup
     }
 
     public void ChangeCoinRequireTextColor() =>
-        TM_CoinRequired.Color = Property.Coin < Cost?.coinRequired ? Color.Red : Color.White;
+        TM_CoinRequired.Color = Property.Coin < State.NextCost?.coinRequired ? Color.Red : Color.White;
 
     protected static Sprite? FindSprite(AtlasName atlas, string name) => ResourceManager.Instance.GetSpriteByName(atlas, name);
 
@@ -81,7 +80,6 @@ public abstract partial class UpgradePopup : UIPopup
         ItemId = Parameter as int? ?? 0;
         upgradeEffect.Stop();
         CheckNextUpgrade();
-        UpdateCurrentPlayerLevel();
     }
 
     protected void ShowRarity(Rarity rarity)
@@ -105,29 +103,21 @@ public abstract partial class UpgradePopup : UIPopup
         RewardInfo.SetActive(HasNextLevel);
         ShowItem();
         ShowCost();
-        ShowReadiness(IsUpgradeable);
     }
 
     void ShowCost()
     {
-        if (Cost is not { } cost) return;
         TM_CurLevel.Text = $"{Level}";
         TM_NextLevel.Text = $"{Level + 1}";
-        TM_BonusEXP.Text = ExpRewardPrefix + cost.expReward;
-        TM_CoinRequired.Text = $"{cost.coinRequired}";
-        TM_CardRequired.Text = Owned is { } item ? $"{item.Card}/{cost.cardRequired}" : CardsOfLockedItem;
-        UpgradeBar.Value = (Owned?.Card ?? 0f) / cost.cardRequired;
+        TM_BonusEXP.Text = ExpRewardPrefix + State.NextCost?.expReward;
+        TM_CoinRequired.Text = $"{State.NextCost?.coinRequired}";
         ChangeCoinRequireTextColor();
-    }
+        State.Draw(UpgradeBar, TM_CardRequired, IconCardRequired);
+        if (Owned is null) TM_CardRequired.Text = CardsOfLockedItem;
 
-    void ShowReadiness(bool ready)
-    {
-        IconCardRequired.Sprite = FindSprite(AtlasName.Common, ready ? "IC_Upgrade" : "IC_Blueprint");
-        UpgradeBar.Fill?.Sprite = FindSprite(AtlasName.Common, ready ? "Bar_GreenUpgradeBar" : "Bar_CyanUpgradeBar");
-        UpgradeButton.Image?.Sprite = FindSprite(AtlasName.Common, ready ? "BT_Green" : "BT_Blue");
-        IconCardRequired.Require<UIScaleEffect>().Enabled = ready;
-        UpgradeButton.Require<UIScaleEffect>().Enabled = ready;
-        foreach (var shine in ShinyEffect) shine.Enabled = ready;
+        UpgradeButton.Image?.Sprite = FindSprite(AtlasName.Common, IsUpgradeable ? "BT_Green" : "BT_Blue");
+        UpgradeButton.Require<UIScaleEffect>().Enabled = IsUpgradeable;
+        foreach (var shine in ShinyEffect) shine.Enabled = IsUpgradeable;
     }
 
     void UpdateQuest()
