@@ -45,7 +45,9 @@ void main() {
   shade += sun;
 #endif
 #ifdef BLENDED
-  vColor = vec4(shade, albedo.a);
+  // A see-through surface with a rim is a bubble: clear where it faces the eye, and dense at its outline.
+  float bubble = 0.1 + 0.9 * (1.0 - abs(facing)) * (1.0 - abs(facing));
+  vColor = vec4(shade, albedo.a * mix(1.0, bubble, uSurface.w));
 #else
   vColor = vec4(shade, max(max(aFinish.x, uSurface.y), uTarget.z));
 #endif

@@ -23,6 +23,7 @@ public static class RaceCar
         var rack = kart.visualHolder!.GameObject.AddChild("Weapon Rack", KartRig.Ground + (Vector3)model.WeaponMount);
         kart.rotator.Find("Gunner")!.GameObject.Add<WeaponController>(slots => slots.rack = rack.Transform);
         AddRadar(kart.rotator.GameObject);
+        NamePlates.Add(car, KartRig.Ground.Y + model.Body.Max.Y);
         return car;
     }
 

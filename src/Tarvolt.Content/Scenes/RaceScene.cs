@@ -17,6 +17,7 @@ public static class RaceScene
             spawner.currencySpawnPosContainer = coins;
         });
         race.Add<AdaptQuality>();
+        if (App.HasWindow) WeaponCatalog.StockPools();
         RaceCameras.Build(grid.Transform.Child(0));
 
         // PENDING(raceui): the HUD replaces this.

@@ -1,13 +1,27 @@
 namespace Tarvolt.Content;
 
-// PENDING(combat)
+/// <summary>Every weapon's templates and picture.</summary>
 public static class WeaponCatalog
 {
+    static readonly WeaponDesign[] Designs =
+    [
+        new BottleRocket(), new Bloodhound(), new ChiliDog(), new Beehive(), new AirMail(),
+        new Lobster(), new Blackout(), new Barbecue(), new RollingBomb(), new Buzzsaw(),
+        new Pothole(), new HotSauce(), new Thumbtacks(),
+        new BubbleWrap(), new Lemonade(), new Grudge(), new NoThanks(),
+        new Subwoofer(), new Tantrum(), new Bedsheet(), new Cowcatcher(),
+    ];
+
     public static void Register(Catalog catalog)
     {
-        foreach (var name in Enum.GetNames<ProjectileType>().Concat(["RollingBomb", "2021"]))
-            catalog.AddTemplate(WeaponController.WeaponFolder + name, () => new GameObject(name).Add<WeaponLaucher>().GameObject);
-        foreach (var name in (string[])["Effects/FX_GetNitro", "Effects/FX_GetHeal", "CollideHit/CW_carExplosion"])
-            if (!catalog.Has<Template>("Prefabs/" + name)) catalog.AddTemplate("Prefabs/" + name, () => new GameObject(name));
+        foreach (var design in Designs) design.Register(catalog);
+        CarEffects.Register(catalog);
+    }
+
+    /// <summary>Builds models, effects and sounds while a track loads, so that no first shot stalls the race.</summary>
+    public static void StockPools()
+    {
+        foreach (var design in Designs) design.StockPools();
+        CarEffects.StockPools();
     }
 }

@@ -1,3 +1,5 @@
+using static Tarvolt.Content.Inks;
+
 namespace Tarvolt.Content;
 
 /// <summary>
@@ -7,29 +9,6 @@ namespace Tarvolt.Content;
 static class KartEmitters
 {
     const float SeenWithin = 70f;
-
-    static readonly Texture Disc = EffectTextures.Mask(at => Scalar.Fraction(1f, 0.55f, at.Length()));
-    static readonly Texture Star =
-        EffectTextures.Mask(at => Scalar.Fraction(1f, 0.7f, MathF.Sqrt(MathF.Abs(at.X)) + MathF.Sqrt(MathF.Abs(at.Y))));
-
-    // Sparks and flames cover what is behind them, since added light is lost on a sunlit road.
-    static readonly Material Puff = Material.Transparent(texture: Disc) with { Order = 1 };
-    static readonly Material Twinkle = Material.Transparent(texture: Star) with { Order = 2, DepthBias = 0.5f };
-    static readonly Material WhiteHot = Material.Additive(texture: Star) with { Order = 3, DepthBias = 0.5f };
-    static readonly Material Smoke = Material.Transparent(texture: Disc) with { DepthBias = 0.4f };
-    static readonly Material Ring =
-        Material.Additive(texture: EffectTextures.Mask(at => 1f - MathF.Abs(at.Length() - 0.85f) / 0.12f));
-
-    static readonly Material Bolt = Material.Transparent(texture: EffectTextures.Mask(at =>
-    {
-        float zigzag = 0.3f * MathF.Asin(MathF.Sin(at.Y * 7f)) * (1f - at.Y * at.Y);
-        return (1.6f - MathF.Abs(at.X - zigzag) / 0.09f) * (1f - MathF.Pow(at.Y, 4f));
-    }));
-
-    static readonly Gradient Jet =
-        new(Color.Hex(0xBFE8FF), Color.Hex(0xFFF3B0), Color.Hex(0xFFB01E), Color.Hex(0xFF5A14, 0.8f), Color.Hex(0xE02010, 0f));
-    static readonly Gradient Blaze =
-        new(Color.Hex(0xFFF3B0), Color.Hex(0xFFB01E), Color.Hex(0xFF5A14, 0.85f), Color.Hex(0x8A1C10, 0f));
 
     public static void Exhaust(ParticleEmitter smoke)
     {

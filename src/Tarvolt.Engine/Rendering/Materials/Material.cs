@@ -51,7 +51,7 @@ public sealed record Material
 
     public float Gloss { get; set; }
 
-    /// <summary>How much of the rim light its outline catches.</summary>
+    /// <summary>How much of the rim light its outline catches. A blended surface also clears towards its middle.</summary>
     public float Rim { get; set; }
 
     /// <summary>How much of the scene's <see cref="PlanarReflection"/> it shows.</summary>

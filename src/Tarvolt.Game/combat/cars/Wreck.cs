@@ -10,6 +10,8 @@ static class Wreck
     /// <summary>Radians a second. The blast lies under the body's middle, and would lift it without turning it.</summary>
     const float Tumble = 5f;
 
+    static readonly ContactMaterial Scrap = new(Friction: 0.8f, Bounce: 0.35f);
+
     public static void Make(Kart kart, CarPropsComponent parts)
     {
         var car = kart.Transform;
@@ -41,13 +43,13 @@ static class Wreck
 
         // No piece may hang from another, and all must still go when the car does.
         piece.SetParent(car);
-        piece.GameObject.Layer = GameLayer.Debris;
         var body = piece.GameObject.GetOrAdd<Body>();
         body.IsSwept = true;
 
         Matrix4x4.Invert(piece.LocalToWorld, out var toPiece);
         var bounds = mesh.Bounds.Transformed(look.Transform.LocalToWorld * toPiece);
-        piece.GameObject.Add<BoxCollider>(box => (box.Centre, box.Size) = (bounds.Center, bounds.Extents * 2f / ColliderShrink));
+        var box = piece.GameObject.Add<BoxCollider>();
+        (box.Centre, box.Size, box.Material) = (bounds.Center, bounds.Extents * 2f / ColliderShrink, Scrap);
 
         body.Blast(BlastSpeed, car.Position, radius: Rng.Range(3, 6), lift: Rng.Range(3, 7));
         body.AngularVelocity += Rng.InsideSphere * Tumble;

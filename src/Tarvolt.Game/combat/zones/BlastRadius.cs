@@ -1,8 +1,13 @@
 namespace Tarvolt.Game;
 
-/// <summary>Sizes the part of a hit effect that shows how far it reaches, which grows with the weapon's level.</summary>
+/// <summary>Lays the part of a hit effect that shows its reach on the ground, at the size that the weapon's level gives it.</summary>
 public sealed class BlastRadius : Component
 {
+    const float LargestInGarage = 3.5f;
+    const float GroundReach = 5f;
+
+    static readonly LayerMask Track = LayerMask.Of(GameLayer.Map);
+
     /// <summary>Made for a radius of one metre.</summary>
     public Transform scaled = null!;
 
@@ -12,14 +17,14 @@ public sealed class BlastRadius : Component
     /// <summary>How much of the blast's radius that zone covers.</summary>
     public float share = 1f;
 
-    /// <summary>The garage has no room for the real thing.</summary>
-    public float largestInGarage = 3.5f;
-
     public void Show(float blastRadius)
     {
         float radius = blastRadius * share;
-        if (Scenes.Current == SceneName.Garage) radius = MathF.Min(radius, largestInGarage);
+        if (Scenes.Current == SceneName.Garage) radius = MathF.Min(radius, LargestInGarage);
         scaled.LocalScale = new Vector3(radius);
         trigger?.Radius = radius;
+
+        bool isOverGround = Physics.CastRay(Transform.Position + Vector3.Up, Vector3.Down, GroundReach, Track, out var ground);
+        scaled.Place(isOverGround ? ground.Point : Transform.Position, Quaternion.FromTo(Vector3.Up, isOverGround ? ground.Normal : Vector3.Up));
     }
 }

@@ -1,0 +1,56 @@
+namespace Tarvolt.Content;
+
+/// <summary>The pooled effects that happen to a car, whatever caused them.</summary>
+static class CarEffects
+{
+    static readonly Mesh Cross = Shape.Extrude(Outline.Cross(1, .34), .25).Paint(0x3CF05A).Glow().Turn(90, 0, 0).ToMesh("Cross");
+    static readonly Mesh Nut = Shape.Lathe(6, (.25, -.15), (.5, -.15), (.5, .15), (.25, .15), (.25, -.15)).Flat().Chromed().ToMesh("Nut");
+
+    public static void Register(Catalog catalog)
+    {
+        Add(catalog, DefinedPoolName.EFFECTS, CombatEffects.GetHeal, TypeDestroy.EFFECT, Heal);
+        Add(catalog, DefinedPoolName.EFFECTS, CombatEffects.GetNitro, TypeDestroy.EFFECT, Nitro);
+        Add(catalog, DefinedPoolName.COLLIDE_HIT, CombatEffects.CarExplosion, TypeDestroy.COLLIDEHIT, Explosion);
+    }
+
+    public static void StockPools()
+    {
+        Pools.Get(DefinedPoolName.EFFECTS).Stock(CombatEffects.GetHeal, 2);
+        Pools.Get(DefinedPoolName.EFFECTS).Stock(CombatEffects.GetNitro, 2);
+        Pools.Get(DefinedPoolName.COLLIDE_HIT).Stock(CombatEffects.CarExplosion, 2);
+    }
+
+    static void Add(Catalog catalog, string pool, string name, TypeDestroy removal, Action<GameObject> dress) =>
+        catalog.AddTemplate($"Prefabs/{pool}/{name}", () =>
+        {
+            var effect = new GameObject(name);
+            effect.Add<AutoDestroy>(timer => (timer.typeDestroy, timer.time) = (removal, 1f));
+            dress(effect);
+            return effect;
+        });
+
+    static void Heal(GameObject effect)
+    {
+        var crosses = effect.AddEmitter(Inks.Ember, lifetime: (0.4f, 0.55f), speed: (2.5f, 4f), size: (0.3f, 0.5f));
+        (crosses.Mesh, crosses.Rate, crosses.Loops, crosses.Duration) = (Cross, 32f, false, 0.5f);
+        (crosses.Radius, crosses.Cone, crosses.Growth, crosses.ColorOverLife) = ((0.8f, 1.4f), (0f, 8f), 0.2f, Gradient.Constant);
+        effect.AddSwell(1.2f, 2.2f, Swatch.Green, seconds: 0.5f);
+    }
+
+    static void Nitro(GameObject effect)
+    {
+        effect.AddSwell(0.5f, 1.8f, Swatch.Cyan);
+        effect.AddSparks(18, 11f, Swatch.Blue, Swatch.Cyan);
+    }
+
+    static void Explosion(GameObject effect)
+    {
+        effect.AddExplosion(4.6f);
+        effect.AddBits(Nut, 10, 0.45f, speed: 15f);
+        effect.AddBits(Bursts.Shard, 12, 0.6f, speed: 15f, Swatch.Iron);
+        effect.AddWave(9f, Swatch.Cream);
+
+        var pillar = effect.AddFireball(3.2f, Inks.FireToSoot, count: 10);
+        (pillar.Cone, pillar.Speed, pillar.Lifetime, pillar.Delay) = ((0f, 20f), (8f, 32f), (0.7f, 1.2f), 0.1f);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tarvolt.Content;
+
+/// <summary>What particles and trails are drawn with.</summary>
+static class Inks
+{
+    static readonly Texture Disc = EffectTextures.Mask(at => Scalar.Fraction(1f, 0.55f, at.Length()));
+    static readonly Texture Star =
+        EffectTextures.Mask(at => Scalar.Fraction(1f, 0.7f, MathF.Sqrt(MathF.Abs(at.X)) + MathF.Sqrt(MathF.Abs(at.Y))));
+
+    // Sparks and flames cover what is behind them, since added light is lost on a sunlit road.
+    public static readonly Material Puff = Material.Transparent(texture: Disc) with { Order = 1 };
+    public static readonly Material Twinkle = Material.Transparent(texture: Star) with { Order = 2, DepthBias = 0.5f };
+    public static readonly Material WhiteHot = Material.Additive(texture: Star) with { Order = 3, DepthBias = 0.5f };
+    public static readonly Material Smoke = Material.Transparent(texture: Disc) with { DepthBias = 0.4f };
+    public static readonly Material Ring =
+        Material.Additive(texture: EffectTextures.Mask(at => 1f - MathF.Abs(at.Length() - 0.85f) / 0.12f));
+
+    public static readonly Material Bolt = Material.Transparent(texture: EffectTextures.Mask(at =>
+    {
+        float zigzag = 0.3f * MathF.Asin(MathF.Sin(at.Y * 7f)) * (1f - at.Y * at.Y);
+        return (1.6f - MathF.Abs(at.X - zigzag) / 0.09f) * (1f - MathF.Pow(at.Y, 4f));
+    }));
+
+    public static readonly Gradient Jet =
+        new(Color.Hex(0xBFE8FF), Color.Hex(0xFFF3B0), Color.Hex(0xFFB01E), Color.Hex(0xFF5A14, 0.8f), Color.Hex(0xE02010, 0f));
+    public static readonly Gradient Blaze =
+        new(Color.Hex(0xFFF3B0), Color.Hex(0xFFB01E), Color.Hex(0xFF5A14, 0.85f), Color.Hex(0x8A1C10, 0f));
+
+    public static readonly Gradient FireToSoot = new(
+        Color.Hex(0xFFFBE0), Color.Hex(0xFFD23A), Color.Hex(0xFF8A14), Color.Hex(0xE8401A), Color.Hex(0x4A3238), Color.Hex(0x35323C));
+
+    public static readonly Material Ribbon = Material.Transparent(texture: EffectTextures.SoftBand);
+    public static readonly Material Glare = Material.Additive(texture: EffectTextures.SoftDisc) with { DepthBias = 1.5f, Order = 2 };
+
+    /// <summary>For meshes that are clear in the middle and show at their outline.</summary>
+    public static readonly Material Bubble = Material.Transparent() with { Rim = 1f, TwoSided = false };
+
+    /// <summary>For meshes that lie on the road, and are as see-through as their own colours.</summary>
+    public static readonly Material Stain = Material.Transparent() with { DepthBias = 0.6f, Order = -5 };
+
+    /// <summary>Solid, and so cheap to draw however much of the screen a fireball covers.</summary>
+    public static readonly Material Ember = Material.Plain with { SelfLit = 0.7f, Glow = 0.35f };
+
+    public static readonly Material Toy = Model.RimLit with { SelfLit = 0.3f };
+}

@@ -1,0 +1,47 @@
+namespace Tarvolt.Playtest;
+
+/// <summary>Every weapon from the driver's seat, in flight and on impact, and a wreck.</summary>
+sealed class WeaponShots : ShotScript
+{
+    public override string Name => "weapons";
+
+    public override SessionOptions Adjust(SessionOptions options) => options with { StartAtLogin = true };
+
+    public override void Run(ShotSession game)
+    {
+        var range = new FiringRange(game);
+        foreach (var weapon in Enum.GetValues<ProjectileType>()) Show(game, range, weapon);
+
+        range.LineUp(ahead: 28f);
+        range.Rival.CurrentHP = 0;
+        game.Seconds(0.25f);
+        game.Shoot("wreck-1");
+        game.Seconds(0.3f);
+        game.Shoot("wreck-2");
+    }
+
+    static void Show(ShotSession game, FiringRange range, ProjectileType weapon)
+    {
+        var stats = FiringRange.Stats(weapon);
+        bool isTrap = stats.WeaponType == WeaponType.Trap;
+        bool rides = stats.FiringType == FiringType.Center;
+        FiringRange.Arm(range.Player, weapon);
+        range.LineUp(ahead: isTrap ? 24f : rides ? 9f : 18f, aside: rides && weapon != ProjectileType.Ram ? 4f : 0f);
+        if (isTrap) range.RivalFires(weapon);
+        else range.PlayerFires(weapon);
+        game.Seconds(isTrap ? 0.65f : weapon == ProjectileType.BallisticMissile ? 1.98f : rides ? 0.3f : 0.1f);
+        game.Shoot($"{weapon}-1");
+
+        var hits = Pools.Get(DefinedPoolName.COLLIDE_HIT).Transform;
+        for (int frame = 0; frame < 90 && !hits.Children.Any(hit => hit.GameObject.IsActive) && FiringRange.Lost(range.Rival) == 0; frame++) game.Frames();
+        if (rides && FiringRange.Lost(range.Rival) == 0) Scenes.Find<HPShield>()?.DoDestroy();
+        game.Seconds(isTrap ? 0.07f : 0.15f);
+        game.Shoot($"{weapon}-2");
+
+        Pools.Get(DefinedPoolName.PROJECTILES).ReturnAll();
+        Pools.Get(DefinedPoolName.COLLIDE_HIT).ReturnAll();
+        range.Player.OnCancelBurning();
+        range.Rival.OnCancelBurning();
+        range.Settle(2.6f);
+    }
+}
