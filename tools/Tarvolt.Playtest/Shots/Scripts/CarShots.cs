@@ -99,14 +99,14 @@ sealed class CarShots : ShotScript
         camera.GameObject.DestroyNow();
     }
 
-    static void ShootCards(ShotSession game, string name, AtlasName atlasName, string prefix, int columns)
+    public static void ShootCards(ShotSession game, string name, AtlasName atlasName, string prefix, int columns)
     {
         var atlas = SpriteAtlas.Named(atlasName.ToString());
         string[] names = [.. atlas.Names.Where(sprite => sprite.StartsWith(prefix, StringComparison.Ordinal))];
         var cell = Vector2.One / new Vector2(columns, (names.Length + columns - 1) / columns);
         var sheet = new GameObject("Sheet");
         sheet.Rect();
-        sheet.Add<Canvas>();
+        sheet.Add<Canvas>(canvas => canvas.SortOrder = 1000);
         sheet.Add<CanvasScaler>();
         AddImage(sheet, Sprite.White, Vector2.Zero, Vector2.One).Color = Backdrop;
         foreach (var (i, sprite) in names.Index())

@@ -9,6 +9,7 @@ sealed class WeaponShots : ShotScript
 
     public override void Run(ShotSession game)
     {
+        CarShots.ShootCards(game, "icons", AtlasName.Weapons, "Weapon_", columns: 7);
         var range = new FiringRange(game);
         foreach (var weapon in Enum.GetValues<ProjectileType>()) Show(game, range, weapon);
 
