@@ -22,6 +22,7 @@ public static class GameCatalog
         TrackScene.Register(catalog);
 
         PendingGarage.Register(catalog); // PENDING(garage): stays last
+        RaceInterface.Register(catalog);
         return catalog;
     }
 }

@@ -11,7 +11,7 @@ public static class GlobalObjects
         SceneCover.Build();
         new GameObject("Services").Having<GlobalData>()
             .Having<BackendManager>().Having<AdMediationManager>().Having<NotificationsManager>();
-        new GameObject("Tutorial").Having<GlobalData>().Having<TutorialManager>();
+        new GameObject("Tutorial").Having<GlobalData>().Having<TutorialManager>(TutorialPlan.Fill);
     }
 
     static void BuildResourceManager() =>

@@ -6,7 +6,7 @@ public static class RaceScene
     /// <param name="grid">Its children are the start positions, the player's first.</param>
     /// <param name="items">Its children are the points of item boxes, nitro and medikits.</param>
     /// <param name="coins">Its children are the points of coins and gems.</param>
-    public static void AddRace(WayPointsManager paths, GameObject grid, GameObject items, GameObject coins)
+    public static void AddRace(Track track, WayPointsManager paths, GameObject grid, GameObject items, GameObject coins)
     {
         var race = new GameObject("Race");
         race.Add<GameController>(controller => controller.waypointsManager = paths);
@@ -19,8 +19,6 @@ public static class RaceScene
         race.Add<AdaptQuality>();
         if (App.HasWindow) WeaponCatalog.StockPools();
         RaceCameras.Build(grid.Transform.Child(0));
-
-        // PENDING(raceui): the HUD replaces this.
-        race.Add<ControlUIBase>();
+        RaceInterface.Build(track, items);
     }
 }

@@ -29,7 +29,7 @@ public sealed class TrackScene
                 map.AddModel("Road", new Mesh { Positions = [.. c.Vertices], Indices = [.. c.Triangles] }, Material.Lit(c.GameObject.Name == "Road" ? Color.Grey : Color.Yellow));
         }
 
-        RaceScene.AddRace(
+        RaceScene.AddRace(_track,
             TrackPaths.Build(_track), TrackPoints.BuildGrid(_track.Road), TrackPoints.BuildItems(_track), TrackPoints.BuildCoins(_track));
     }
 }

@@ -3,9 +3,19 @@ namespace Tarvolt.Game;
 /// <summary>The control scheme and the graphics quality, both chosen at start-up.</summary>
 public sealed class GameSettingManager : QualityStepper<GameSettingManager>
 {
-    public ControlType CurrentControlType;
-
+    public event Action<ControlType>? OnControlChanged;
     public event Action<GameQualitySetting>? OnQualityChanged;
+
+    /// <summary>Only the two button schemes can steer on a desktop, so any other falls back to the first.</summary>
+    public ControlType CurrentControlType
+    {
+        get;
+        set
+        {
+            field = value == ControlType.Button_AutoDrift ? value : ControlType.Button_ManualDrift;
+            OnControlChanged?.Invoke(field);
+        }
+    }
 
     public GameQualitySetting CurrentQualitySetting { get; } = new();
 

@@ -1,0 +1,50 @@
+namespace Tarvolt.Content;
+
+/// <summary>The track's title card, then three, two, one, go. It starts five seconds before the race and keeps its own time.</summary>
+static class Countdown
+{
+    const float FirstNumber = 2, Go = 5, End = 5.9f;
+
+    static readonly Color Unlit = Palette.Ink.Lighter(0.12f);
+    static readonly string[] Calls = ["3", "2", "1", "GO!"];
+    static readonly Clip Run = BuildClip();
+
+    public static GameObject Build(Track track) => Ui.Group(
+        [
+            Ui.Column(Ui.Banner(TitleOf(track), Tone.Blue, 84), Ui.Title("GET READY", 30).Tinted(Palette.Yellow))
+                .Named("Title").Spaced(6).Faded().At(Align.Top, 0, 70),
+            Ui.Row([.. Calls[..3].Select(Lamp)]).Named("Lights").Spaced(10).Padded(new Edges(16, 10, 16, 12)).On(Skin.Panel).Faded()
+                .At(Align.Top, 0, Ui.Margin),
+            .. Calls.Select(call => Ui.Title(call, 170).Named(call).Tinted(call == Calls[^1] ? Palette.Green : Palette.Yellow)
+                .Sized(420, 200).At(Align.Center, 0, 140)),
+        ]).Named("Countdown").Animated(Run).Hidden();
+
+    static GameObject Lamp(string call) =>
+        Ui.Box(56, 56, Ui.Image(Skin.Bead, 48, 48).Named("Bulb")).Named(call).On(Skin.Circle).Tinted(Palette.Ink);
+
+    static string TitleOf(Track track) => track.Name switch
+    {
+        SceneName.Desert => "DESERT",
+        SceneName.Cybercity => "CYBER CITY",
+        SceneName.Cloudcity => "CLOUD CITY",
+        _ => "SUMMER PARK",
+    };
+
+    static Clip BuildClip()
+    {
+        var clip = new Clip("Countdown", End)
+            .Fade("Title", (0, 0f), (0.2f, 1f), (1.6f, 1f), (1.85f, 0f))
+            .Scale("Title", (0, 0.6f), (0.35f, 1f, Ease.OutBack))
+            .Fade("Lights", (1.8f, 0f), (FirstNumber, 1f), (End - 0.4f, 1f), (End - 0.1f, 0f));
+        foreach (var (index, call) in Calls.Index())
+        {
+            float at = FirstNumber + index;
+            clip.Alpha(call, (at, 0f), (at + 0.06f, 1f), (at + 0.6f, 1f), (at + 0.88f, 0f))
+                .Scale(call, (at, 1.7f), (at + 0.22f, 1f, Ease.OutBack))
+                .Event<ClipPlayer>(at, _ => AudioManager.Instance.PlaySFX(at < Go ? AudioName.Countdown : AudioName.Start));
+            if (at < Go) clip.Tint($"Lights/{call}/Bulb", (at, Unlit), (at, Palette.Red), (Go, Palette.Red), (Go, Palette.Green));
+        }
+
+        return clip;
+    }
+}

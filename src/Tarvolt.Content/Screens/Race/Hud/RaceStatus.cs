@@ -1,0 +1,19 @@
+namespace Tarvolt.Content;
+
+/// <summary>Rank, clock and lap, at the top left.</summary>
+static class RaceStatus
+{
+    public static GameObject Build() => Ui.Box(320, 100).Named("Status").Faded(0).At(Align.TopLeft, Ui.Margin - 4, Ui.Margin - 2)
+        .With<RaceInfoUI>(info =>
+        [
+            // The clock starts at a fixed place, so that its changing figures do not shake it about.
+            Ui.Row(Ui.Icon("IC_Clock", 30), Ui.Number("00:00:00", 27).Aligned(Align.Left).Grow().As(out info.textTime))
+                .OnStrip(186, 44).At(Align.TopLeft, 124, 2),
+            Ui.Row(Ui.Icon("IC_RaceFlag", 30), Ui.Title("LAP", 20).Tinted(Palette.Mist), Ui.Number("", 30).As(out info.textLap))
+                .OnStrip(170, 44).Aligned(Align.Left).At(Align.TopLeft, 111, 53).As(out info.lapLine),
+            Ui.Box(132, 100,
+                    Ui.Number("", 80).Sized(70, 96).At(Align.Center, -16, 4).As(out info.textPlayerRank),
+                    Ui.Title("", 28).Sized(44, 36).At(Align.Center, 32, 20).As(out info.textRankSuffix))
+                .Named("Rank").On(HudArt.RankBadge).At(Align.TopLeft).As(out info.bgPlayerRank),
+        ]);
+}

@@ -1,0 +1,22 @@
+namespace Tarvolt.Game;
+
+/// <summary>The settings within a race, and the way out of it.</summary>
+public sealed class UIGameSettingPopup : SoundSettingsPopup
+{
+    public override void OnClickVibrateBtn()
+    {
+        base.OnClickVibrateBtn();
+        GameController.Existing?.PlayerShootingController?.DisableVibrate();
+    }
+
+    public void OnQuitButton()
+    {
+        Hide();
+        UIManager.Instance.PopupManager.ShowMessageDialog(
+            "BACK TO GARAGE", "Do you want to quit the race right now?", MessageBoxType.Yes_No, answer =>
+            {
+                if (answer == MessageBoxAction.Accept) VelkSceneManager.Instance.ChangeScene(SceneName.Garage);
+                return true;
+            });
+    }
+}
