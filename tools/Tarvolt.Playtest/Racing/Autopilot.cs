@@ -23,9 +23,15 @@ public sealed class Autopilot(GameSession game)
     /// <summary>Decides on the keys, and plays one frame.</summary>
     public void DriveOneFrame()
     {
+        Steer();
+        game.Frames();
+    }
+
+    /// <summary>Decides on the keys for the next frame.</summary>
+    public void Steer()
+    {
         if (Car is { } car) Drive(car);
         else LetGo();
-        game.Frames();
     }
 
     public void DriveUntil(Func<bool> condition, string what, float timeout = 400f)

@@ -29,6 +29,17 @@ public static class RaceEntry
         public void WaitForScene(string scene) =>
             game.WaitUntil(() => Scenes.Current == scene && !VelkSceneManager.Instance.IsChanging, scene, LoadTimeout);
 
+        /// <summary>From a reward view to the garage. Enter also answers a level-up popup that is in the way.</summary>
+        public void LeaveRewards()
+        {
+            game.WaitUntil(() =>
+            {
+                game.Tap(Key.Enter);
+                return VelkSceneManager.Instance.IsChanging;
+            }, "the reward view to close");
+            game.WaitForScene(SceneName.Garage);
+        }
+
         void EnterRace(string track, int? nodeId)
         {
             game.LoadProfilePastTutorial();

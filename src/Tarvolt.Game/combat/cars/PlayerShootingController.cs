@@ -24,6 +24,9 @@ public sealed class PlayerShootingController : BaseShootingController
 
     public void ActiveCameraRadar(float delay) => After(delay, () => _cameraRadar?.ActiveRadar(true));
 
+    /// <summary>Called by a scheme's look-back button. The race has no rear view, and no scheme shows the button.</summary>
+    public void LookBackCamera() { }
+
     public void DisableVibrate()
     {
         if (Storage.Preferences.Has(PlayerPrefKey.DisableVibrate))

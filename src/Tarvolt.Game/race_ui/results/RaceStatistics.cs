@@ -7,7 +7,7 @@ static class RaceStatistics
         ? VelkConfigManager.configCar.GetCarByID(player.CarId)?.carName
         : null;
 
-    public static Param[] Driving()
+    public static AnalyticsManager.Param[] Driving()
     {
         var player = GameController.Instance.PlayerRacingController;
         return

@@ -13,6 +13,7 @@ public sealed class RewardPanelView : RaceRewardView
     public Label expPointReward = null!;
     public Label coinCollected = null!;
     public Label gemCollected = null!;
+    public LevelUI levelUI = null!;
     public Label playerLevel = null!;
     public Label playerRankPoint = null!;
 
@@ -48,7 +49,7 @@ public sealed class RewardPanelView : RaceRewardView
     {
         watchAdsButton.SetActive(false);
         continueButton.SetActive(false);
-        Require<LevelUI>().InitLevelUI();
+        levelUI.InitLevelUI();
         _playerPosition = (int)Parameter!;
         playerRankPoint.Text = "-/-";
         playerLevel.Text = Player.Level.ToString();

@@ -25,8 +25,8 @@ static class Countdown
     static string TitleOf(Track track) => track.Name switch
     {
         SceneName.Desert => "DESERT",
-        SceneName.Cybercity => "CYBER CITY",
-        SceneName.Cloudcity => "CLOUD CITY",
+        SceneName.CyberCity => "CYBER CITY",
+        SceneName.CloudCity => "CLOUD CITY",
         _ => "SUMMER PARK",
     };
 

@@ -26,7 +26,7 @@ static class PlayerPanel
                 Counter("IC_Coin", out panel.coinImage, out panel.lbCoinValue),
                 Counter("IC_Gem", out panel.gemImage, out panel.lbGemValue),
                 // No track has chests lying on it.
-                Counter("IC_Star", out panel.kubikImage, out panel.lbKubikValue).Hidden())
+                Counter("IC_Gift", out panel.kubikImage, out panel.lbKubikValue).Hidden())
                 .Named("Counters").Spaced(6).At(Align.TopLeft, Ui.Margin, 136).Hidden().As(out panel.counters),
         ];
     });

@@ -33,7 +33,7 @@ static class CampaignResults
                     Multiplied(view, out view.firstIcon), Multiplied(view, out view.secondIcon)).As(out view.watchAdsButton),
                 ResultParts.Onward("CLAIM", view.OnButtonClaimClicked)).Spaced(20))
             .Padded(new Edges(32, 56, 32, 36)).At(Align.Center, 0, -110),
-        ResultParts.QuestToast().As(out view.notiQuestAnim),
+        QuestToast.Build().As(out view.notiQuestAnim),
     ]);
 
     static GameObject Headline(string text, float size, out Label title, out Image flare) => Ui.Box(0, 0,

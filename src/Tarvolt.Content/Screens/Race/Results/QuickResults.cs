@@ -37,7 +37,7 @@ static class QuickResults
             LevelBar(view),
             Ui.Row(VideoButton(view), ResultParts.Onward("CONTINUE", view.OnButtonContinueClicked).As(out view.continueButton))
                 .Spaced(20).Sized(640, 66)).Spaced(16).Padded(new Edges(24, 58, 24, 36)),
-        ResultParts.QuestToast().As(out view.notiQuestAnim),
+        QuestToast.Build().As(out view.notiQuestAnim),
     ]);
 
     static GameObject BuildRow() => Ui.Box(RowWidth, RowHeight).With<ResultItemDetails>(row =>
@@ -52,15 +52,8 @@ static class QuickResults
         Ui.Number("", 26).Wide(170).Aligned(Align.Right).At(Align.Right, 22, 2).As(out row.TM_TimeCount),
     ]);
 
-    static GameObject LevelBar(RewardPanelView view)
-    {
-        var level = view.GameObject.Add<LevelUI>();
-        return Ui.Row(
-            Ui.Title("LEVEL", 22).Tinted(Palette.Mist),
-            Ui.Number("", 34).AtLeast(40).Tinted(Palette.Yellow).As(out view.playerLevel).As(out level.levelText),
-            Ui.Bar("Bar_Purple", 0, out view.playerRankPoint, 30).Grow().As(out level.experienceBar).As(out level.textExpProcess))
-            .Padded(8, 0).Sized(560, 42);
-    }
+    static GameObject LevelBar(RewardPanelView view) => LevelScreens.LevelBar(560)
+        .Having<LevelUI>(level => (view.levelUI, view.playerLevel, view.playerRankPoint) = (level, level.levelText, level.textExpProcess!));
 
     static GameObject VideoButton(RewardPanelView view) => Ui.VideoButton(view.OnButtonWatchAdsClicked,
             Ui.ButtonText("").Tinted(Palette.Yellow).As(out view.rewardMultiply),

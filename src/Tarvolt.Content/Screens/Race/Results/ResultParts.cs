@@ -18,20 +18,4 @@ static class ResultParts
         Ui.Icon(icon, 96).At(Align.Center, 0, 8).As(out picture),
         Ui.Title(caption, 18).Dock(Align.Top, 26, new Edges(8, 9)),
         Ui.Number("", 38).Dock(Align.Bottom, 50, new Edges(8, 8)).As(out amount));
-
-    /// <summary>Slides in at the top left.</summary>
-    public static GameObject QuestToast() => Ui.Panel(340, 92).Named("Quest toast").At(Align.TopLeft, -380, 14)
-        .Having<Image>(panel => panel.TakesPointer = false)
-        .Having<MyTweenPosition>(slide =>
-        {
-            (slide.from, slide.duration) = (slide.Rect().AnchoredPosition3D, 0.3f);
-            slide.to = slide.from + Vector3.UnitX * 394;
-        })
-        .With<NotiQuestAnim>(toast =>
-        [
-            Ui.Icon("IC_Star", 52).At(Align.Left, 12),
-            Ui.Text("", 18).Wrapping().Aligned(Align.Left).Fill(74, 8, 12, 40).As(out toast.TextQuestTitle),
-            Ui.Bar("Bar_GreenUpgradeBar", 0, out toast.TextQuestProgress, 24)
-                .Dock(Align.Bottom, 24, new Edges(72, 0, 16, 14)).As(out toast.QuestProgress),
-        ]);
 }

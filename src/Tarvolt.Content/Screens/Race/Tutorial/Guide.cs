@@ -38,7 +38,8 @@ static class Guide
         guide.talkingAudioSource = guide.GameObject.Add<AudioSource>(voice => (voice.Clip, voice.Loop) = (InterfaceSounds.Talk, true));
         float portrait = height * (height > 150 ? 1.6f : 1.15f);
         return Ui.Panel(width, height,
-            Ui.Picture("Guide", portrait, portrait).At(Align.BottomLeft, -4, 4),
+            // PENDING(raceui)
+            Ui.Picture(null, portrait, portrait).On(SpriteAtlas.Named("NPC").Find("Guide")).At(Align.BottomLeft, -4, 4),
             Ui.Tag("SPROCKET", Palette.Orange).At(Align.TopLeft, portrait, -13),
             Ui.Text("", fontSize).Wrapping().Aligned(Align.Left).Fill(portrait + 4, 18, 22, height > 150 ? 44 : 10)
                 .As(out guide.txtMessage)).PoppingIn();

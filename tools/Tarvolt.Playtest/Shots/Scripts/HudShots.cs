@@ -1,0 +1,77 @@
+namespace Tarvolt.Playtest;
+
+/// <summary>A quick match from its countdown to its rewards, with every notice of the race's interface on the way.</summary>
+sealed class HudShots : ShotScript
+{
+    public override string Name => "hud";
+
+    public override SessionOptions Adjust(SessionOptions options) => options with { StartAtLogin = true };
+
+    public override void Run(ShotSession game)
+    {
+        game.EnterQuickMatch();
+        ShootStart(game);
+        ShootFight(game);
+
+        game.Tap(Key.Escape);
+        game.Seconds(0.4f);
+        game.Click("SOUND");
+        game.Shoot("settings");
+        game.Click("CONTINUE");
+        new Autopilot(game).DriveFor(3f);
+        ShootResults(game);
+    }
+
+    static void ShootStart(ShotSession game)
+    {
+        game.Seconds(1.8f);
+        game.Shoot("title");
+        game.Seconds(2.7f);
+        game.Shoot("countdown");
+        game.Seconds(0.75f);
+        game.Shoot("boost-window");
+        game.Tap(Key.Space);
+        game.Seconds(0.25f);
+        game.Shoot("perfect-launch");
+        game.WaitForTheStart();
+        game.Seconds(0.6f);
+        game.Shoot("go");
+    }
+
+    static void ShootFight(ShotSession game)
+    {
+        var pilot = new Autopilot(game) { Fires = false };
+        var player = GameController.Instance.PlayerShootingController!;
+        var notices = MainGameUIManager.Instance.gameNotice;
+        pilot.DriveFor(5f);
+        player.AddWeaponPrefab("HomingMissile", 3);
+        player.AddWeaponPrefab("Mine", 2);
+        foreach (int icon in new[] { 2007, MainGameNotification.DeathIcon, 2005, 2003 })
+            notices.ShowSideNotificationMessage(icon < 0 ? "Maximilian7" : "You", icon, "Wilhelmina12");
+        notices.ShowCenterNotificationMessage("Pip3");
+        notices.ShowCenterNotificationMessage("Wilhelmina12");
+        pilot.DriveFor(2.7f);
+
+        player.CurrentHP = player.MaxHp / 5;
+        Autopilot.Car!.NitroCharge = 100f;
+        for (int arrow = 0; arrow < 3; arrow++) InGamePlayerInfoUI.Instance.SetDamageDirection(arrow, false);
+        Text3DManager.Instance.AddText("160", player.Transform, Color.Red);
+        game.SetKey(Key.Left, true);
+        game.Hold(Key.K, 0.3f);
+        game.Shoot("fight");
+        player.CurrentHP = player.MaxHp;
+        pilot.LetGo();
+    }
+
+    static void ShootResults(ShotSession game)
+    {
+        GameController.Instance.PlayerShootingController!.CurrentHP = int.MaxValue;
+        new Autopilot(game).DriveToTheEnd();
+        game.WaitToSee("RACE RESULTS");
+        game.Seconds(0.5f);
+        game.Shoot("standings");
+        game.Click("CONTINUE");
+        game.Seconds(1.4f);
+        game.Shoot("rewards");
+    }
+}
