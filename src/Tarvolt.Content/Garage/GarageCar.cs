@@ -3,6 +3,13 @@ namespace Tarvolt.Content;
 /// <summary>The templates of the cars that stand on the turntable.</summary>
 public static class GarageCar
 {
+    const float MuzzleHeight = 0.25f;
+    const double FiringRange = 5.4;
+
+    static readonly Lazy<Mesh> Dummy = new(() => Furniture.PracticeTarget().At(0, -Furniture.BullseyeHeight, 0).ToMesh("Dummy"));
+
+    static readonly Clip PopUp = new Clip("PopUp", 0.25f).Scale("", (0, 0.4f), (0.25f, 1f, Ease.OutBack));
+
     public static void Register(Catalog catalog)
     {
         foreach (var car in CarModels.All) catalog.AddTemplate(CarListManager.CarFolder + car.Name, () => Build(car));
@@ -21,6 +28,18 @@ public static class GarageCar
         controller.mesh = model.AddParked(car.AddChild("Mesh")).Transform;
         controller.body = controller.mesh.Find("body")!.GameObject.Require<MeshRenderer>();
         controller.accessoriesContent = controller.mesh.Find("AccessoriesContent")!;
+        controller.gunnerController = car.AddChild("Gunner", model.WeaponMount).Add<WeaponController>();
+        controller.weaponPos = car.AddChild("Muzzle", model.WeaponMount + new Vector3(0, MuzzleHeight, 0)).Transform;
+        controller.target = AddDummy(car).Transform;
         return car;
+    }
+
+    static GameObject AddDummy(GameObject car)
+    {
+        var dummy = car.AddChild("Target", new Xyz(0, Furniture.BullseyeHeight - Turntable.Height, FiringRange));
+        dummy.Add<BoxCollider>(box => box.Size = new Vector3(2.4f, 3.4f, 0.6f));
+        dummy.AddModel("Dummy", Dummy.Value, Model.RimLit).Playing(PopUp);
+        dummy.SetActive(false);
+        return dummy;
     }
 }

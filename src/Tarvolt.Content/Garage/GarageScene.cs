@@ -5,7 +5,7 @@ public static class GarageScene
 {
     public static void Register(Catalog catalog)
     {
-        catalog.AddScene(SceneName.Garage, Build);
+        catalog.AddScene(SceneName.Garage, Build, Workshop.Prepare);
         GarageCar.Register(catalog);
         GarageBars.Register(catalog);
         LevelScreens.Register(catalog);
@@ -20,7 +20,7 @@ public static class GarageScene
 
         CarInfoScreen.Build(),
 
-        PendingGarage.View<WeaponListView>(UIViewName.WeaponList),
+        WeaponListScreen.Build(),
 
         CustomizationScreen.Build(),
 

@@ -11,13 +11,14 @@ public static class Turntable
     const int Sides = 64;
     const float DegreesPerPixel = 0.4f;
 
+    static readonly Material Polished = Material.Plain with { Reflectivity = 0.3f };
     static readonly Lazy<Mesh> Deck = new(() => Platform().ToMesh("Turntable"));
 
     public static RotateBaseGarage Build(out Transform carPos)
     {
-        var turntable = new GameObject("Turntable");
+        var turntable = new GameObject("Turntable").Having<PlanarReflection>();
         turntable.Transform.EulerAngles = HubScreen.Shot.BaseRotation - new Vector3(0, 40, 0);
-        turntable.AddModel("Deck", Deck.Value).Require<MeshRenderer>().CastsShadow = false;
+        turntable.AddModel("Deck", Deck.Value, Polished).Require<MeshRenderer>().CastsShadow = false;
         carPos = turntable.AddChild("CarPos").Transform;
         // Undoes the angle at which cars are parked, so that the turntable's angle is the car's heading.
         carPos.LocalEulerAngles = new Vector3(0, -CarListManager.ParkingAngle, 0);
@@ -25,8 +26,8 @@ public static class Turntable
     }
 
     static Shape Platform() => Merge(
-        Band(0, 1.1, 0x8C9CBE, 0x7484A8),
-        Band(1.1, 1.74, 0x7484A8, 0x566488),
+        Band(0, 1.1, 0x8694BC, 0x66759F),
+        Band(1.1, 1.74, 0x66759F, 0x424E76),
         Band(1.74, 1.79, 0xDCE6F8, 0xDCE6F8),
         Band(1.79, 1.9, 0x2A3350, 0x2A3350),
         Band(1.9, 2.08, Swatch.Gold, Swatch.Gold).PaintWhere(0x1B2136, (centre, _) => IsDarkStripe(centre)),

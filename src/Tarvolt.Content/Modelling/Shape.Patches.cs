@@ -13,4 +13,7 @@ public sealed partial class Shape
 
     /// <summary>Multiplies every point's colour: baked shade, or the spill of a coloured light.</summary>
     public Shape Tint(Color light) => Change(corner => corner with { Color = corner.Color * light });
+
+    /// <summary>The same with a light that differs from place to place.</summary>
+    public Shape Tint(Func<Vector3, Color> lightAt) => Change(corner => corner with { Color = corner.Color * lightAt(corner.Position) });
 }

@@ -96,10 +96,10 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         GetViewByName<StoryView>(UIViewName.StoryMode)?.SetFuelBarValue();
     }
 
-    static void UpdateQuality(GameQualitySetting newQuality)
+    void UpdateQuality(GameQualitySetting newQuality)
     {
-        Scenes.Find<PlanarReflection>()?.Enabled = newQuality.EnableReflection;
-        Scenes.Find<GlowEffect>()?.Enabled = newQuality.EnablePostEffects;
+        rotateBase.Get<PlanarReflection>()?.Enabled = newQuality.EnableReflection;
+        mainCamera.Get<GlowEffect>()?.Enabled = newQuality.EnablePostEffects;
     }
 
     static void UpdateCurrencyCollectInGame()
@@ -110,6 +110,8 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     IEnumerator<Wait> Enter()
     {
+        // The weapon preview fires real shots, whose speeds depend on the step.
+        Time.PhysicsStep = GameController.PhysicsStep;
         UpdateQuality(GameSettingManager.Instance.CurrentQualitySetting);
         AnalyticsManager.LogOpenScene("Garage");
         NotificationsManager.Existing?.CancelAllNoti();

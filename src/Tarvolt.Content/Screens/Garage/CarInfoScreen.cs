@@ -6,7 +6,7 @@ public static class CarInfoScreen
     const float PanelWidth = 360;
     const float InnerWidth = PanelWidth - 44;
 
-    static readonly GarageShot Shot = new(Camera: (-1.6, 1.85, -6.5), LookAt: (-1.02, .55, 0), Heading: 236);
+    static readonly GarageShot Shot = new(Camera: (-1.6, 1.65, -6.7), LookAt: (-1.04, .66, 0), Heading: 236);
 
     public static GameObject Build() => Ui.View<CarInfoView>(UIViewName.CarInfo, view =>
     [

@@ -25,8 +25,8 @@ public static class CarListScreen
     [
         CollectionCards.Face(card, new Edges(30, 36, 30, 38), nameSize: 24)
             .Greyed(on: false).As(out card.grayScale).Shining(on: false).As(out card.shinyEffect),
-        Ui.Icon("IC_Lock", 44).At(Align.BottomLeft, 10, 8).As(out card.iconLock),
-        Ui.Tag("ON TRIAL", Palette.Purple).At(Align.Bottom, 0, 12).As(out card.iconTrial),
+        CollectionCards.Lock().As(out card.iconLock),
+        Ui.Tag("ON TRIAL", Palette.Purple).At(Align.BottomRight, 6, 39).As(out card.iconTrial),
         Ui.Badge().As(out card.notice),
     ]).As(out CarListItem item).Clickable(item.OnClickCardVehicle);
 }

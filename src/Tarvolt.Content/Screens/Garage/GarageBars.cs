@@ -11,7 +11,7 @@ public static class GarageBars
 
     public static GameObject TopBar() => Ui.Sliding(new Vector2(0, 140)).Named("TopBar").With<TopMenuBar>(bar =>
     [
-        Ui.EdgeShade(Align.Top, 110),
+        Shade(),
         Ui.Header("", bar.OnBackClick).As(out bar.textViewTitle),
         Counters(bar.OnClickedAddCoinButton, bar.OnClickedAddGemButton).At(Align.TopRight, Ui.Margin).As(out bar.playerPropComp),
     ]);
@@ -21,6 +21,9 @@ public static class GarageBars
         Counter("Coins", "IC_Coin", addCoins, 204, out counters.lbCoin, out counters.iconCoin),
         Counter("Gems", "IC_Gem", addGems, 176, out counters.lbGem, out counters.iconGem),
     ]).Spaced(18).Tall(Ui.HeaderHeight);
+
+    /// <summary>Darker than the usual one, since the lamps are right behind it.</summary>
+    public static GameObject Shade() => Ui.EdgeShade(Align.Top, 130).Tinted(Palette.Ink);
 
     static GameObject Counter(string name, string sprite, Action onPlus, float width, out Label amount, out Transform icon)
     {

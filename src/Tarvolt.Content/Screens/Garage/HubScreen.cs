@@ -8,11 +8,11 @@ public static class HubScreen
     const float MenuTop = Ui.HeaderHeight + 16;
     const float RaceButtonWidth = 330;
 
-    public static GarageShot Shot { get; } = new(Camera: (0, 2.15, -6.9), LookAt: (0, .5, 0), Heading: 222);
+    public static GarageShot Shot { get; } = new(Camera: (0, 1.7, -6.7), LookAt: (0, .6, 0), Heading: 222);
 
     public static GameObject Build() => Ui.View<MainGarageView>(UIViewName.MainGarage, view =>
         [
-            Ui.EdgeShade(Align.Top, 120),
+            GarageBars.Shade(),
             Ui.EdgeShade(Align.Bottom, 170),
             PlayerPanel(view).As(out view.playerInfo),
             Menu(view).At(Align.TopLeft, Ui.Margin, MenuTop),
@@ -37,17 +37,17 @@ public static class HubScreen
     ]);
 
     static GameObject Menu(MainGarageView view) => Ui.Column(
-        Tile("CARS", Ui.Icon("IC_Cars"), Tone.Blue, view.OnClickCarList).With(NewBadge(NoticeBadgeType.NewCarFromButton)),
+        Tile("CARS", Ui.Icon("IC_Cars"), Tone.Blue, view.OnClickCarList).With(Ui.Badge(NoticeBadgeType.NewCarFromButton)),
         Tile("WEAPONS", Ui.Icon("IC_Weapons"), Tone.Blue, view.OnClickWeaponsList)
-            .With(CountBadge(NoticeBadgeType.ItemGarage), NewBadge(NoticeBadgeType.NewItemFromButton)),
+            .With(CountBadge(NoticeBadgeType.ItemGarage), Ui.Badge(NoticeBadgeType.NewItemFromButton)),
         Tile("QUESTS", Ui.Icon("IC_Quests"), Tone.Blue, view.OnClickQuest)
-            .With(CountBadge(NoticeBadgeType.QuestButton), NewBadge(NoticeBadgeType.QuestAvailable)),
-        Tile("SHOP", Ui.Icon("IC_Store"), Tone.Blue, view.OnClickShop).With(NewBadge(NoticeBadgeType.ShopFree)));
+            .With(CountBadge(NoticeBadgeType.QuestButton), Ui.Badge(NoticeBadgeType.QuestAvailable)),
+        Tile("SHOP", Ui.Icon("IC_Store"), Tone.Blue, view.OnClickShop).With(Ui.Badge(NoticeBadgeType.ShopFree)));
 
     static GameObject Gifts(MainGarageView view) => Ui.Column(
         Tile("DAILY", Ui.Icon("IC_Gift").As(out view.nextDailyRewardIcon), Tone.Navy, view.OnClickDailyReward),
         Tile("FREE", Ui.Icon("IC_Gift"), Tone.Purple, view.OnClickedWatchAdsButton),
-        Tile("MY CAR", Ui.Icon("IC_Tools"), Tone.Navy, view.OnTapEditCar).With(NewBadge(NoticeBadgeType.CurrentDecorNoti)));
+        Tile("MY CAR", Ui.Icon("IC_Tools"), Tone.Navy, view.OnTapEditCar).With(Ui.Badge(NoticeBadgeType.CurrentDecorNoti)));
 
     // PENDING(meta): two chest buttons, each up to 250 x 120, added to view.kubikItems.
     static GameObject Chests(MainGarageView view) => Ui.Row(
@@ -71,8 +71,6 @@ public static class HubScreen
                 Ui.Title(caption, 20).Dock(Align.Bottom, 24, new Edges(6, 11)))
             .Named(caption)
             .Sized(TileWidth, TileHeight);
-
-    static GameObject NewBadge(NoticeBadgeType type) => Ui.Badge(type);
 
     /// <summary>Green and on the other corner, since a button can have something new and something to collect at once.</summary>
     static GameObject CountBadge(NoticeBadgeType type) => Ui.Badge(type)

@@ -19,6 +19,34 @@ class GarageShots : ShotScript
         Shoot("car");
         game.Click("Previous");
         Shoot("car-locked");
+        game.Click("Back");
+        game.WaitForView(UIViewName.CarList);
+        game.Click("Back");
+        game.Click("WEAPONS");
+        Shoot("weapons");
+        game.Click("Slot3");
+        Shoot("weapons-slot");
+        game.Click("Bottle Rocket");
+        Shoot("weapons-chosen");
+        if (IsRich)
+        {
+            game.Click("Use");
+            Shoot("weapons-swap");
+        }
+
+        game.Click("Back");
+        game.Click("Settings");
+        Shoot("settings");
+        game.Click("Close");
+        PlayerDataManager.Instance.Property.AddCoin(500, Name, showImage: true, from: CurrencyFrom.QuickPlay);
+        PlayerDataManager.Instance.Property.AddGem(5, Name, showImage: true);
+        game.Seconds(0.35f);
+        game.Shoot("fly-in");
+        PlayerDataManager.Instance.Property.AddExp(450, Name);
+        game.WaitForPopup(UIPopupName.LevelUpReward);
+        Shoot("level-up");
+        game.Click("NEXT");
+        Shoot("level-notice");
 
         void Shoot(string name)
         {
