@@ -4,6 +4,10 @@ namespace Tarvolt.Game;
 public interface IAdService
 {
     event Action<PlacementInfo>? Rewarded;
+
+    /// <summary>After the payout, if there was one.</summary>
+    event Action? RewardedVideoClosed;
+
     event Action? InterstitialOpened;
     event Action? InterstitialClosed;
 

@@ -10,6 +10,13 @@ public static class RewardedVideo
         remove => Services.Ads.Rewarded -= value;
     }
 
+    /// <summary>The video is over, paid or not.</summary>
+    public static event Action Ended
+    {
+        add => Services.Ads.RewardedVideoClosed += value;
+        remove => Services.Ads.RewardedVideoClosed -= value;
+    }
+
     public static bool IsAvailable => Services.Ads.IsRewardedVideoAvailable;
 
     /// <summary>Whether a watch button should respond.</summary>
@@ -27,7 +34,7 @@ public static class RewardedVideo
     {
         if (!IsAvailable)
         {
-            UIManager.Instance.AlertManager.ShowAlertMessage("Sorry, no ads available!", AlertType.Error);
+            Apologise();
             return false;
         }
 
@@ -35,6 +42,8 @@ public static class RewardedVideo
         AnalyticsManager.LogEvent(AnalyticEventID.ads_watch, AnalyticParam.context, placement.ToString());
         return true;
     }
+
+    public static void Apologise() => UIManager.Instance.AlertManager.ShowAlertMessage("Sorry, no ads available!", AlertType.Error);
 
     public static void LogPayout(PlacementInfo payout) =>
         Log.Info($"RewardedVideoAdRewardedEvent {payout.placementName} {payout.rewardName} {payout.rewardAmount}");

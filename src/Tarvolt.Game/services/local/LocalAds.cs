@@ -9,6 +9,7 @@ public sealed class LocalAds(ServiceSettings.AdSettings settings) : IAdService
     LocalAdPanel? _panel;
 
     public event Action<PlacementInfo>? Rewarded;
+    public event Action? RewardedVideoClosed;
     public event Action? InterstitialOpened;
     public event Action? InterstitialClosed;
 
@@ -36,9 +37,13 @@ public sealed class LocalAds(ServiceSettings.AdSettings settings) : IAdService
         if (!IsRewardedVideoAvailable || _panel.Exists()) return;
         _panel = LocalAdPanel.Open(rewarded: true, watched =>
         {
-            if (!watched) return;
-            CountShowing(placementName);
-            Rewarded?.Invoke(GetPlacementInfo(placementName) ?? new PlacementInfo(placementName, "", 1));
+            if (watched)
+            {
+                CountShowing(placementName);
+                Rewarded?.Invoke(GetPlacementInfo(placementName) ?? new PlacementInfo(placementName, "", 1));
+            }
+
+            RewardedVideoClosed?.Invoke();
         });
     }
 

@@ -1,0 +1,129 @@
+using static Tarvolt.Game.VelkConfigManager;
+
+namespace Tarvolt.Game;
+
+/// <summary>The card of one slot of the daily deals.</summary>
+public sealed class DailyDealCardDetails : ShopCard<DailyDealData>
+{
+    public Image background = null!;
+    public Label textName = null!;
+    public GameObject kubikDeal = null!;
+    public Image kubikIcon = null!;
+    public GameObject newItemDeal = null!;
+    public Label textRarity = null!;
+    public GameObject freeReward = null!;
+    public Label rewardValue = null!;
+    public Image iconFreeReward = null!;
+    public GameObject itemDeal = null!;
+    public Label textAmountItem = null!;
+    public Image iconItem = null!;
+    public Slider progressBar = null!;
+    public Label textProgressBar = null!;
+    public Image IconUpgrade = null!;
+    public Button btnPurchase = null!;
+    public GameObject priceButton = null!;
+    public GameObject btnWatchAds = null!;
+    public Image iconPrice = null!;
+    public Label textPrice = null!;
+    public Label textClaim = null!;
+    public GameObject purchasedState = null!;
+    public GameObject lockedLayer = null!;
+    public Label textUnlockedAtLevel = null!;
+
+    /// <summary>The period's free reward has been taken, so that another costs a video.</summary>
+    bool CostsVideo => Data is { dealType: DailyDealType.Free, isRewardClaim: true };
+
+    public void OnClickedPurchaseButton()
+    {
+        if (Data.isLocked || Data.isBuyed) return;
+
+        DoubleClickGuard.ArmAround(this);
+        if (!CostsVideo) ShopManager.Instance.DailyDeal.ProcessPurchase(Data.dealSlot);
+        else if (Data.AdsAvailable) Shop.OnButtonWatchAdsClicked(AdsPlacement.FreeDailyDeal);
+    }
+
+    protected override void Redraw()
+    {
+        DailyDealType? type = Data.isLocked ? null : Data.dealType;
+        freeReward.SetActive(type == DailyDealType.Free);
+        itemDeal.SetActive(type == DailyDealType.Weapon);
+        newItemDeal.SetActive(type == DailyDealType.NewWeapon);
+        kubikDeal.SetActive(type == DailyDealType.Kubik);
+        lockedLayer.SetActive(Data.isLocked);
+        textUnlockedAtLevel.Text = $"Unlocks At Level {Data.LevelUnlockAt}";
+        background.Sprite = MetaSprites.Cards("BG_CardItem");
+        textName.Text = "";
+        ShowPrice();
+
+        if (type == DailyDealType.Free) ShowFreeReward();
+        else if (type == DailyDealType.Weapon) ShowWeapon();
+        else if (type == DailyDealType.NewWeapon) ShowNewWeapon();
+        else if (type == DailyDealType.Kubik) ShowChest();
+    }
+
+    void ShowPrice()
+    {
+        var isSoldOut = Data.isBuyed || (CostsVideo && !Data.AdsAvailable);
+        var isOnOffer = !Data.isLocked && !isSoldOut;
+        btnPurchase.Interactable = isOnOffer;
+        purchasedState.SetActive(isSoldOut && !Data.isLocked);
+        btnWatchAds.SetActive(isOnOffer && CostsVideo);
+        priceButton.SetActive(isOnOffer && !CostsVideo);
+        textClaim.SetActive(Data.price == 0);
+        iconPrice.SetActive(Data.price != 0);
+        textPrice.SetActive(Data.price != 0);
+        iconPrice.Sprite = MetaSprites.Reward((int)Data.priceType);
+        textPrice.Text = $"{Data.price}";
+    }
+
+    void ShowFreeReward()
+    {
+        var isCard = ItemID.IsCard(Data.dealItem);
+        if (isCard) background.Sprite = MetaSprites.Cards("BG_CardEpic");
+        textName.Text = "Daily Gift";
+        rewardValue.Text = Data.amountItem == 1 ? "" : $"{Data.amountItem}";
+        iconFreeReward.Sprite = Data.dealItem switch
+        {
+            ItemID.GEM => MetaSprites.Shop("IC_Shop_Gem1"),
+            ItemID.COIN => MetaSprites.Shop("IC_Shop_Coin1"),
+            _ => isCard ? MetaSprites.Common("BG_CardLogo") : MetaSprites.Reward(Data.dealItem),
+        };
+    }
+
+    void ShowWeapon()
+    {
+        if (configWeapon.GetItemById(Data.dealItem) is not { } weapon) return;
+
+        background.Sprite = MetaSprites.CardFrame(weapon.Rarity);
+        textName.Text = weapon.itemName;
+        textAmountItem.Text = $"x{Data.amountItem}";
+        iconItem.Sprite = MetaSprites.Weapon(weapon);
+        ShowUpgradeProgress(new WeaponItemData(weapon));
+    }
+
+    void ShowUpgradeProgress(WeaponItemData weapon)
+    {
+        var lastLevel = configUpgradeCost.Records.Count - 1;
+        var required = configUpgradeCost.GetUpgradeCostByLevel(Math.Min(weapon.Level + 1, lastLevel))?.cardRequired ?? 1;
+        var canUpgrade = weapon.Level < lastLevel && weapon.CardAmount >= required;
+        textProgressBar.Text = $"{weapon.CardAmount}/{required}";
+        progressBar.Value = (float)weapon.CardAmount / required;
+        progressBar.Fill!.Sprite = MetaSprites.Common(canUpgrade ? "Bar_GreenUpgradeBar" : "Bar_CyanUpgradeBar");
+        IconUpgrade.Sprite = MetaSprites.Common(canUpgrade ? "IC_Upgrade" : "IC_Blueprint");
+    }
+
+    void ShowNewWeapon()
+    {
+        if (configShopDailyDeal.GetConfigByID(Data.dealID) is not { } deal) return;
+
+        background.Sprite = MetaSprites.CardFrame(deal.Rarity);
+        textName.Text = "New weapon";
+        textRarity.Text = $"{deal.Rarity}";
+    }
+
+    void ShowChest()
+    {
+        textName.Text = $"{(KubikType)Data.dealItem} Kubik";
+        kubikIcon.Sprite = MetaSprites.Chest(Data.dealItem);
+    }
+}

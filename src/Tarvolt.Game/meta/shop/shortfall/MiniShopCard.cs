@@ -1,0 +1,36 @@
+namespace Tarvolt.Game;
+
+/// <summary>A coin pack in the mini shop, bought at a single click.</summary>
+public sealed class MiniShopCard : Component
+{
+    public UIMiniShopPopup manager = null!;
+    public PackFace face = null!;
+    public Label gemRequire = null!;
+    public Color colorShort;
+
+    CoinsPackData _pack = null!;
+
+    bool IsEnoughGem => PlayerDataManager.Instance.Property.IsEnoughGem(_pack.GemCost);
+
+    public void SetMiniShopCardAttribute(CoinsPackData pack)
+    {
+        _pack = pack;
+        face.Show(pack);
+        gemRequire.Text = $"{pack.GemCost}";
+        gemRequire.Color = IsEnoughGem ? Color.White : colorShort;
+    }
+
+    public void OnClickPurchasePack()
+    {
+        DoubleClickGuard.ArmAround(this);
+        if (!IsEnoughGem)
+        {
+            manager.Hide();
+            RewardScreens.ShowPopup(UIPopupName.GemPopup);
+            return;
+        }
+
+        ShopManager.Instance.PurchaseCoinPack(_pack.config.id, showConfirmPopup: false);
+        manager.ResetUIAfterPurchased(_pack.config.value);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tarvolt.Game;
+
+/// <summary>A popup for the player who is short of a currency, with a video that pays a little of it.</summary>
+public abstract class ShortfallPopup(AdsPlacement placement) : UIPopup
+{
+    protected const string Source = "Minishop";
+
+    protected static PlayerPropertyManager Player => PlayerDataManager.Instance.Property;
+
+    protected AdsPlacement Placement => placement;
+
+    public void OnButtonWatchAdsClicked() => RewardedVideo.Watch(placement);
+
+    public void OnBtnCancelClicked() => Hide();
+
+    /// <summary>Rolls what the video pays. What a low roll falls short of the average goes into a pool, paid out when full.</summary>
+    protected abstract void PayForVideo();
+
+    protected override void OnEnable() => RewardedVideo.Paid += OnVideoPaid;
+
+    protected override void OnDisable() => RewardedVideo.Paid -= OnVideoPaid;
+
+    void OnVideoPaid(PlacementInfo payout)
+    {
+        if (!payout.Is(placement)) return;
+
+        RewardedVideo.LogRewarded($"{placement}");
+        RewardedVideo.CountWatched();
+        PayForVideo();
+    }
+}
