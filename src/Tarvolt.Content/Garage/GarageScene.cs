@@ -7,6 +7,8 @@ public static class GarageScene
     {
         catalog.AddScene(SceneName.Garage, Build, Workshop.Prepare);
         GarageCar.Register(catalog);
+        QuestScreens.Register(catalog);
+        ShopScreen.Register(catalog);
         GarageBars.Register(catalog);
         LevelScreens.Register(catalog);
         UpgradePopups.Register(catalog);
@@ -27,7 +29,8 @@ public static class GarageScene
         PendingGarage.View<StoryView>(UIViewName.StoryMode), // PENDING(meta)
         PendingGarage.View<UIView>(UIViewName.KubikOpening), // PENDING(meta)
 
-        PendingGarage.View<ShopView>(UIViewName.ShopUI), // PENDING(shop)
+        ShopScreen.Build(),
+        QuestScreens.View(),
     ];
 
     static void Build()

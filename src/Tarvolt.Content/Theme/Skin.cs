@@ -94,6 +94,7 @@ public static class Skin
         foreach (var rarity in Enum.GetValues<Rarity>())
         {
             Cards.Add($"BG_Card_{rarity}", () => SurfaceArt.Card(Palette.Of(rarity)));
+            Cards.Add($"BG_Card{rarity}", () => SurfaceArt.Card(Palette.Of(rarity)));
             Cards.Add($"BG_CardLevel_{rarity}", () => ControlArt.BarTrack(Palette.Of(rarity).Darker(0.15f)));
         }
 

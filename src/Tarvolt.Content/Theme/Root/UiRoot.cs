@@ -7,8 +7,8 @@ public static class UiRoot
     public const int ToastOrder = 200;
     public const int LoadingOrder = 300;
 
-    public static void Register(Catalog catalog) =>
-        catalog.AddPopup(UIPopupName.MessageBox, MessageBox, controller => controller.AlwaysOnTop = true);
+    // Not always on top: while any popup is, the others no longer stack in the order in which they were opened.
+    public static void Register(Catalog catalog) => catalog.AddPopup(UIPopupName.MessageBox, MessageBox);
 
     public static GameObject Build()
     {

@@ -98,18 +98,8 @@ public sealed class DailyDealCardDetails : ShopCard<DailyDealData>
         textName.Text = weapon.itemName;
         textAmountItem.Text = $"x{Data.amountItem}";
         iconItem.Sprite = MetaSprites.Weapon(weapon);
-        ShowUpgradeProgress(new WeaponItemData(weapon));
-    }
-
-    void ShowUpgradeProgress(WeaponItemData weapon)
-    {
-        var lastLevel = configUpgradeCost.Records.Count - 1;
-        var required = configUpgradeCost.GetUpgradeCostByLevel(Math.Min(weapon.Level + 1, lastLevel))?.cardRequired ?? 1;
-        var canUpgrade = weapon.Level < lastLevel && weapon.CardAmount >= required;
-        textProgressBar.Text = $"{weapon.CardAmount}/{required}";
-        progressBar.Value = (float)weapon.CardAmount / required;
-        progressBar.Fill!.Sprite = MetaSprites.Common(canUpgrade ? "Bar_GreenUpgradeBar" : "Bar_CyanUpgradeBar");
-        IconUpgrade.Sprite = MetaSprites.Common(canUpgrade ? "IC_Upgrade" : "IC_Blueprint");
+        var owned = new WeaponItemData(weapon);
+        new UpgradeState(owned.Level, owned.CardAmount).Draw(progressBar, textProgressBar, IconUpgrade);
     }
 
     void ShowNewWeapon()
