@@ -65,7 +65,9 @@ public sealed class UIDailyDealConfirm : UIPopup
         imageRarity.Sprite = MetaSprites.CardFrame(rarity);
         textName.Text = isNew ? "New weapon" : weapon.itemName;
         imageCard.Sprite = MetaSprites.Weapon(weapon);
-        iconType.Sprite = MetaSprites.Common($"IC_{weapon.WeaponType}");
-        textType.Text = $"{weapon.WeaponType}";
+
+        var type = configWeaponStats.GetItemByID(weapon.id)?.WeaponType;
+        iconType.Sprite = MetaSprites.Common($"IC_{type}");
+        textType.Text = $"{type}";
     }
 }

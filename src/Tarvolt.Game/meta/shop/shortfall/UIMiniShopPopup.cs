@@ -70,6 +70,9 @@ public sealed class UIMiniShopPopup() : ShortfallPopup(AdsPlacement.CoinMiniShop
 
     void RefreshAskingPopup()
     {
-        Log.Info("No data match");
+        if (ItemData?.uiPopupName is { } name && UIManager.Instance.PopupManager.GetPopup(name) is UpgradePopup upgrade)
+            upgrade.ChangeCoinRequireTextColor();
+        else
+            Log.Info("No data match");
     }
 }

@@ -1,0 +1,9 @@
+namespace Tarvolt.Game;
+
+// PENDING(meta)
+public sealed class KubikShopView : Component
+{
+    public void InitKunikList() { }
+
+    public void UpdateListView() { }
+}
