@@ -59,7 +59,7 @@ public static class QuestScreens
 
     static GameObject Tab(QuestBoard board, string text, string icon, GameObject list, bool isDefault = false)
     {
-        var tab = Ui.Tab(text, null, isDefault, icon).AtLeast(220);
+        var tab = Ui.Tab(text, null, isDefault, icon).AtLeast(260);
         var link = new TabQuestContent(tab.Require<UIVelkTab>(), list);
         board.linkers.Add(link);
         return tab.Having<Button>(button => button.Clicked += () => board.ShowTab(link));

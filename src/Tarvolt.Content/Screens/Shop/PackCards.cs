@@ -12,7 +12,7 @@ static class PackCards
     public static GameObject Mini(UIMiniShopPopup popup) => Face(Rarity.Legendary, 310).With<MiniShopCard>(card =>
         {
             (card.manager, card.face, card.colorShort) = (popup, card.Require<PackFace>(), Palette.Red);
-            return [Price(out card.gemRequire)];
+            return [Price(out card.gemRequire).As(out card.priceButton)];
         })
         .As(out MiniShopCard mini).Clickable(mini.OnClickPurchasePack).AddedTo(popup.miniShopCard);
 

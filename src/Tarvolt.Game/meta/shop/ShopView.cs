@@ -114,7 +114,7 @@ public sealed class ShopView : UIView
         dailyDealShopView.UpdateListView();
     }
 
-    /// <summary>Brings a section to the middle of the screen, or as near to it as the page reaches.</summary>
+    /// <summary>Brings a section to the middle of the screen or, if it is wider than that, its start to the left edge.</summary>
     void ScrollTo(ShopChildIndex index)
     {
         var page = scrollRect.Content;
@@ -122,8 +122,8 @@ public sealed class ShopView : UIView
         var section = page.Transform.Child((int)index).Rect();
         if (scrollRect.Range.X <= 0) return;
 
-        var middle = section.Transform.LocalPosition.X + section.Area.Center.X - page.Area.Min.X;
-        var offset = section.GameObject.IsActive ? middle - scrollRect.Viewport.Width / 2 : 0;
+        var start = section.Transform.LocalPosition.X + section.Area.Min.X - page.Area.Min.X;
+        var offset = section.GameObject.IsActive ? start - Math.Max(0, scrollRect.Viewport.Width - section.Width) / 2 : 0;
         _scrolling?.Kill();
         _scrolling = Tween.Value(this, () => scrollRect.HorizontalPosition, Scalar.Clamp01(offset / scrollRect.Range.X), time,
             position => scrollRect.HorizontalPosition = position).Eased(ease).Delayed(delayTime);

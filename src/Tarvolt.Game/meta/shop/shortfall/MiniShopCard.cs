@@ -6,6 +6,7 @@ public sealed class MiniShopCard : Component
     public UIMiniShopPopup manager = null!;
     public PackFace face = null!;
     public Label gemRequire = null!;
+    public Image priceButton = null!;
     public Color colorShort;
 
     CoinsPackData _pack = null!;
@@ -18,6 +19,7 @@ public sealed class MiniShopCard : Component
         face.Show(pack);
         gemRequire.Text = $"{pack.GemCost}";
         gemRequire.Color = IsEnoughGem ? Color.White : colorShort;
+        priceButton.Sprite = MetaSprites.Common(IsEnoughGem ? "BT_Green" : "BT_Navy");
     }
 
     public void OnClickPurchasePack()
