@@ -21,5 +21,5 @@ static class LooseGround
         tireMarkMaterial = Marks(0x2F6A24),
     };
 
-    static Material Marks(uint rgb) => Material.Transparent(Color.Hex(rgb, 0.5f)) with { DepthBias = 0.08f, Order = -1 };
+    static Material Marks(uint rgb) => Material.Transparent(Color.Hex(rgb, 0.5f)) with { DepthBias = 0.08f, Order = -20 };
 }

@@ -66,6 +66,9 @@ public sealed class Road
         return sections[t < 0.5f ? index : index + 1] with { Pose = PoseAt(distance, route) };
     }
 
+    /// <summary>The distance of the nearest section.</summary>
+    public float Snap(float distance) => MathF.Round(distance / _step) * _step;
+
     /// <summary>The unbroken runs of sections that pass a test.</summary>
     public IEnumerable<RoadSection[]> Runs(Func<RoadSection, bool> test)
     {

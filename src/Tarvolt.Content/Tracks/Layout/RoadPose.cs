@@ -12,6 +12,9 @@ public readonly record struct RoadPose(float Distance, Vector3 Position, Vector3
     /// <summary>Faces along the road and stands upright.</summary>
     public Quaternion Heading => Quaternion.Looking(Forward with { Y = 0 });
 
+    /// <summary>Lays a model on the road here.</summary>
+    public Matrix4x4 Placement => Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+
     /// <summary>A point so many metres right of the middle, and straight above the road's plane.</summary>
     public Vector3 Point(double right, double above = 0) => Position + Right * (float)right + Vector3.Up * (float)above;
 

@@ -20,6 +20,9 @@ public sealed record SceneryLayer(string Name, Material Material)
     /// <summary>Paint on the road.</summary>
     public static SceneryLayer Markings { get; } = new("Markings", Material.Plain with { DepthBias = 0.03f }) { MaxDistance = 170 };
 
+    /// <summary>What lies on top of the paint.</summary>
+    public static SceneryLayer Decals { get; } = new("Decals", Material.Plain with { DepthBias = 0.06f }) { MaxDistance = 220 };
+
     public bool CastsShadow { get; init; }
     public float CellSize { get; init; } = 100;
     public float MaxDistance { get; init; } = float.PositiveInfinity;

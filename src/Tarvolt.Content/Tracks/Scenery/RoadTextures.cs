@@ -1,0 +1,48 @@
+namespace Tarvolt.Content;
+
+/// <summary>Road surfaces. One copy covers 12 m each way, with the road running up the picture.</summary>
+static class RoadTextures
+{
+    const int Size = 512;
+
+    public static Texture Tarmac(uint rgb, int cracks) => Picture.Paint(Size, Size, picture =>
+    {
+        picture.Fill(rgb);
+        picture.Speckle(60, 60, Swatch.Black, 0.025, seed: 1);
+        picture.Speckle(60, 45, Swatch.White, 0.02, seed: 2);
+        Grit(picture);
+
+        var random = new Random(5);
+        for (int i = 0; i < cracks; i++)
+        {
+            double x = random.Next(Size), y = random.Next(Size);
+            Xy[] crack = [.. Enumerable.Range(0, 7).Select(_ => new Xy(x += random.Next(-16, 17), y += random.Next(8, 26)))];
+            picture.Tiled(() => picture.Line(Darker(rgb, 0.76f), 1.8, crack));
+        }
+    });
+
+    /// <summary>Slabs in a running bond, each a shade of its own.</summary>
+    public static Texture Paving(uint rgb, uint joints, int columns, int rows) => Picture.Paint(Size, Size, picture =>
+    {
+        const double Joint = 2;
+        var random = new Random(7);
+        double width = (double)Size / columns, height = (double)Size / rows;
+        picture.Fill(joints);
+        for (int i = 0; i < columns * rows; i++)
+        {
+            double x = (i % columns + i / columns % 2 * 0.5) * width, y = i / columns * height;
+            uint shade = Darker(rgb, 0.9f + 0.1f * random.NextSingle());
+            picture.Tiled(() => picture.Box(x + Joint, y + Joint, width - 2 * Joint, height - 2 * Joint, shade, radius: 5));
+        }
+
+        Grit(picture);
+    });
+
+    static void Grit(Picture picture)
+    {
+        picture.Speckle(1300, 2, Swatch.White, 0.1, seed: 3);
+        picture.Speckle(1300, 2.2, Swatch.Black, 0.12, seed: 4);
+    }
+
+    static uint Darker(uint rgb, float factor) => Convert.ToUInt32(Color.Hex(rgb).Shaded(factor).ToHex()[..6], 16);
+}
