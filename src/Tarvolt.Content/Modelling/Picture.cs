@@ -84,6 +84,15 @@ public sealed class Picture
         Canvas.DrawPath(path, brush);
     }
 
+    /// <summary>Capitals in the title face, centred on a point and squeezed if they are wider than allowed.</summary>
+    public void Text(string text, double x, double y, float size, uint rgb, float widest)
+    {
+        using var brush = Brush(rgb, 1);
+        using var font = new SKFont(Face.BlackItalic.Typeface, size);
+        font.ScaleX = Math.Min(1, widest / font.MeasureText(text));
+        Canvas.DrawText(text, (float)x, (float)y + size * Face.CapHeight / 2, SKTextAlign.Center, font, brush);
+    }
+
     /// <summary>Scatters dots of up to this radius so that the picture still tiles: grit, grass, stars.</summary>
     public void Speckle(int count, double radius, uint rgb, double alpha, int seed)
     {

@@ -3,18 +3,37 @@ namespace Tarvolt.Content;
 /// <summary>Builds the scene of a track: what the race needs always, and its scenery only when there is a window to show it in.</summary>
 public sealed class TrackScene
 {
-    readonly Track _track;
+    static readonly TrackScene[] All =
+    [
+        new(DesertTrack.Layout, () => new DesertDressing()),
+        new(CyberCityTrack.Layout, () => new CyberCityDressing()),
+        new(CloudCityTrack.Layout, () => new CloudCityDressing()),
+        new(SummerParkTrack.Layout, () => new SummerParkDressing()),
+    ];
 
-    TrackScene(Track track) => _track = track;
+    readonly Track _track;
+    readonly Func<Dressing> _dress;
+
+    /// <summary>Held only from the first step of loading until the scene is built.</summary>
+    Dressing? _dressing;
+
+    TrackScene(Track track, Func<Dressing> dress) => (_track, _dress) = (track, dress);
 
     /// <summary>In the order of the campaign's chapters.</summary>
-    public static IReadOnlyList<Track> Tracks { get; } =
-        [DesertTrack.Layout, CyberCityTrack.Layout, CloudCityTrack.Layout, SummerParkTrack.Layout];
+    public static IReadOnlyList<Track> Tracks { get; } = [.. All.Select(scene => scene._track)];
 
     public static void Register(Catalog catalog)
     {
-        foreach (var track in Tracks) catalog.AddScene(track.Name, new TrackScene(track).Build);
+        foreach (var scene in All)
+            catalog.AddScene(scene._track.Name, scene.Build, [scene.BeginDressing, .. Dressing.Steps.Select(scene.WhenDressing)]);
     }
+
+    void BeginDressing() => _dressing = App.HasWindow ? _dress() : null;
+
+    Action WhenDressing(Action<Dressing> step) => () =>
+    {
+        if (_dressing is not null) step(_dressing);
+    };
 
     void Build()
     {
@@ -23,11 +42,8 @@ public sealed class TrackScene
         TrackColliders.Add(map, _track);
         TrackVolumes.AddPadsAndHazards(map, _track);
         TrackVolumes.AddKillVolumes(map, _track);
-        if (App.HasWindow)
-        {
-            foreach (var c in map.GetAllInChildren<MeshCollider>().Take(2))
-                map.AddModel("Road", new Mesh { Positions = [.. c.Vertices], Indices = [.. c.Triangles] }, Material.Lit(c.GameObject.Name == "Road" ? Color.Grey : Color.Yellow));
-        }
+        _dressing?.Build(map);
+        _dressing = null;
 
         RaceScene.AddRace(_track,
             TrackPaths.Build(_track), TrackPoints.BuildGrid(_track.Road), TrackPoints.BuildItems(_track), TrackPoints.BuildCoins(_track));

@@ -18,7 +18,7 @@ sealed class CloudCityDressing() : Dressing(CloudCityTrack.Layout)
         new("SILVER LINING", Swatch.White, 0x8A6AD8), new("MIND THE GAP", Swatch.Black, Swatch.Yellow), new("SPROCKET'S", Swatch.White, Swatch.Orange),
     ]);
 
-    public static Lighting Light { get; } = new()
+    protected override Lighting Lighting { get; } = new()
     {
         ToSun = Lighting.Towards(heading: 115, elevation: 34),
         SunColor = new Color(0.52f, 0.43f, 0.3f),
@@ -38,8 +38,6 @@ sealed class CloudCityDressing() : Dressing(CloudCityTrack.Layout)
             CloudShade = Color.Hex(0xF0A0C0),
         },
     };
-
-    public override Lighting Lighting => Light;
 
     protected override void ShapeLand()
     {

@@ -55,7 +55,8 @@ static class CityProps
         picture.Text("TARVOLT", 250, 64, 108, Amber, 460);
         picture.Text("LIVE 24H", 760, 64, 108, Cyan, 460);
         for (int y = 0; y < picture.Height; y += 8) picture.Box(0, y, picture.Width, 2, Swatch.Black, alpha: 0.25);
-    })) with { Scroll = new Vector2(0.16f, 0), Glow = 0.5f };
+    })) with
+    { Scroll = new Vector2(0.16f, 0), Glow = 0.5f };
 
     /// <summary>A needle with a saucer on it, far taller than the towers.</summary>
     public static Shape Spire() => Lathe(8, (20, -2), (8, 30), (4.5, 82), (26, 92), (26, 98), (6, 106), (1.5, 112), (0, 160)).Flat().Paint(Concrete, 0x7A70D8)

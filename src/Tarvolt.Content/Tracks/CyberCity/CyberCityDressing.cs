@@ -21,7 +21,7 @@ sealed class CyberCityDressing() : Dressing(CyberCityTrack.Layout)
         new("SKYWAY", Swatch.White, 0x1468D8), new("UNDERPASS", 0x7CFF6A, CityProps.Dark),
     ], glow: 0.5f);
 
-    public static Lighting Light { get; } = new()
+    protected override Lighting Lighting { get; } = new()
     {
         ToSun = Lighting.Towards(heading: 140, elevation: 55),
         SunColor = new Color(0.3f, 0.34f, 0.42f),
@@ -44,8 +44,6 @@ sealed class CyberCityDressing() : Dressing(CyberCityTrack.Layout)
             Stars = 1,
         },
     };
-
-    public override Lighting Lighting => Light;
 
     protected override void ShapeLand()
     {
@@ -99,8 +97,9 @@ sealed class CyberCityDressing() : Dressing(CyberCityTrack.Layout)
         foreach (var side in Road.Sides) PlaceLandmark(stand, Site.Beside(24, side, 4, turn: 90), 17, crowd);
 
         PlaceScreens();
-        foreach (var (i, (x, y, z, yaw)) in ((int, int, int, int)[])[(0, 38, 215, 80), (0, 46, 232, -100), (30, 52, 60, 12), (-120, 44, 60, 170), (0, 40, -40, 100)].Index())
-            Scenery.Add(CityProps.SkyLane(Neons[i], 1.6f + 0.3f * i), Site.Placed((x, y, z), yaw));
+        (Xyz Middle, float Yaw)[] lanes =
+            [((0, 38, 215), 80), ((0, 46, 232), -100), ((30, 52, 60), 12), ((-120, 44, 60), 170), ((0, 40, -40), 100)];
+        foreach (var (i, lane) in lanes.Index()) Scenery.Add(CityProps.SkyLane(Neons[i], 1.6f + 0.3f * i), Site.Placed(lane.Middle, lane.Yaw));
     }
 
     protected override void PlaceRoadside()

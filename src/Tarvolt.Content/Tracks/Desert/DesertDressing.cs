@@ -17,7 +17,7 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
         new("CACTUS COLA", Swatch.Red, Swatch.Cream), new("JUMP!", Swatch.Black, Swatch.Yellow), new("SPROCKET'S", Swatch.White, Swatch.Orange),
     ]);
 
-    public static Lighting Light { get; } = new()
+    protected override Lighting Lighting { get; } = new()
     {
         ToSun = Lighting.Towards(heading: -112, elevation: 30),
         SunColor = new Color(0.72f, 0.58f, 0.38f),
@@ -36,8 +36,6 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
             CloudShade = Color.Hex(0xF2B99A),
         },
     };
-
-    public override Lighting Lighting => Light;
 
     protected override void ShapeLand()
     {

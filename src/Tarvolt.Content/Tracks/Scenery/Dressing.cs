@@ -21,13 +21,19 @@ abstract class Dressing
         dressing => dressing.Scenery.Merge(),
     ];
 
-    public abstract Lighting Lighting { get; }
-    public Scenery Scenery { get; } = new();
+    protected abstract Lighting Lighting { get; }
+    protected Scenery Scenery { get; } = new();
     protected Track Track { get; }
     protected Road Road => Track.Road;
     protected RoadWorks Works { get; }
     protected Site Site { get; }
     protected RaceFurniture Furniture { get; }
+
+    public void Build(GameObject map)
+    {
+        Lighting.Current = Lighting;
+        Scenery.Build(map.AddChild("Scenery"));
+    }
 
     /// <summary>The ground and the skyline.</summary>
     protected abstract void ShapeLand();

@@ -1,7 +1,7 @@
 namespace Tarvolt.Content;
 
 /// <summary>A piece of scenery that repeats a motion for ever, and carries other parts with it.</summary>
-public sealed record MovingPart(Clip Motion, Mesh? Mesh, params MovingPart[] Carried)
+sealed record MovingPart(Clip Motion, Mesh? Mesh, params MovingPart[] Carried)
 {
     public MovingPart(Clip motion, Shape shape, params MovingPart[] carried) : this(motion, shape.ToMesh("Moving part"), carried) { }
 

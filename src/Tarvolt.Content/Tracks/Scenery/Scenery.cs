@@ -1,7 +1,7 @@
 namespace Tarvolt.Content;
 
 /// <summary>Collects everything that a track shows, merges it into chunks that can be culled, and puts those into the scene.</summary>
-public sealed class Scenery
+sealed class Scenery
 {
     readonly Dictionary<(SceneryLayer Layer, int X, int Z), List<(Shape Shape, Matrix4x4 Placement)>> _cells = [];
     readonly List<(MovingPart Part, Matrix4x4 Placement)> _moving = [];

@@ -1,7 +1,7 @@
 namespace Tarvolt.Content;
 
 /// <summary>Scenery that is drawn alike. What a layer holds is merged into one mesh for each square cell of the ground.</summary>
-public sealed record SceneryLayer(string Name, Material Material)
+sealed record SceneryLayer(string Name, Material Material)
 {
     /// <summary>What stands near enough to the road to shade it.</summary>
     public static SceneryLayer Props { get; } = new("Props", Material.Plain) { CastsShadow = true, MaxDistance = 520 };

@@ -23,7 +23,7 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
         new("BOAT HIRE", Swatch.White, Swatch.Blue), new("< FAIR    LAKE >", Swatch.White, 0x1F8A48), new("SPROCKET'S", Swatch.White, Swatch.Orange),
     ]);
 
-    public static Lighting Light { get; } = new()
+    protected override Lighting Lighting { get; } = new()
     {
         ToSun = Lighting.Towards(heading: 150, elevation: 58),
         SunColor = new Color(0.5f, 0.46f, 0.34f),
@@ -33,8 +33,6 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
         FogEnd = 1100,
         Sky = new Sky { Zenith = Color.Hex(0x1874EC), Horizon = Color.Hex(0xC4ECFF), CloudCover = 0.6f },
     };
-
-    public override Lighting Lighting => Light;
 
     protected override void ShapeLand()
     {

@@ -32,6 +32,9 @@ public sealed class Face : Asset
     public static Face Bold => field ??= new Face("Roboto-Bold");
     public static Face BlackItalic => field ??= new Face("Roboto-BlackItalic");
 
+    /// <summary>For lettering that is painted into a texture.</summary>
+    public SKTypeface Typeface => _font.Typeface;
+
     public float Advance(char character)
     {
         if (_advances.TryGetValue(character, out float advance)) return advance;
