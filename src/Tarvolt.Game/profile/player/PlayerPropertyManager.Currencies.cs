@@ -84,11 +84,14 @@ public sealed partial class PlayerPropertyManager
         CanPay(type, price) && (type == PriceType.COIN ? SubCoin(price, sink) : SubGem(price, sink));
 
     /// <summary>Pays coins for a cosmetic part that is owned already. The caller saves.</summary>
-    public void AddCoinDuplicateKubik(int price, int priceType, int id)
+    public void AddCoinDuplicateKubik(int price, int priceType, int id) =>
+        AddCoin(DuplicateValue(price, priceType), $"Duplicate_{id}", save: false);
+
+    /// <summary>The coins that a second copy of a cosmetic part is worth.</summary>
+    public static int DuplicateValue(int price, int priceType)
     {
-        var coins = price / DuplicatePriceDivisor;
-        if (priceType == (int)PriceType.GEM) coins = Math.Clamp(coins * DuplicateCoinsPerGem, 1, MaxDuplicateCoinsForGems);
-        AddCoin(coins, $"Duplicate_{id}", save: false);
+        var share = price / DuplicatePriceDivisor;
+        return priceType == (int)PriceType.GEM ? Math.Clamp(share * DuplicateCoinsPerGem, 1, MaxDuplicateCoinsForGems) : share;
     }
 
     public bool AddCoinToPoolReward(int amount, bool save = true)
