@@ -18,6 +18,7 @@ public static class GameCatalog
         AdPanel.Register(catalog);
         LoginScene.Register(catalog);
         GarageScene.Register(catalog);
+        MetaScreens.Register(catalog);
         CardPictures.Register();
         TrackScene.Register(catalog);
 

@@ -26,8 +26,8 @@ public static class GarageScene
 
         CustomizationScreen.Build(),
 
-        PendingGarage.View<StoryView>(UIViewName.StoryMode), // PENDING(meta)
-        PendingGarage.View<UIView>(UIViewName.KubikOpening), // PENDING(meta)
+        CampaignScreen.Build(),
+        ChestOpeningScreen.Build(),
 
         ShopScreen.Build(),
         QuestScreens.View(),

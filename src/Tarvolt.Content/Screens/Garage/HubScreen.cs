@@ -49,10 +49,9 @@ public static class HubScreen
         Tile("FREE", Ui.Icon("IC_Gift"), Tone.Purple, view.OnClickedWatchAdsButton),
         Tile("MY CAR", Ui.Icon("IC_Tools"), Tone.Navy, view.OnTapEditCar).With(Ui.Badge(NoticeBadgeType.CurrentDecorNoti)));
 
-    // PENDING(meta): two chest buttons, each up to 250 x 120, added to view.kubikItems.
     static GameObject Chests(MainGarageView view) => Ui.Row(
-        Ui.Plate(250, 110, Ui.Badge(NoticeBadgeType.TokenKubik)).Having<KubikItem>().AddedTo(view.kubikItems),
-        Ui.Plate(250, 110, Ui.Badge(NoticeBadgeType.StarTokenKubik)).Having<KubikItem>().AddedTo(view.kubikItems));
+        ChestCards.HubButton(KubikType.Token, "IC_Token", NoticeBadgeType.TokenKubik).AddedTo(view.kubikItems),
+        ChestCards.HubButton(KubikType.Golden, "IC_WinToken", NoticeBadgeType.StarTokenKubik).AddedTo(view.kubikItems));
 
     static GameObject RaceButtons(MainGarageView view) => Ui.Row(
         Ui.Column(

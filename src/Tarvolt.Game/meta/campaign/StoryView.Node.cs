@@ -64,8 +64,8 @@ public sealed partial class StoryView
         bool isBoss = _curNodeIndex == BossNodeIndex;
         bool isWon = Story.IsNodeGroupComplete(_currentChapter, _curNodeIndex);
         bool isLocked = isBoss && !Story.IsBossFightAble(_currentChapter);
-        if (isLocked) Refuse("Complete all progress first");
-        else if (isWon && !isBoss) Refuse("U already complete this stage");
+        if (isLocked) GarageMenu.Refuse("Complete all progress first");
+        else if (isWon && !isBoss) GarageMenu.Refuse("U already complete this stage");
         return !isLocked && !isWon;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class StoryView : UIView
 
     public void GetNextChapterInfo(int num) => SetChapterInfo(Math.Clamp(_currentChapter + num, 1, Story.NumberOfChapter));
 
-    public void OnClickFakeArrow() => Refuse("New chapter coming soon");
+    public void OnClickFakeArrow() => GarageMenu.Refuse("New chapter coming soon");
 
     public void OnBossNodeClick() => bossIntro.SetUpBossDialogue(isBossNotice: true, _currentChapter);
 
@@ -110,6 +110,4 @@ public sealed partial class StoryView : UIView
     }
 
     void ResetSelectedUI() => nodes.ForEach(node => node.selectedBorder.SetActive(false));
-
-    static void Refuse(string reason) => RewardScreens.ShowAlert(reason, AlertType.Error);
 }

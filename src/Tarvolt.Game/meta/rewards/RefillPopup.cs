@@ -51,7 +51,7 @@ public abstract class RefillPopup : VideoPopup
     bool CanPay()
     {
         if (Property.IsEnoughGem(_price)) return true;
-        RewardScreens.ShowAlert("NOT ENOUGH GEM", AlertType.Error);
+        GarageMenu.Refuse("NOT ENOUGH GEM");
         return false;
     }
 

@@ -21,5 +21,9 @@ public sealed class UITokenLimitPopup : RefillPopup
         textLimit.Text = $"+{VelkConfigManager.Defaults.tokenFillPerHour} Tokens in {left:hh}h {left:mm}m";
     }
 
-    protected override void Refill(int amount) => Property.AddTokenLimit(amount);
+    protected override void Refill(int amount)
+    {
+        Property.AddTokenLimit(amount);
+        GarageSceneManager.Existing?.GetViewByName<MainGarageView>(UIViewName.MainGarage)?.UpdateTokenLimit();
+    }
 }

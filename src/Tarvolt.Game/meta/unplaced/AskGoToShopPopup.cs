@@ -9,7 +9,7 @@ public sealed class AskGoToShopPopup : UIPopup
     public void OnClickGoToShopBtn()
     {
         UIManager.Instance.PopupManager.HideAllDialog();
-        GarageSceneManager.Instance.ShowView(UIViewName.ShopUI, ShopChildIndex.Coin);
+        GarageMenu.OpenShop(ShopView.ShopChildIndex.Coin);
     }
 
     public void OnCloseCarupgrade() => Hide();

@@ -145,13 +145,7 @@ public sealed class CardRewardUI : Component
         }
 
         if (PlayerDataManager.Instance.Inventory.GetWeapon(weaponId) is not { } owned) return;
-        int nextLevel = Math.Min(owned.Level + 1, configUpgradeCost.Records.Count - 1);
-        int required = configUpgradeCost.GetUpgradeCostByLevel(nextLevel)?.cardRequired ?? 0;
-        bool isEnough = owned.Card >= required;
-        TM_UpgradeValue.Text = $"{owned.Card}/{required}";
-        UpgradeBar.Value = isEnough ? 1f : (float)owned.Card / required;
-        UpgradeBar.Fill?.Sprite = ItemLook.Common(isEnough ? "Bar_GreenUpgradeBar" : "Bar_CyanUpgradeBar");
-        IconUpgrade.Sprite = ItemLook.Common(isEnough ? "IC_Upgrade" : "IC_Blueprint");
+        new UpgradeState(owned.Level, owned.Card).Draw(UpgradeBar, TM_UpgradeValue, IconUpgrade);
         TM_Total.SetActive(true);
         UpgradeProcessObj.SetActive(true);
     }

@@ -59,12 +59,7 @@ public sealed partial class KubikView : UIView
     public override bool OnBackClick()
     {
         AudioManager.Existing?.PlaySFX(AudioName.BackOrCancel);
-        if (!PresentNextChest()) return base.OnBackClick();
-
-        // The view stays, and so must its place on the way back.
-        var history = Controller.ViewManager!.LastShownView;
-        if (!history.TryPeek(out var top) || top != Controller.ViewName) history.Push(Controller.ViewName);
-        return false;
+        return !PresentNextChest() && base.OnBackClick();
     }
 
     protected override void OnInit() => kubikCamera.Enabled = false;
