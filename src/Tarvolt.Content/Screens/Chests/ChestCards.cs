@@ -3,10 +3,8 @@ namespace Tarvolt.Content;
 /// <summary>The ways to a chest: its button on the hub, its card in the shop, and the popup that describes it.</summary>
 public static class ChestCards
 {
-    public const float ShopCardWidth = 368;
-    public const float ShopCardHeight = 280;
-
-    public static Template ShopCard { get; } = new(KubikShopView.CardTemplate, BuildShopCard);
+    const float ShopCardWidth = 260;
+    const float ShopCardHeight = 472;
 
     public static void Register(Catalog catalog) => catalog.AddPopup(UIPopupName.KubikInfo, InfoPopup);
 
@@ -27,16 +25,17 @@ public static class ChestCards
         .As(out KubikItem chest)
         .Clickable(chest.OnClickedKubik);
 
-    public static GameObject ShopSection() => Ui.GridSection(ShopCardWidth, ShopCardHeight, sideways: false, ShopCard)
+    public static GameObject ShopSection() => Ui
+        .GridSection(ShopCardWidth, ShopCardHeight, sideways: true, new Template(KubikShopView.CardTemplate, ShopCard))
         .As(out RecyclingGrid grid)
         .Having<KubikShopView>(view => view.kubikShopView = grid);
 
-    static GameObject BuildShopCard() => Ui.Card(Rarity.Rare).Named("KubikCard")
+    static GameObject ShopCard() => Ui.Card(Rarity.Rare).Named("KubikCard")
         .With<KubikCardDetails>(card =>
         [
             Ui.Title("", 28).Dock(Align.Top, 38, 12).As(out card.kubikCardName),
-            Ui.Icon(null, 170).At(Align.Left, 10, 8).As(out card.iconKubik),
-            Contents(164, 18).Spaced(5).At(Align.Right, 16, 10).As(out card.contents),
+            Ui.Icon(null, 190).At(Align.Top, 0, 42).As(out card.iconKubik),
+            Contents(ShopCardWidth - 32, 21).Spaced(5).At(Align.Top, 0, 232).As(out card.contents),
             Footer(Skin.Button(Tone.Green), Ui.ButtonIcon("IC_Gem"), Ui.ButtonText("").As(out card.kubikPrice)).As(out card.priceButton),
             Footer(Skin.Tile, Ui.ButtonIcon("IC_Video"), Ui.ButtonText("WATCH"))
                 .As(out card.adsButton).Shining(on: false).As(out card.adsButtonShiny),

@@ -61,7 +61,7 @@ static class PrizeCard
             Ui.Box(58, 58, Ui.Icon(null, 42).As(out card.IconCardType)).On(Skin.Well).At(Align.TopRight, 14, 14),
             Ui.Tag("NEW", Palette.Red).At(Align.TopLeft, 4, 4).Scaled(1.4f).Turned(8).As(out card.ImgNewNotice),
             Ui.Tag("DUPLICATE", Palette.Steel).At(Align.Top, 0, 2).Scaled(1.4f).As(out card.DuplicateBG),
-            Ui.Group().Named("Back").On(null).As(out card.Overlay).Hidden())
+            Ui.Group(Ui.Icon("IC_LogoBolt", 190)).Named("Back").On(null).As(out card.Overlay).Hidden())
         .Named(Body).Sized(Width, Height).As(out card.CardBackground);
 
     static GameObject Details(CardRewardUI card) => Ui.Column(

@@ -2,11 +2,10 @@ using static Tarvolt.Content.Svg;
 
 namespace Tarvolt.Content;
 
-/// <summary>Card backs, and the lights that go with a prize.</summary>
+/// <summary>Cards of which only the rarity is known, and the lights that go with a prize.</summary>
 public static class PrizeArt
 {
     const string QuestionMark = "M58 80C58 52 104 52 104 80C104 98 81 96 81 114M81 138v1";
-    const string Bolt = "M92 50L54 108H77L68 150L108 90H84Z";
 
     public static Sprite Sparkle { get; } =
         Sprite(32, 32, $"""<path d="M16 0Q18 14 32 16Q18 18 16 32Q14 18 0 16Q14 14 16 0Z" fill="#fff"/>""");
@@ -24,18 +23,10 @@ public static class PrizeArt
         {
             cards.Add($"BG_CardLogo_{rarity}", () => UnknownCard(rarity));
             cards.Add($"BG_Card{rarity}Logo", () => UnknownCard(rarity));
-            cards.Add($"BG_Card{rarity}", () => CardBack(rarity, $"""
-                <path d="{Bolt}" fill="#fff" stroke="{Hex(Palette.Ink)}" stroke-width="5"/>
-                """));
         }
     }
 
-    static Sprite UnknownCard(Rarity rarity) => CardBack(rarity, $"""
-        <path d="{QuestionMark}" fill="none" stroke="{Hex(Palette.Ink)}" stroke-width="28"/>
-        <path d="{QuestionMark}" fill="none" stroke="#fff" stroke-width="17"/>
-        """);
-
-    static Sprite CardBack(Rarity rarity, string emblem)
+    static Sprite UnknownCard(Rarity rarity)
     {
         var color = Palette.Of(rarity);
         return Sprite(160, 200, $"""
@@ -45,7 +36,8 @@ public static class PrizeArt
             <path d="{Rays(new Vector2(80, 100), 150, 14)}" fill="#fff" opacity="0.14" clip-path="url(#inside)"/>
             <g stroke-linejoin="round" stroke-linecap="round">
               <path d="M80 26L138 100L80 174L22 100Z" fill="{Hex(color.Darker(0.4f))}" stroke="{Hex(color.Lighter(0.6f))}" stroke-width="4"/>
-              {emblem}
+              <path d="{QuestionMark}" fill="none" stroke="{Hex(Palette.Ink)}" stroke-width="28"/>
+              <path d="{QuestionMark}" fill="none" stroke="#fff" stroke-width="17"/>
             </g>
             """);
     }

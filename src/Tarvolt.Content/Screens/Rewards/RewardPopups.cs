@@ -16,7 +16,7 @@ public static class RewardPopups
             Deactivating(controller);
 
             // It often opens under the second half of a double click, which must not dismiss it unseen.
-            (controller.AlwaysOnTop, controller.CloseByClickOutside) = (true, false);
+            controller.CloseByClickOutside = false;
         });
         catalog.AddPopup(UIPopupName.AdsFreeReward, FreeRewards, Deactivating);
         catalog.AddPopup(UIPopupName.DailyReward, DailyReward, Deactivating);

@@ -29,7 +29,7 @@ public static class ShopScreen
         Section("SPECIAL OFFERS", "IC_Gift", Tone.Red, Shelf(468, ShelfHeight, SpecialOfferView.CardTemplate, OfferCard.Build))
             .Listing<SpecialOfferView, SpecialOfferData>(out view.specialOfferView),
         Deals(view),
-        Section("KUBIKS", "Kubik_Epic", Tone.Purple, KubikShopSection.Build().As(out view.kubikShopView)),
+        Section("KUBIKS", "Kubik_Epic", Tone.Purple, ChestCards.ShopSection().As(out view.kubikShopView)),
         Section("GEMS", "IC_Gem", Tone.Blue, Shelf(PackCards.Width, ShelfHeight, GemsShopView.CardTemplate, PackCards.Gems))
             .Listing<GemsShopView, GemsPackData>(out view.gemsShopView),
         Section("COINS", "IC_Coin", Tone.Yellow, Shelf(PackCards.Width, ShelfHeight, CoinsShopView.CardTemplate, PackCards.Coins))

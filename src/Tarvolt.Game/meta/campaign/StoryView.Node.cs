@@ -75,10 +75,10 @@ public sealed partial class StoryView
         Story.SetSelectedNodeData(_currentChapter, _curNodeIndex, _curNodeID);
         Player.TrialManager.UpdateTrialData(car);
         LogEvent(AnalyticEventID.start_campaign,
-            new Param(AnalyticParam.car, configCar.GetCarByID(car)?.carName),
-            new Param(AnalyticParam.nodeid, $"{_curNodeID}"),
-            new Param(AnalyticParam.retry, Story.TimeRetryOfNode(_curNodeID)),
-            new Param(AnalyticParam.weapons, Player.Inventory.GetSelectedWeaponsAsString()));
+            new Param("car", configCar.GetCarByID(car)?.carName),
+            new Param("nodeid", $"{_curNodeID}"),
+            new Param("retry", Story.TimeRetryOfNode(_curNodeID)),
+            new Param("weapons", Player.Inventory.GetSelectedWeaponsAsString()));
         VelkSceneManager.Instance.ChangeScene(configStoryChapter.GetConfigByID(_currentChapter)!.Map);
     }
 }

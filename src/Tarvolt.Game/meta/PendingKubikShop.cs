@@ -1,9 +1,0 @@
-namespace Tarvolt.Game;
-
-// PENDING(meta)
-public sealed class KubikShopView : Component
-{
-    public void InitKunikList() { }
-
-    public void UpdateListView() { }
-}
