@@ -11,6 +11,7 @@ public static class GarageScene
         ShopScreen.Register(catalog);
         GarageBars.Register(catalog);
         LevelScreens.Register(catalog);
+        GarageSettingsScreen.Register(catalog);
         UpgradePopups.Register(catalog);
     }
 

@@ -1,0 +1,60 @@
+namespace Tarvolt.Game.Tests;
+
+public class GarageSettingsTests
+{
+    [Fact]
+    public void The_scheme_and_the_sound_switches_last_through_a_restart()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        game.Click("Settings");
+        game.WaitToSee("Default");
+        game.Click("NextScheme");
+        game.Click("MUSIC");
+        Assert.Equal(ControlType.Button_AutoDrift, GameSettingManager.Instance.CurrentControlType);
+
+        game.Restart();
+        game.EnterGarage();
+        game.Click("Settings");
+        game.WaitToSee("Side");
+        Assert.True(game.Sees("Off"));
+        Assert.Equal(ControlType.Button_AutoDrift, GameSettingManager.Instance.CurrentControlType);
+    }
+
+    [Theory]
+    [InlineData("app", true, "/app")]
+    [InlineData("app", false, "/app /page")]
+    [InlineData("page", false, "/page")]
+    public void The_social_page_opens_in_the_browser_only_when_no_app_has_shown_it(string appLink, bool appOpens, string opened)
+    {
+        var shell = new RecordingShell();
+        string links = $$$"""{"links":{"socialApp":"https://example.org/{{{appLink}}}","socialPage":"https://example.org/page"}}""";
+        using var game = new TestGame(new()
+        {
+            Shell = shell,
+            BeforeFirstScene = () => File.WriteAllText(Storage.Directory.PathOf("services.json"), links),
+        });
+        game.EnterGarage();
+        game.Click("Settings");
+        game.WaitForPopup(UIPopupName.GarageSetting);
+        game.StepAway(TimeSpan.FromSeconds(5));
+
+        game.Click("FOLLOW US");
+        if (appOpens) game.StepAway(TimeSpan.FromSeconds(5));
+        game.Seconds(1.5f);
+        Assert.Equal(opened, string.Join(' ', shell.Opened));
+    }
+
+    sealed class RecordingShell : IShell
+    {
+        public List<string> Opened { get; } = [];
+
+        public bool Open(Uri address)
+        {
+            Opened.Add(address.AbsolutePath);
+            return true;
+        }
+
+        public bool Notify(string title, string body) => false;
+    }
+}

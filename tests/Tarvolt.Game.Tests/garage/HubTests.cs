@@ -1,0 +1,151 @@
+namespace Tarvolt.Game.Tests;
+
+public class HubTests
+{
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    static MainGarageView Hub => GarageSceneManager.Instance.GetViewByName<MainGarageView>(UIViewName.MainGarage)!;
+
+    static PlayerPropComp Counters => Hub.playerInfo.playerPropComp;
+
+    [Fact]
+    public void Quick_play_needs_the_first_chapter_and_a_token_and_then_starts_one_race()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        game.Click("QUICK PLAY");
+        game.WaitToSee("Complete Chapter 1 to unlock.");
+
+        GarageEntry.CompleteChapter(1);
+        Player.Property.SetTokenLimit(0);
+        game.Click("QUICK PLAY");
+        game.WaitForPopup(UIPopupName.TokenLimit);
+        game.Tap(Key.Escape);
+
+        Player.Property.SetTokenLimit(1);
+        Player.TrialManager.AddBodyTrialData(1018, 3);
+        Player.Inventory.SetSelectedCar(1018);
+        game.DoubleClick("QUICK PLAY");
+        game.WaitUntil(() => SceneName.Tracks.Contains(Scenes.Current) && !VelkSceneManager.Instance.IsChanging, "a track");
+        Assert.Equal(2, Player.TrialManager.GetCarBodyTrialTimes(1018));
+        Assert.Equal(1018, GameController.Instance.PlayerShootingController!.CarId);
+    }
+
+    [Fact]
+    public void The_allowance_counts_down_refills_on_the_spot_and_catches_up_after_a_pause()
+    {
+        using var game = new TestGame();
+        game.EnterGarage(prepare: () =>
+        {
+            Player.Property.SetTokenLimit(60);
+            Player.Property.SetTimeRefreshToken(DateUtils.UtcMilisecondNow() + 65_000);
+        });
+        game.WaitToSee("60/200  +50 Tokens in 00h 01m");
+        game.WaitToSee("110/200  +50 Tokens in 00h 29m", timeout: 70);
+
+        game.StepAway(TimeSpan.FromHours(3));
+        game.Seconds(3);
+        Assert.Equal("200/200", Hub.lbLimitToken.Text);
+    }
+
+    [Fact]
+    public void Escape_retraces_the_way_even_in_mid_animation_and_then_asks_to_quit()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        game.Click("CARS");
+        game.Click("Skitter");
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.WaitForView(UIViewName.MainGarage);
+        Assert.Equal("Rascal", Assert.Single(Scenes.FindAll<CarGarageController>()).GameObject.Name);
+        game.Click("WEAPONS");
+        game.Tap(Key.Escape);
+        game.WaitForView(UIViewName.MainGarage);
+
+        game.Click("Settings");
+        game.WaitForPopup(UIPopupName.GarageSetting);
+        game.Tap(Key.Escape);
+        game.Seconds(0.5f);
+        Assert.False(game.Sees("SETTINGS") || game.Sees("QUIT"));
+
+        foreach (var (answer, quits) in new[] { ("NO", false), ("YES", true) })
+        {
+            game.Tap(Key.Escape);
+            game.WaitToSee("ARE YOU SURE TO QUIT GAME?");
+            game.Click(answer);
+            Assert.Equal(quits, App.QuitRequested);
+            if (!quits) game.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_races_earnings_fly_in_and_the_counter_ends_on_the_balance_despite_spending()
+    {
+        using var game = new TestGame();
+        game.EnterGarage(prepare: () => Player.CurrencyCollectManager.UpdateCollectReward(40, ItemType.Coin));
+        Assert.Equal("500", Counters.lbCoin.Text);
+        Assert.Equal(7, FlyingIcons());
+
+        Player.Property.SubCoin(300, "Test");
+        game.Seconds(2);
+        Assert.Equal("240", Counters.lbCoin.Text);
+        Assert.Equal(0, FlyingIcons());
+
+        static int FlyingIcons() => Scenes.FindAll<MyTweenPosition>().Count(flight => flight.GameObject.Name == "coinCollect");
+    }
+
+    [Theory]
+    [InlineData(79, 1)]
+    [InlineData(80 + 115 + 10, 3)]
+    public void Experience_fills_the_bar_and_a_new_level_is_announced_once(int exp, int level)
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        Player.Property.AddExp(exp, "Test");
+        game.Seconds(level + 0.6f);
+
+        Assert.Equal($"{level}", Hub.playerInfo.playerLevelUi.levelText.Text);
+        Assert.StartsWith($"{Player.Property.Exp}/", Hub.playerInfo.playerLevelUi.textExpProcess!.Text);
+        Assert.Equal(level > 1, game.Sees($">{level}<"));
+        if (level == 1) return;
+        game.Click("NEXT");
+        game.Click("OK");
+        game.Seconds(2);
+        Assert.False(game.Sees("LEVEL UP!"));
+    }
+
+    [Fact]
+    public void An_interstitial_spares_the_first_visit_and_the_one_after_a_video()
+    {
+        using var game = new TestGame();
+        var shown = new List<bool>();
+        foreach (bool watchedVideo in new[] { false, true, false })
+        {
+            GarageSceneManager.JustWatchedRewardedVideo = watchedVideo;
+            game.EnterGarage(prepare: () => GarageEntry.CompleteChapter(1));
+            shown.Add(Scenes.Find<LocalAdPanel>() is not null);
+        }
+
+        Assert.Equal([false, false, true], shown);
+    }
+
+    [Fact]
+    public void The_turntable_follows_a_drag_and_only_a_tap_on_the_car_opens_it()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        var turntable = GarageSceneManager.Instance.rotateBase.Transform;
+        var car = Camera.Main!.WorldToScreen(new Vector3(0, 0.6f, 0)).XY;
+        float before = turntable.EulerAngles.Y;
+
+        game.Drag(car, car + new Vector2(100, 0));
+        game.Seconds(1);
+        Assert.Equal(-40, Scalar.AngleDelta(before, turntable.EulerAngles.Y), tolerance: 1f);
+        game.ClickAt(car + new Vector2(0, 220));
+        Assert.Equal(VisibilityState.Shown, Hub.VisibilityState);
+
+        game.ClickAt(car);
+        game.WaitForView(UIViewName.CarInfo);
+    }
+}
