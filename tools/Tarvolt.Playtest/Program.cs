@@ -7,6 +7,7 @@ public static class Program
     static int Main(string[] args) => new RootCommand("Plays and checks Tarvolt without a player.")
     {
         ContentCommand.Create(),
+        MonkeyCommand.Create(),
         RaceCommand.Create(),
         ShotsCommand.Create(),
     }.Parse(args).Invoke();

@@ -1,0 +1,28 @@
+using System.CommandLine;
+
+namespace Tarvolt.Playtest;
+
+/// <summary><c>Playtest monkey</c>: sends random input to every screen, and reports what broke.</summary>
+static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var actions = new Option<int>("--actions") { DefaultValueFactory = _ => 2000 };
+        var command = new Command("monkey", "Clicks, drags, types, pauses and resizes at random.") { seed, actions };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(actions)));
+        return command;
+    }
+
+    static int Run(int seed, int actions)
+    {
+        using var game = new GameSession(new SessionOptions { Seed = seed });
+        var run = new MonkeyRun(game, seed);
+        run.Play(actions);
+
+        string[] faults = [.. run.Faults];
+        foreach (string fault in faults) Output.Print(new { seed, fault });
+        Output.Print(new { seed, actions, faults = faults.Length, simSeconds = (int)game.SecondsPlayed, visited = run.Visited });
+        return faults.Length == 0 ? 0 : 1;
+    }
+}
