@@ -15,6 +15,7 @@ public sealed class Autopilot(GameSession game)
 
     public bool Drifts { get; init; } = true;
     public bool Fires { get; init; } = true;
+    public bool UsesNitro { get; init; } = true;
 
     /// <summary>The player's car while it is racing.</summary>
     public static BaseRacingController? Car =>
@@ -23,15 +24,9 @@ public sealed class Autopilot(GameSession game)
     /// <summary>Decides on the keys, and plays one frame.</summary>
     public void DriveOneFrame()
     {
-        Steer();
-        game.Frames();
-    }
-
-    /// <summary>Decides on the keys for the next frame.</summary>
-    public void Steer()
-    {
         if (Car is { } car) Drive(car);
         else LetGo();
+        game.Frames();
     }
 
     public void DriveUntil(Func<bool> condition, string what, float timeout = 400f)
@@ -87,7 +82,7 @@ public sealed class Autopilot(GameSession game)
         game.SetKey(Key.Left, error < -SteerDeadZone);
         game.SetKey(Key.Right, error > SteerDeadZone);
         game.SetKey(Key.Down, _driftSide != 0);
-        game.SetKey(Key.J, car.NitroChargePercent >= BaseRacingController.FullNitroPercent && _driftSide == 0);
+        game.SetKey(Key.J, UsesNitro && car.NitroChargePercent >= BaseRacingController.FullNitroPercent && _driftSide == 0);
         game.SetKey(Key.K, Fires && Time.Frame % FramesBetweenShots < 2);
         game.SetKey(Key.L, Fires && (Time.Frame + FramesBetweenShots / 2) % FramesBetweenShots < 2);
     }

@@ -4,8 +4,10 @@ namespace Tarvolt.Playtest;
 public sealed class TutorialDriver(GameSession game)
 {
     const float ReadingSeconds = 2.2f;
+    const int MostAnswers = 20;
 
-    readonly Autopilot _pilot = new(game) { Fires = false };
+    /// <summary>An early press would pass the nitro lesson unseen.</summary>
+    readonly Autopilot _pilot = new(game) { Fires = false, UsesNitro = false };
 
     /// <summary>Raised for each lesson once it has been read, and before it is answered.</summary>
     public event Action<TutorialAction>? LessonShown;
@@ -23,15 +25,17 @@ public sealed class TutorialDriver(GameSession game)
     /// <summary>Races and answers lessons until the tutorial waits for this action, or for a later one.</summary>
     public void PlayUntil(TutorialAction action)
     {
-        for (double end = game.SecondsPlayed + 180; TutorialManager.Instance.CurAction < action;)
+        for (int answers = 0; TutorialManager.Instance.CurAction < action; answers++)
         {
-            if (game.SecondsPlayed > end) throw game.Failure($"The tutorial is stuck at {TutorialManager.Instance.CurAction}.");
-            if (Lesson is TutorialAction.None or TutorialAction.DisableItemBox) DriveOneFrame();
-            else Answer(Lesson);
+            if (answers > MostAnswers) throw game.Failure($"The tutorial is stuck at {TutorialManager.Instance.CurAction}.");
+            DriveToLesson();
+            Answer(Lesson);
         }
-
-        _pilot.LetGo();
     }
+
+    /// <summary>Races until the next lesson is on the screen.</summary>
+    public void DriveToLesson() =>
+        _pilot.DriveUntil(() => Lesson is not (TutorialAction.None or TutorialAction.DisableItemBox), "a lesson", timeout: 60f);
 
     /// <summary>From the grid, or from any lesson, through the results to the garage.</summary>
     public void FinishRace()
@@ -44,15 +48,6 @@ public sealed class TutorialDriver(GameSession game)
         game.LeaveRewards();
     }
 
-    void DriveOneFrame()
-    {
-        _pilot.Steer();
-
-        // An early press would pass the nitro lesson unseen.
-        game.SetKey(Key.J, false);
-        game.Frames();
-    }
-
     void Read(TutorialAction lesson)
     {
         game.Seconds(ReadingSeconds);
@@ -61,7 +56,6 @@ public sealed class TutorialDriver(GameSession game)
 
     void Answer(TutorialAction lesson)
     {
-        _pilot.LetGo();
         Read(lesson);
         bool hasDriftKey = GameSettingManager.Instance.CurrentControlType == ControlType.Button_ManualDrift;
         Key[] keys = lesson switch

@@ -15,12 +15,12 @@ public static class RaceInterface
         var screen = Ui.Screen("Race interface", 0, Ui.Views().With<MainGameUIManager>(hud =>
         [
             Ui.Group().Named("Damage numbers").Having<Text3DManager>(),
+            Ui.Group().Named(RaceLessons.Layer),
             PlayerPanel.Build().As(out hud.hudPlayerInfo),
             RaceStatus.Build().As(out hud.raceInfoUI),
             MiniMap.Build(track).With(SettingsButton(hud)).Faded(0).As(out CanvasGroup map),
             EliminationPanel.Build().As(out hud.storyMode),
             RaceNotices.Build(track, revealed: map).As(out hud.gameNotice),
-            Ui.Group().Named("Lessons"),
             DrivingControls.Build().As(out hud.inputCanvas),
             StartBoostPrompt.Build(hud),
             QuickResults.Standings(),

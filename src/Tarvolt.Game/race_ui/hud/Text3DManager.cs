@@ -29,6 +29,7 @@ public sealed class Text3DManager : ManualSingletonMono<Text3DManager>
 
         bool isDamage = color == Color.Red;
         if (isDamage) label.FontSize = DamageFontSize;
+        label.OutlineColor = isDamage ? Color.White : Color.Black;
         float scale = int.TryParse(text, out int amount) && amount >= HeavyDamage ? HeavyScale : 1f;
         float distance = Vector3.Dot(target.Position - camera.Transform.Position, camera.Transform.Forward);
         if (distance > DefaultDistance) scale *= FarScale * DefaultDistance / distance;

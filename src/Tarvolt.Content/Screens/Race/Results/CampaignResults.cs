@@ -38,6 +38,7 @@ static class CampaignResults
 
     static GameObject Headline(string text, float size, out Label title, out Image flare) => Ui.Box(0, 0,
         Ui.Image(Skin.Sunburst, size * 5, size * 5).Tinted(Color.Hex(0xFFEC00)).Spinning(-14).As(out flare),
+        Ui.Glow(0, Palette.Ink with { A = 0.9f }).Sized(size * 6, size * 2.4f),
         Ui.Title(text, size).Tinted(Color.Yellow).Turned(3).Breathing(0.025f).As(out title));
 
     static GameObject Prize(string caption, out Image picture, out Label amount)

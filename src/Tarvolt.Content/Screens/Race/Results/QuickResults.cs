@@ -36,7 +36,7 @@ static class QuickResults
                 Ui.Amount("IC_Gem", "0", 28).AtLeast(110).As(out view.gemCollected)).Padded(22, 0).Sized(560, 56).On(Skin.Well),
             LevelBar(view),
             Ui.Row(VideoButton(view), ResultParts.Onward("CONTINUE", view.OnButtonContinueClicked).As(out view.continueButton))
-                .Spaced(20).Sized(640, 66)).Spaced(16).Padded(new Edges(24, 58, 24, 36)),
+                .Spaced(20).Sized(620, 66)).Spaced(16).Padded(new Edges(16, 58, 16, 36)).At(Align.Center, 0, -28),
         QuestToast.Build().As(out view.notiQuestAnim),
     ]);
 

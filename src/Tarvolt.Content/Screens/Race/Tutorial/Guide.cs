@@ -3,6 +3,10 @@ namespace Tarvolt.Content;
 /// <summary>Sprocket, the mechanic who teaches the game, and the marks with which she points things out.</summary>
 static class Guide
 {
+    static readonly Clip Ripple = new Clip("Ripple", 0.9f) { Loops = true }
+        .Scale("", (0, 1f), (0.9f, 1.55f, Ease.OutCubic))
+        .Alpha("", (0, 1f), (0.9f, 0f));
+
     /// <summary>A talk that stops everything else until it has been clicked through.</summary>
     public static GameObject Talk(Action onDismissed, params string[] messages) => Ui.Group().Named("Talk").With<UI_Assistant>(guide =>
     {
@@ -10,38 +14,57 @@ static class Guide
         return
         [
             Ui.Group().On(Sprite.White).Tinted(Palette.Dim, 0.55f).Solid().As(out guide.DelayUI),
-            Speech(guide, 860, 180, 28, messages)
-                .With(Ui.Row(Ui.Caption("NEXT"), Ui.KeyCap("SPACE")).Spaced(8).At(Align.BottomRight, 22, 16))
-                .At(Align.Bottom, 0, 48),
+            Ui.Panel(860, 180,
+                    Portrait(290).At(Align.BottomLeft, -4, 4),
+                    NameTag().At(Align.TopLeft, 286, -13),
+                    Words(guide, 28, messages).Fill(292, 18, 22, 44),
+                    Ui.Row(Ui.Caption("NEXT"), Ui.KeyCap("SPACE")).Spaced(8).At(Align.BottomRight, 22, 16))
+                .PoppingIn().At(Align.Bottom, 0, 48),
             Ui.Group().Named("Next").Having<Button>().OnKey(Key.Space, Key.Enter).As(out guide.ButtonUI),
         ];
     });
 
-    /// <summary>A few words that wait for the player to do something else.</summary>
-    public static GameObject Hint(string message, float width = 610) => Ui.Box(width, 124).Named("Hint").With<UI_Assistant>(guide =>
-    {
-        guide.HideButtonUIAfterTalk = true;
-        return [Speech(guide, width, 124, 22, [message]), Ui.Group().Named("Hurry").Having<Button>().As(out guide.ButtonUI)];
-    });
+    /// <summary>A few words, beside her, that wait for the player to do something else.</summary>
+    public static GameObject Hint(string message) => Remark(610, 124, guide =>
+    [
+        Portrait(150).At(Align.BottomLeft, 0, 4),
+        NameTag().At(Align.TopLeft, 150, -13),
+        Words(guide, 24, [message]).Fill(156, 16, 18, 10),
+    ]);
 
-    /// <summary>A pulsing ring for a round button, as its child.</summary>
-    public static GameObject Ring() =>
-        Ui.Group(Ui.Group().On(HudArt.ThinRing).Tinted(Palette.Yellow).Fill(-12).Breathing(0.07f), Arrow().At(Align.Top, 0, -84))
-            .Named("Lesson ring");
+    /// <summary>The same for a narrow place, with her above them.</summary>
+    public static GameObject Aside(string message) => Remark(280, 150, guide =>
+    [
+        Portrait(230).At(Align.Top, 0, -228),
+        NameTag().At(Align.TopLeft, 16, -13),
+        Words(guide, 22, [message]).Fill(20, 18, 16, 10),
+    ]);
+
+    /// <summary>A ring and a ripple around a round button, as its child.</summary>
+    public static GameObject Ring() => Ui.Group(
+            Ui.Group().On(Skin.Ring).Tinted(Palette.Yellow).Animated(Ripple).Having<ClipPlayer>(player => player.realTime = true),
+            Ui.Group().On(Skin.Ring).Tinted(Palette.Yellow))
+        .Named("Lesson ring")
+        .Fill(-5);
 
     /// <summary>Points down.</summary>
     public static GameObject Arrow(float size = 64) => Ui.Box(size, size, Ui.Icon("IC_Pointer", size).Bobbing(8)).Named("Arrow");
 
-    static GameObject Speech(UI_Assistant guide, float width, float height, float fontSize, string[] messages)
+    static GameObject Remark(float width, float height, Func<UI_Assistant, GameObject[]> content) => Ui.Panel(width, height)
+        .Named("Remark")
+        .PoppingIn()
+        .With<UI_Assistant>(guide => [.. content(guide), Ui.Group().Named("Hurry").Having<Button>().As(out guide.ButtonUI)])
+        .Having<UI_Assistant>(guide => guide.HideButtonUIAfterTalk = true);
+
+    // PENDING(raceui)
+    static GameObject Portrait(float size) => Ui.Icon(null, size).On(SpriteAtlas.Named("NPC").Find("Guide"));
+
+    static GameObject NameTag() => Ui.Tag("SPROCKET", Palette.Orange);
+
+    static GameObject Words(UI_Assistant guide, float size, string[] messages)
     {
         guide.Str_Message = messages;
         guide.talkingAudioSource = guide.GameObject.Add<AudioSource>(voice => (voice.Clip, voice.Loop) = (InterfaceSounds.Talk, true));
-        float portrait = height * (height > 150 ? 1.6f : 1.15f);
-        return Ui.Panel(width, height,
-            // PENDING(raceui)
-            Ui.Picture(null, portrait, portrait).On(SpriteAtlas.Named("NPC").Find("Guide")).At(Align.BottomLeft, -4, 4),
-            Ui.Tag("SPROCKET", Palette.Orange).At(Align.TopLeft, portrait, -13),
-            Ui.Text("", fontSize).Wrapping().Aligned(Align.Left).Fill(portrait + 4, 18, 22, height > 150 ? 44 : 10)
-                .As(out guide.txtMessage)).PoppingIn();
+        return Ui.Text("", size).Wrapping().Aligned(Align.Left).As(out guide.txtMessage);
     }
 }

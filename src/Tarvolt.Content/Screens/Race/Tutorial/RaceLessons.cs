@@ -5,10 +5,13 @@ namespace Tarvolt.Content;
 /// <summary>The lessons of the first race, as one control scheme needs them told, and their places on the desert track.</summary>
 sealed class RaceLessons
 {
+    /// <summary>The object that holds the overlays. It lies behind the gauges and buttons, which their shade leaves bright.</summary>
+    public const string Layer = "Lessons";
+
     /// <summary>Just before the countdown's title card.</summary>
     const float WelcomeTime = 1.9f;
 
-    const int OverResults = 10;
+    const int OverEverything = 10;
 
     /// <summary>Metres along the lap. Each drift is taught just short of its bend; nitro and the weapon on straights.</summary>
     static readonly (TutorialAction Lesson, float Distance)[] Places =
@@ -25,7 +28,7 @@ sealed class RaceLessons
     {
         _controls = controls;
         var root = Ui.Group().Named(controls.GameObject.Name).Hidden();
-        hud.Transform.Find("Lessons")!.GameObject.With(root);
+        hud.Transform.Find(Layer)!.GameObject.With(root);
         _tutorial = root.Add<TutorialController>(tutorial => (tutorial.AutoStartTime, tutorial.objContainer) = (WelcomeTime, root));
         _watcher = root.Add<RacingTutorialClickTrigger>(watcher =>
         {
@@ -55,7 +58,12 @@ sealed class RaceLessons
         return new(mark);
     }
 
-    static ActionObjects Ring(Component button) => Attach(button, Guide.Ring());
+    static ActionObjects Ring(Component button)
+    {
+        var ring = Attach(button, Guide.Ring());
+        ring.ActionObject.Transform.MakeFirstSibling();
+        return ring;
+    }
 
     /// <summary>What to press. A word in square brackets is a key.</summary>
     static GameObject Keys(string words) => Ui.Row([.. words.Split(' ').Select(word =>
@@ -65,8 +73,9 @@ sealed class RaceLessons
     GameObject Write(MainGameUIManager hud, GameObject items)
     {
         Lesson(NPCStartGame, Attach(_tutorial, Guide.Talk(() => _watcher.TriggerActionIndex((int)NPCStartGame),
-            "Hey, rookie! I'm Sprocket. That's my own Voltaire you're sitting in, so try to bring back most of it.",
-            "The car keeps its foot down by itself. Steering, drifting and blowing things up are your job. Let's race!")));
+            "Hey, rookie! I'm Sprocket. I've lent you my own Voltaire for this one, so try to bring most of it back.",
+            "The car keeps its foot down by itself. Steering, drifting and blowing things up are your job. Let's race!")
+            .InFront(OverEverything)));
         Lesson(NPCStartBoost, Hint("When the ring closes and the button turns green, hit it for a flying start!", "PRESS [SPACE]"));
         Lesson(DisableItemBox, new ActionObjects(items, Active: false, Reset: false));
         Lesson(CheckpointSteering, Hint("Steer with A and D, or with the arrow keys. Give it a try!", "PRESS [A] OR [D]"),
@@ -82,8 +91,8 @@ sealed class RaceLessons
         Lesson(UseItem, Hint("Item boxes hold weapons. K fires your first and L your second. Let them have it!", "PRESS [K]"),
             Ring(_controls.weapons[0]));
 
-        var farewell = Guide.Hint("Not bad at all! Take your winnings and meet me in the garage.", 560).At(Align.Center, 0, 288);
-        Lesson(EndFirstMatch, Attach(_tutorial, farewell.InFront(OverResults)),
+        var farewell = Guide.Aside("Not bad at all! Take your winnings and meet me in the garage.").At(Align.Center, -486, -130);
+        Lesson(EndFirstMatch, Attach(_tutorial, farewell.InFront(OverEverything)),
             Attach(hud.GetInChildren<RewardPanelView>()!.continueButton, Guide.Arrow().Turned(-90).At(Align.Right, -80)));
         return _tutorial.GameObject;
     }
@@ -104,6 +113,6 @@ sealed class RaceLessons
     void Lesson(TutorialAction action, params ActionObjects[] parts) => _tutorial.lstDesertTutorialAction.Add(new(action, parts));
 
     ActionObjects Hint(string message, string keys) => Attach(_tutorial, Ui.Group(
-        Ui.Group().On(Sprite.White).Tinted(Palette.Dim, 0.4f),
-        Guide.Hint(message).With(Keys(keys).At(Align.Bottom, 0, -52)).At(Align.Center, 0, 150)));
+        Ui.Group().On(Sprite.White).Tinted(Palette.Dim, 0.5f),
+        Guide.Hint(message).With(Keys(keys).At(Align.Bottom, 0, -52)).At(Align.Center, 0, 160).InFront(OverEverything)));
 }

@@ -1,0 +1,111 @@
+using static Tarvolt.Game.Tests.StagedRace;
+
+namespace Tarvolt.Game.Tests;
+
+public sealed class HudTests
+{
+    const int EliminationNode = 131;
+
+    [Theory]
+    [InlineData(500, "2DFF85", false)]
+    [InlineData(300, "FFFF00", false)]
+    [InlineData(150, "FF0000", true)]
+    public void The_health_bar_drops_at_once_and_its_number_and_colour_follow(int health, string colour, bool warns)
+    {
+        using var game = new TestGame().UnderWay();
+        var panel = Hud.hudPlayerInfo;
+        Combatant.CurrentHP = health;
+        Assert.Equal((health / 1000f, true, warns), (panel.bloodBar.FillAmount, panel.bloodBarEff.IsLive, panel.redWarning.IsActive));
+        game.Frames();
+        Assert.NotEqual($"{health}/1000", panel.lbHp.Text);
+        game.Seconds(1.2f);
+        Assert.Equal(($"{health}/1000", colour, 1f), (panel.lbHp.Text, panel.bloodBar.Color.ToHex(), panel.bloodBar.Alpha));
+        Assert.False(panel.bloodBarEff.IsLive);
+    }
+
+    [Fact]
+    public void Rank_clock_nitro_counters_and_map_follow_the_race()
+    {
+        using var game = new TestGame().UnderWay();
+        var map = MiniMapManager.Instance;
+        new Autopilot(game).DriveFor(12f);
+        Combatant.CoinCollectValue += 7;
+        var victim = GameController.Instance.RacingCarList.First(car => car.IsBot);
+        Wreck(victim);
+        game.Seconds(1f);
+
+        Assert.Equal($"{Car.CurrentCarRanking()}", Hud.raceInfoUI.textPlayerRank.Text);
+        Assert.Equal(Car.TimeRacing.ToStringTime(), Hud.raceInfoUI.textTime.Text);
+        Assert.Equal(Math.Min(Car.NitroChargePercent, 100f), Hud.hudPlayerInfo.nitroBar.Value, 0.5f);
+        Assert.Equal($"x{Combatant.CoinCollectValue}", Hud.hudPlayerInfo.lbCoinValue.Text);
+        Assert.Equal(6, map.listItems.Count(marker => marker.IsLive && map.Rect().ScreenArea.Contains(marker.Centre())));
+        Assert.True(Vector2.Distance(map.ToMap(Car.Transform.Position), map.listItems[0].Rect().AnchoredPosition) < 1f);
+        Assert.Same(victim.Transform, map.listItems.Single(marker => marker.Require<Image>().Sprite?.Name == "IC_Death").followObj);
+        Assert.False(map.SetupFolowObject(0, victim.Transform));
+    }
+
+    [Fact]
+    public void Damage_numbers_stand_over_cars_in_view_and_are_reused()
+    {
+        using var game = new TestGame().UnderWay();
+        var unseen = GameController.Instance.RacingCarList.First(car => car.IsBot).Transform;
+        unseen.Position = Camera.Main!.Transform.Position - Camera.Main.Transform.Forward * 30f;
+        unseen.SkipInterpolation();
+        Text3DManager.Instance.AddText("111", unseen, Color.Red);
+        Text3DManager.Instance.AddText("350", Car.Transform, Color.Red);
+        game.Seconds(0.7f);
+
+        var number = Assert.Single(Text3DManager.Instance.GetAllInChildren<Label>());
+        Assert.Equal(("350", 1.25f), (number.Text, number.Transform.LocalScale.X));
+        Assert.True(Vector2.Distance(number.Centre(), Camera.Main.WorldToScreen(Car.Transform.Position).XY) < 170f);
+        game.Seconds(2f);
+        Assert.False(number.GameObject.IsOutOfPool());
+    }
+
+    [Fact]
+    public void Notices_queue_and_each_starts_afresh()
+    {
+        using var game = new TestGame().UnderWay();
+        var notices = Hud.gameNotice;
+        foreach (string victim in new[] { "Anastasia1", "Bo", "Cy" })
+        {
+            notices.ShowSideNotificationMessage("You", MainGameNotification.DeathIcon, victim);
+            notices.ShowCenterNotificationMessage(victim);
+        }
+
+        game.Seconds(1f);
+        var feed = notices.notiContainer.GameObject;
+        Assert.Equal(["Bo", "Anastasi"], feed.GetAllInChildren<SideNotificationItem>().Select(line => line.Text_SecondPlayer.Text));
+        Assert.False(game.Sees("Kill"));
+        game.Seconds(2f);
+        var centre = notices.centerPrefab;
+        Assert.Equal(("Bo", 1f, true), (centre.victimName.Text, centre.victimName.Alpha, game.Sees("Triple Kill")));
+
+        notices.ShowDeadNotificationMessage("Wasted", "none");
+        game.Seconds(2f);
+        Assert.False(game.Sees("By "));
+        notices.ShowDeadNotificationMessage("Taken Out", "Bo");
+        game.Seconds(0.5f);
+        Assert.Equal((1f, true), (notices.deathNotificationPrefab.mainTextContent.Alpha, game.Sees("By <color=red>Bo</color>")));
+    }
+
+    [Fact]
+    public void The_elimination_clock_runs_out_as_each_car_goes()
+    {
+        using var game = new TestGame().UnderWay(EliminationNode);
+        var (race, pilot) = (GameController.Instance, new Autopilot(game) { Fires = false });
+        SpawnManager.Instance.itemSpawnPosContainer!.SetActive(false);
+        race.RacingCarList.First(car => car.IsBot).GetKart().maxSpeed = 5f;
+
+        pilot.DriveUntil(() => Car.TimeRacing > 34.5f, "the last second");
+        Assert.StartsWith("00:00:", Hud.storyMode.timeEliminate.Text);
+        pilot.DriveFor(1f);
+        Assert.Equal((3, "4th\nEliminated"), (race.LivingCarCount, Hud.storyMode.textNotification.Text));
+        Assert.StartsWith("00:19:", Hud.storyMode.timeEliminate.Text);
+
+        Car.GetKart().maxSpeed = 5f;
+        pilot.DriveUntil(() => Hud.storyMode.timeEliminate.Color == Hud.storyMode.DangerState, "the warning", 19f);
+        pilot.DriveToTheEnd();
+        Assert.Contains("Eliminated", game.VisibleTexts());
+    }
+}
