@@ -107,6 +107,7 @@ public sealed class DrivingControlsTests
     {
         using var game = new TestGame().UnderWay();
         game.Tap(Key.Escape);
+        game.WaitForPopup(UIPopupName.GameSetting);
         game.Click("MUSIC");
         game.Click("VIBRATION");
         string[] keys = [PlayerPrefKey.MuteMusic, PlayerPrefKey.MuteSFX, PlayerPrefKey.DisableVibrate];

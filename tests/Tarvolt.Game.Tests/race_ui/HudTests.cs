@@ -103,9 +103,10 @@ public sealed class HudTests
         Assert.Equal((3, "4th\nEliminated"), (race.LivingCarCount, Hud.storyMode.textNotification.Text));
         Assert.StartsWith("00:19:", Hud.storyMode.timeEliminate.Text);
 
-        Car.GetKart().maxSpeed = 5f;
-        pilot.DriveUntil(() => Hud.storyMode.timeEliminate.Color == Hud.storyMode.DangerState, "the warning", 19f);
-        pilot.DriveToTheEnd();
+        // Parked, the player is soon last.
+        Car.GetKart().canControl = false;
+        game.WaitUntil(() => Hud.storyMode.timeEliminate.Color == Hud.storyMode.DangerState, "the warning", 39f);
+        game.WaitUntil(() => Car.IsDead, "the player's turn", 21f);
         Assert.Contains("Eliminated", game.VisibleTexts());
     }
 }

@@ -35,7 +35,8 @@ static class Countdown
         var clip = new Clip("Countdown", End)
             .Fade("Title", (0, 0f), (0.2f, 1f), (1.6f, 1f), (1.85f, 0f))
             .Scale("Title", (0, 0.6f), (0.35f, 1f, Ease.OutBack))
-            .Fade("Lights", (1.8f, 0f), (FirstNumber, 1f), (Go + 0.35f, 1f), (Go + 0.55f, 0f));
+            .Fade("Lights", (1.8f, 0f), (FirstNumber, 1f), (Go + 0.35f, 1f), (Go + 0.55f, 0f))
+            .Event<ClipPlayer>(End, player => player.SetActive(false));
         foreach (var (index, call) in Calls.Index())
         {
             float at = FirstNumber + index;
