@@ -16,7 +16,7 @@ public static class RaceCar
         var kart = KartRig.Build(model);
         var car = kart.GameObject;
         car.Add<CarEventHandler>();
-        car.Add<CarPropsComponent>();
+        car.Add<CarPropsComponent>(parts => parts.flatTires = CarEffects.AddFlatTires(kart.visualHolder!.GameObject, model));
 
         // The source that its explosion is heard from.
         car.Add<AudioSource>(source => (source.SpatialBlend, source.MinDistance, source.MaxDistance) = (1f, 20f, 200f));

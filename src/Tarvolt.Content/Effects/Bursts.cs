@@ -11,7 +11,7 @@ static class Bursts
     const float SeenWithin = 180f;
 
     static readonly Mesh Lump = Shape.Sphere(.5, 7).Roughen(.05, seed: 2).ToMesh("Lump");
-    static readonly Mesh Ball = Shape.Sphere(1, 20).ToMesh("Ball");
+    static readonly Mesh Ball = Shape.Sphere(1, 28).ToMesh("Ball");
     static readonly Mesh Wave = Shape.Lathe(32, (1, .01), (.95, .03), (.7, .01))
         .Paint(at => Color.White with { A = Scalar.Fraction(.7f, .95f, new Vector2(at.X, at.Z).Length()) }).Turn(90, 0, 0).ToMesh("Wave");
 
@@ -33,7 +33,7 @@ static class Bursts
         /// <summary>A flash, a fireball and sparks.</summary>
         public void AddExplosion(float size, uint sparks = Swatch.Yellow)
         {
-            effect.AddFlash(size * 1.3f, 0xFFE9A8);
+            effect.AddFlash(size * 1.6f, 0xFFE9A8);
             effect.AddFireball(size, FireToSoot);
             effect.AddSparks(22, size * 4f, sparks);
         }
@@ -46,9 +46,9 @@ static class Bursts
         }
 
         /// <summary>Billows that burst out to about this width, rise, and shrink away.</summary>
-        public ParticleEmitter AddFireball(float size, Gradient colors, int count = 16)
+        public ParticleEmitter AddFireball(float size, Gradient colors, int count = 20)
         {
-            var billows = effect.AddEmitter(Ember, lifetime: (0.4f, 0.8f), speed: (size * 1.2f, size * 3.6f), size: (size * 0.25f, size * 0.45f));
+            var billows = effect.AddEmitter(Ember, lifetime: (0.3f, 0.9f), speed: (size * 1.5f, size * 5f), size: (size * 0.22f, size * 0.48f));
             (billows.Mesh, billows.ColorOverLife, billows.Cone) = (Lump, colors, (0f, 100f));
             (billows.Drag, billows.Gravity, billows.Growth, billows.Angle) = (7f, -3f * size, 0.05f, (0f, 360f));
             return billows.Once(count);
@@ -56,8 +56,8 @@ static class Bursts
 
         public ParticleEmitter AddSparks(int count, float speed, uint color, uint other = Swatch.White)
         {
-            var sparks = effect.AddEmitter(Puff, lifetime: (0.3f, 0.7f), speed: (speed * 0.5f, speed), size: (0.12f, 0.22f));
-            (sparks.Facing, sparks.Stretch, sparks.Cone, sparks.Gravity, sparks.Drag) = (ParticleFacing.Motion, 0.06f, (0f, 95f), 16f, 2.5f);
+            var sparks = effect.AddEmitter(Puff, lifetime: (0.3f, 0.7f), speed: (speed * 0.5f, speed), size: (0.08f, 0.17f));
+            (sparks.Facing, sparks.Stretch, sparks.Cone, sparks.Gravity, sparks.Drag) = (ParticleFacing.Motion, 0.045f, (0f, 95f), 16f, 2.5f);
             return sparks.Once(count).Tinted(color, other);
         }
 

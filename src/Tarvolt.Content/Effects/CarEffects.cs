@@ -20,6 +20,24 @@ static class CarEffects
         Pools.Get(DefinedPoolName.COLLIDE_HIT).Stock(CombatEffects.CarExplosion, 2);
     }
 
+    /// <summary>Air hissing from the rear wheels, and pins falling out of them. It starts switched off.</summary>
+    public static GameObject AddFlatTires(GameObject visual, CarModel car)
+    {
+        var effect = visual.AddChild("Flat Tires", KartRig.Ground);
+        effect.SetActive(false);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            Xyz valve = (side * car.Rear.OuterX, car.Rear.Radius, car.Rear.Z);
+            var way = new Vector3(side, 0.5f, -0.4f).Normalized;
+            var air = effect.AddEmitter(Inks.Smoke, lifetime: (0.2f, 0.3f), speed: (3f, 5f), size: (0.12f, 0.2f), valve, way);
+            (air.Rate, air.Growth) = (35f, 3f);
+            var pins = effect.AddEmitter(Inks.Toy, lifetime: 0.45f, speed: (3f, 5f), size: 0.4f, valve, way);
+            (pins.Mesh, pins.Rate, pins.Gravity, pins.Spin, pins.ColorOverLife) = (Thumbtacks.Loose.Value, 5f, 12f, 500f, Gradient.Constant);
+        }
+
+        return effect;
+    }
+
     static void Add(Catalog catalog, string pool, string name, TypeDestroy removal, Action<GameObject> dress) =>
         catalog.AddTemplate($"Prefabs/{pool}/{name}", () =>
         {

@@ -27,10 +27,17 @@ static class Inks
         new(Color.Hex(0xFFF3B0), Color.Hex(0xFFB01E), Color.Hex(0xFF5A14, 0.85f), Color.Hex(0x8A1C10, 0f));
 
     public static readonly Gradient FireToSoot = new(
-        Color.Hex(0xFFFBE0), Color.Hex(0xFFD23A), Color.Hex(0xFF8A14), Color.Hex(0xE8401A), Color.Hex(0x4A3238), Color.Hex(0x35323C));
+        Color.Hex(0xFFFBE0), Color.Hex(0xFFC62A), Color.Hex(0xFF7A10), Color.Hex(0xE8401A), Color.Hex(0x8A2A20), Color.Hex(0x45363C),
+        Color.Hex(0x35323C));
+
+    public static readonly Gradient Flames = new(
+        Color.Hex(0xFFE060, 0f), Color.Hex(0xFFC62A), Color.Hex(0xFF8A14), Color.Hex(0xFF4A14, 0.9f), Color.Hex(0xC01C10, 0f));
+
+    /// <summary>A drop with its point upwards.</summary>
+    public static readonly Material Tongue = Material.Transparent(texture: EffectTextures.Mask(at =>
+        (0.75f * (1f - at.Y) * MathF.Sqrt(1f - at.Y * at.Y) - MathF.Abs(at.X)) / 0.25f)) with { Order = 1, DepthBias = 0.6f };
 
     public static readonly Material Ribbon = Material.Transparent(texture: EffectTextures.SoftBand);
-    public static readonly Material Glare = Material.Additive(texture: EffectTextures.SoftDisc) with { DepthBias = 1.5f, Order = 2 };
 
     /// <summary>For meshes that are clear in the middle and show at their outline.</summary>
     public static readonly Material Bubble = Material.Transparent() with { Rim = 1f, TwoSided = false };
@@ -39,7 +46,7 @@ static class Inks
     public static readonly Material Stain = Material.Transparent() with { DepthBias = 0.6f, Order = -5 };
 
     /// <summary>Solid, and so cheap to draw however much of the screen a fireball covers.</summary>
-    public static readonly Material Ember = Material.Plain with { SelfLit = 0.7f, Glow = 0.35f };
+    public static readonly Material Ember = Material.Plain with { SelfLit = 0.55f, Glow = 0.22f };
 
     public static readonly Material Toy = Model.RimLit with { SelfLit = 0.3f };
 }

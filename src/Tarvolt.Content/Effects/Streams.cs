@@ -27,6 +27,9 @@ static class Streams
         {
             var wake = owner.AddEmitter(material, lifetime: (0.3f, 0.55f), speed: (0.5f, 2f), size: (size * 0.6f, size), (0, 0, z));
             (wake.FollowsEmitter, wake.RatePerMetre, wake.Cone, wake.Angle, wake.Growth) = (false, perMetre, (0f, 180f), (0f, 360f), 1.8f);
+
+            // Late and thin, or it would hide the player's own car.
+            (wake.Delay, wake.ColorOverLife) = (0.05f, Gradient.FadeInOut);
             return wake.Tinted(color);
         }
 
@@ -40,8 +43,8 @@ static class Streams
         /// <summary>Tongues of fire, all over a disc.</summary>
         public ParticleEmitter AddFlames(float radius, float size, float rate, Xyz at = default)
         {
-            var fire = owner.AddEmitter(Puff, lifetime: (0.35f, 0.6f), speed: (size * 2.5f, size * 4f), size: (size * 0.6f, size), at);
-            (fire.Rate, fire.Radius, fire.Growth, fire.ColorOverLife, fire.Capacity) = (rate, (radius * 0.15f, radius), 0.15f, Blaze, 96);
+            var fire = owner.AddEmitter(Tongue, lifetime: (0.35f, 0.6f), speed: (size * 2.5f, size * 4f), size: (size * 0.6f, size), at);
+            (fire.Rate, fire.Radius, fire.Growth, fire.ColorOverLife, fire.Capacity) = (rate, (radius * 0.15f, radius), 0.3f, Flames, 96);
             (fire.Cone, fire.Facing, fire.Stretch) = ((0f, 10f), ParticleFacing.Motion, 0.35f);
             return fire;
         }

@@ -7,7 +7,7 @@ namespace Tarvolt.Content;
 abstract class WeaponDesign(ProjectileType type, uint tint)
 {
     const int IconSize = 256;
-    const float MountedSize = 0.85f;
+    const float MountedSize = 1f;
     const float BriefSeconds = 1.2f;
 
     /// <summary>A zone ends itself when its time is up, well before this.</summary>
@@ -70,6 +70,15 @@ abstract class WeaponDesign(ProjectileType type, uint tint)
         return fitted.At(0, .14 - fitted.Min.Y, 0) + Shape.Lathe(8, (.17, -.04), (.15, .05), (.07, .08), (.07, .24)).Paint(Swatch.Iron).Gloss();
     }
 
+    /// <summary>Sparks and bits keep up with the victim. Fireballs stay behind, where they do not hide the road.</summary>
+    static void CarryAlong(GameObject hit)
+    {
+        var light = hit.Transform.Children.Where(part => part.GameObject.Get<ParticleEmitter>() is { } emitter && emitter.Material != Inks.Ember);
+        var carried = new GameObject("Carried").Add<Slipstream>().Transform;
+        foreach (var part in light.ToList()) part.SetParent(carried, keepWorldPlacement: false);
+        carried.SetParent(hit.Transform, keepWorldPlacement: false);
+    }
+
     GameObject PoseForIcon()
     {
         var model = Model.Create(Name, Mesh, Inks.Toy);
@@ -105,6 +114,7 @@ abstract class WeaponDesign(ProjectileType type, uint tint)
     {
         var hit = new GameObject(HitName);
         DressHit(hit);
+        CarryAlong(hit);
         Arm(hit);
         WeaponSounds.AddHit(hit, type);
         float seconds = hit.Get<Collider>() is null ? BriefSeconds : LingeringSeconds;

@@ -22,6 +22,18 @@ public sealed record RaceReport
     public required int Lost { get; init; }
 
     public required int Wrecks { get; init; }
+
+    /// <summary>Projectiles launched by all the cars, shields and traps included.</summary>
+    public required int Shots { get; init; }
+
+    public required int Hits { get; init; }
+
+    /// <summary>Cars finished off by a hit, and not by fire or a fall.</summary>
+    public required int Kills { get; init; }
+
+    /// <summary>The percentage of its health that the player's car has left.</summary>
+    public required int Health { get; init; }
+
     public required double DriftSeconds { get; init; }
     public required string[] Errors { get; init; }
     public required double SimSeconds { get; init; }
@@ -30,6 +42,7 @@ public sealed record RaceReport
     /// <summary>Drives the race that the session is in to its end.</summary>
     public static RaceReport Drive(GameSession game, Autopilot pilot)
     {
+        var fight = new FightTally();
         Guarded.Call(pilot.DriveToTheEnd);
         var cars = GameController.Instance.RacingCarList;
         var player = cars.OfType<PlayerRacingController>().Single();
@@ -43,6 +56,10 @@ public sealed record RaceReport
             Resets = player.ResetCount,
             Lost = cars.Count(car => car.Transform.Position.Y is not > EdgeOfTheWorld),
             Wrecks = cars.Sum(car => car.IsDie),
+            Shots = fight.Shots,
+            Hits = fight.Hits,
+            Kills = fight.Kills,
+            Health = (int)(100f * player.Combatant()!.CurPercentHp),
             DriftSeconds = Math.Round(player.TotalDriftTime, 1),
             Errors = [.. game.TakeErrors().Distinct()],
             SimSeconds = Math.Round(player.TimeRacing, 2),

@@ -18,7 +18,7 @@ sealed class Barbecue() : WeaponDesign(ProjectileType.NapalmBomb, Orange)
         AddModel(shot).Spinning(Vector3.Up, 0.4f);
         shot.AddTrail(Tint, 0.7f, seconds: 0.3f);
         shot.AddFlames(radius: 0.4f, size: 0.6f, rate: 60f);
-        shot.AddWake(Inks.Smoke, Rubber, 0.8f, perMetre: 0.8f);
+        shot.AddWake(Inks.Smoke, Iron, 0.55f, perMetre: 0.8f);
         return shot.AddLobbedFlight();
     }
 

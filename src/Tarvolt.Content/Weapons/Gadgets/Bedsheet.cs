@@ -6,7 +6,7 @@ namespace Tarvolt.Content;
 /// <summary>The ghost. Its car goes pale and see-through, with a small spook flying above it.</summary>
 sealed class Bedsheet() : WeaponDesign(ProjectileType.Ghost, 0xA8F0FF)
 {
-    static readonly Material Apparition = Material.Additive(Color.Hex(0x9FE8FF, 0.9f)) with { Rim = 0.7f, TwoSided = false };
+    static readonly Material Apparition = Inks.Bubble with { Color = Color.Hex(0x8FDCFF, 0.55f), Rim = 0.75f };
 
     protected override (float Yaw, float Pitch, Vector3 Tilt) IconView => (14f, 6f, new Vector3(0f, 0f, 10f));
 
@@ -26,7 +26,7 @@ sealed class Bedsheet() : WeaponDesign(ProjectileType.Ghost, 0xA8F0FF)
         DressHit(shot);
 
         var echoes = shot.AddEmitter(Apparition, lifetime: 0.3f, speed: -5f, size: 1f, way: Vector3.Forward);
-        (echoes.Rate, echoes.Cone, echoes.Capacity, echoes.StartColor) = (4f, 0f, 1, Color.White with { A = 0.35f });
+        (echoes.Rate, echoes.Cone, echoes.Capacity, echoes.StartColor) = (4f, 0f, 1, Color.White with { A = 0.5f });
         return shot.Add<GhostMode>(ghost => (ghost.TransparentMat, ghost.particleRender) = (Apparition, echoes));
     }
 

@@ -19,7 +19,7 @@ sealed class Bloodhound() : MissileDesign(ProjectileType.HomingMissile, Red)
         AddModel(shot);
         shot.AddJet(-.8, 0.6f);
         shot.AddTrail(Tint, 0.25f, seconds: 0.2f);
-        shot.AddWake(Inks.Smoke, White, 0.65f, perMetre: 1.5f);
+        shot.AddWake(Inks.Smoke, White, 0.5f, perMetre: 1.5f);
         return shot.AddMissileFlight(turn: 2.5f, climb: 22f);
     }
 

@@ -29,8 +29,8 @@ sealed class BottleRocket() : MissileDesign(ProjectileType.Rocket, Pink)
     protected override void DressHit(GameObject hit)
     {
         hit.AddFlash(4f, Tint);
-        hit.AddFireball(2f, Inks.FireToSoot, count: 8);
-        foreach (uint color in (uint[])[Pink, Cyan, Yellow]) hit.AddStars(9, 17f, color);
+        hit.AddFireball(2.4f, Inks.FireToSoot, count: 8);
+        foreach (uint color in (uint[])[Pink, Cyan, Yellow]) hit.AddStars(9, 22f, color);
         hit.AddSparks(24, 20f, Pink, Yellow);
     }
 }

@@ -20,7 +20,7 @@ sealed class ChiliDog() : MissileDesign(ProjectileType.NapalmMissile, Orange)
         AddModel(shot);
         shot.AddJet(-.8, 0.8f);
         shot.AddTrail(Tint, 0.6f, seconds: 0.25f);
-        var fire = shot.AddWake(Inks.Puff, White, 0.9f, perMetre: 1.5f);
+        var fire = shot.AddWake(Inks.Puff, White, 0.65f, perMetre: 1.5f);
         (fire.ColorOverLife, fire.Growth, fire.Gravity) = (Inks.Blaze, 0.4f, -8f);
         return shot.AddMissileFlight(turn: 2.5f, climb: 16f);
     }
@@ -28,9 +28,9 @@ sealed class ChiliDog() : MissileDesign(ProjectileType.NapalmMissile, Orange)
     protected override void DressHit(GameObject hit)
     {
         hit.AddFlash(4f, Tint);
-        hit.AddFireball(2.4f, Inks.Blaze, count: 10);
+        hit.AddFireball(2.4f, Inks.Flames, count: 10);
         hit.AddBits(Seed, 12, 0.25f);
-        var tongues = hit.AddFlames(radius: 0.6f, size: 1.3f, rate: 0f).Once(26);
+        var tongues = hit.AddFlames(radius: 0.6f, size: 1.1f, rate: 0f).Once(26);
         (tongues.Cone, tongues.Speed, tongues.Stretch) = ((0f, 75f), (6f, 11f), 0.16f);
     }
 }

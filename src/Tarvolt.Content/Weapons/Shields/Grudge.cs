@@ -21,10 +21,10 @@ sealed class Grudge() : ShieldDesign(ProjectileType.OverchargeShield, Orange)
     protected override void DressHit(GameObject hit)
     {
         base.DressHit(hit);
-        hit.AddSparks(36, 30f, Tint, Yellow).Cone = (60f, 90f);
+        hit.AddSparks(22, 30f, Tint, Yellow).Cone = (60f, 90f);
         hit.AddSwell(Radius, 5f, Tint);
         var reach = hit.AddReach();
         reach.AddWave(1f, Tint);
-        reach.AddChild("Storm", Vector3.Up * 0.08f).AddArcs(Tint, new Vector3(1.3f, 0.1f, 1.3f), size: 0.25f, rate: 0f).Once(24).Lifetime = (0.1f, 0.35f);
+        reach.AddChild("Storm", Vector3.Up * 0.08f).AddArcs(Tint, new Vector3(1.3f, 0.1f, 1.3f), size: 0.25f, rate: 0f).Once(14).Lifetime = (0.1f, 0.35f);
     }
 }

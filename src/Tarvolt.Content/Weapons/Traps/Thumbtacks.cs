@@ -9,7 +9,7 @@ sealed class Thumbtacks() : TrapDesign(ProjectileType.SpikeTrip, Silver)
     const int Count = 7;
 
     static readonly uint[] Heads = [Red, Yellow, Blue, Green];
-    static readonly Lazy<Mesh> Loose = new(() => Tack(1).ToMesh("Tack"));
+    public static readonly Lazy<Mesh> Loose = new(() => Tack(1).ToMesh("Tack"));
     static readonly Lazy<Mesh> Strip = new(() =>
         Many(Count, i => Tack(i).At((i - Count / 2) * .56, -RestHeight, i % 2 * .5 - .25)).ToMesh("Tack strip"));
 

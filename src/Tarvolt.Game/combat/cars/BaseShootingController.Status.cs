@@ -43,7 +43,7 @@ public abstract partial class BaseShootingController
     public void OnSlow(float slowAmount, float time)
     {
         if (IsShieldActive() || Kart.slowDown > slowAmount) return;
-        Kart.slowDown = slowAmount;
+        SetSlow(slowAmount);
         _slowReset?.Cancel();
         _slowReset = After(time, ResetSlow);
     }
@@ -78,7 +78,13 @@ public abstract partial class BaseShootingController
         if (!canBurn || _burningDuration <= 0f) OnCancelBurning();
     }
 
-    void ResetSlow() => Kart.slowDown = 0f;
+    void ResetSlow() => SetSlow(0f);
+
+    void SetSlow(float amount)
+    {
+        Kart.slowDown = amount;
+        CarProps.flatTires?.SetActive(amount > 0f);
+    }
 
     void StopKart()
     {

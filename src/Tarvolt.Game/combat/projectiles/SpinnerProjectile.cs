@@ -11,6 +11,9 @@ public sealed class SpinnerProjectile : SpinningDisc
     /// <summary>The part that is tilted to lie along the ground.</summary>
     public Transform? alignGroundBody;
 
+    /// <summary>It is pulled down to this height, which must be a little more than its collider's radius.</summary>
+    public float skimHeight = 0.5f;
+
     protected override Vector3 Direction
     {
         get;
@@ -19,10 +22,12 @@ public sealed class SpinnerProjectile : SpinningDisc
 
     protected override void OnPhysicsStep()
     {
-        Rigid.Velocity = Direction * Pace;
-        Rigid.Accelerate(Physics.Gravity * GroundPull);
-        if (alignGroundBody is not null && Physics.CastRay(Transform.Position, -Transform.Up, GroundReach, Track, out var ground))
-            alignGroundBody.Rotation = Quaternion.FromTo(Vector3.Up, ground.Normal);
+        bool seesGround = Physics.CastRay(Transform.Position, Vector3.Down, GroundReach, Track, out var ground);
+        Rigid.Velocity = (seesGround ? Direction.ProjectedOnPlane(ground.Normal).Normalized : Direction) * Pace;
+        if (seesGround) alignGroundBody?.Rotation = Quaternion.FromTo(Vector3.Up, ground.Normal);
+
+        // Pressed into the road, it would spend each step on that impact and get nowhere.
+        if (!seesGround || ground.Distance > skimHeight) Rigid.Accelerate(Physics.Gravity * GroundPull);
         base.OnPhysicsStep();
     }
 }

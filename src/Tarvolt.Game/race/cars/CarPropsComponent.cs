@@ -6,10 +6,9 @@ public sealed class CarPropsComponent : Component
     public const string regentHealFx = "FX_GetHeal";
     const float ClearCoatBrightness = 1.8f;
 
-    public Transform? healthBarTrans;
-    public Transform? nicknameTrans;
-    public GameObject? meshParticle;
-    public GameObject? highDamage;
+    /// <summary>Shown for as long as the car is slowed.</summary>
+    public GameObject? flatTires;
+
     public float criticalRate;
     public float criticalRateMissile;
     public bool immuneFrost;
