@@ -35,7 +35,8 @@ static class Inks
 
     /// <summary>A drop with its point upwards.</summary>
     public static readonly Material Tongue = Material.Transparent(texture: EffectTextures.Mask(at =>
-        (0.75f * (1f - at.Y) * MathF.Sqrt(1f - at.Y * at.Y) - MathF.Abs(at.X)) / 0.25f)) with { Order = 1, DepthBias = 0.6f };
+        (0.75f * (1f - at.Y) * MathF.Sqrt(1f - at.Y * at.Y) - MathF.Abs(at.X)) / 0.25f)) with
+    { Order = 1, DepthBias = 0.6f };
 
     public static readonly Material Ribbon = Material.Transparent(texture: EffectTextures.SoftBand);
 

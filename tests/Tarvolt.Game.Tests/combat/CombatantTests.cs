@@ -84,9 +84,52 @@ public sealed class CombatantTests : IDisposable
     [Fact]
     public void A_box_that_draws_nothing_is_still_there_for_the_next_car()
     {
-        Rival.SetUpAIConfig(new ConfigAIBotRecord { ItemPack = "2006_1", PercentMaxHP = 100, PercentMaxSpeed = 100, PercentEngineTorque = 100 }, 1);
-        foreach (int id in Rival.GetListOfSelectedWeapon()) VelkConfigManager.configWeapon.GetItemById(id)!.rate = 0;
-        VelkConfigManager.configWeapon.GetItemById((int)HomingMissile)!.rate = Rival.GetWeapon((int)HomingMissile) is null ? 1 : 0;
+        foreach (int id in Player.GetListOfSelectedWeapon()) VelkConfigManager.configWeapon.GetItemById(id)!.rate = 0;
+        var points = SpawnManager.Instance.itemSpawnPosContainer!;
+        var box = points.GetAllInChildren<BaseItem>(includeInactive: true).First(item => item.itemType == ItemType.ItemBox);
+        box.Transform.SetParent(null);
+        Player.Transform.Position = box.Transform.Position;
+        _game.Frames(3);
+
+        Assert.Equal(["random wrong item id!!!"], _game.TakeErrors());
+        Assert.False(box.isDespawn);
+        Assert.Empty(Slots.WeaponSlots);
+    }
+
+    [Fact]
+    public void Shots_absorbed_blasts_and_damage_are_each_counted_once()
+    {
+        _range.LineUp(ahead: -12f);
+        Player.AddWeaponPrefab("Mine", 2);
+        Player.AddWeaponPrefab("Shield", 1);
+        Rival.RacingController!.OnFinishRace();
+        _game.Tap(Key.L);
+        _range.RivalFires(HomingMissile);
+        _game.Hold(Key.K, 1f);
+        Rival.OnTakeForceImpact(new DamageData { explosionDamage = 100 }, Vector3.Zero);
+
+        Assert.Equal(1, Progress(ActionId.UseTrap));
+        Assert.Equal(Stats(HomingMissile).kineticDamage + Stats(HomingMissile).explosiveDamage, Progress(ActionId.AbsorbDamage));
+        Assert.Equal(0, Progress(ActionId.DealDamage));
+
+        static int Progress(ActionId action) => PlayerDataManager.Instance.Achievement.GetDataByAchievementId(action.ToString())!.currentProgress;
+    }
+
+    [Fact]
+    public void An_opponent_finds_the_player_and_fires_every_kind_of_weapon()
+    {
+        Rival.SetUpAIConfig(new ConfigAIBotRecord { PercentMaxHP = 100, PercentMaxSpeed = 100, PercentEngineTorque = 100, RatioAttackPlayer = 100 }, 1);
+        _range.LineUp(ahead: -25f);
+        Rival.Enabled = true;
+        _game.WaitUntil(() => Rival.OpponentTargeted == Player.Transform, "the aim", 2f);
+
+        foreach (var weapon in Enum.GetValues<ProjectileType>())
+        {
+            var armed = Arm(Rival, weapon);
+            _game.Frames();
+            Assert.True(armed.CurrentAmmo == 0, $"{weapon} was not fired");
+            Pools.Get(DefinedPoolName.PROJECTILES).ReturnAll();
+        }
     }
 
     [Theory]
