@@ -21,8 +21,6 @@ public static class GameCatalog
         MetaScreens.Register(catalog);
         CardPictures.Register();
         TrackScene.Register(catalog);
-
-        PendingGarage.Register(catalog); // PENDING(garage): stays last
         RaceInterface.Register(catalog);
         return catalog;
     }

@@ -4,6 +4,8 @@ namespace Tarvolt.Content;
 public static class GarageCar
 {
     const float MuzzleHeight = 0.25f;
+    const float TrapHeight = 0.7f;
+    const float TrapClearance = 0.4f;
     const double FiringRange = 5.4;
 
     static readonly Lazy<Mesh> Dummy = new(() => Furniture.PracticeTarget().At(0, -Furniture.BullseyeHeight, 0).ToMesh("Dummy"));
@@ -30,6 +32,7 @@ public static class GarageCar
         controller.accessoriesContent = controller.mesh.Find("AccessoriesContent")!;
         controller.gunnerController = car.AddChild("Gunner", model.WeaponMount).Add<WeaponController>();
         controller.weaponPos = car.AddChild("Muzzle", model.WeaponMount + new Vector3(0, MuzzleHeight, 0)).Transform;
+        controller.trapPos = car.AddChild("Tail", new Vector3(0, TrapHeight, min.Z - TrapClearance)).Transform;
         controller.target = AddDummy(car).Transform;
         return car;
     }
@@ -37,6 +40,7 @@ public static class GarageCar
     static GameObject AddDummy(GameObject car)
     {
         var dummy = car.AddChild("Target", new Xyz(0, Furniture.BullseyeHeight - Turntable.Height, FiringRange));
+        dummy.Layer = GameLayer.Map;
         dummy.Add<BoxCollider>(box => box.Size = new Vector3(2.4f, 3.4f, 0.6f));
         dummy.AddModel("Dummy", Dummy.Value, Model.RimLit).Playing(PopUp);
         dummy.SetActive(false);

@@ -18,18 +18,12 @@ public static class GarageScene
     static GameObject[] Views() =>
     [
         HubScreen.Build(),
-
         CarListScreen.Build(),
-
         CarInfoScreen.Build(),
-
         WeaponListScreen.Build(),
-
         CustomizationScreen.Build(),
-
         CampaignScreen.Build(),
         ChestOpeningScreen.Build(),
-
         ShopScreen.Build(),
         QuestScreens.View(),
     ];

@@ -31,7 +31,7 @@ public static class Turntable
         Band(1.74, 1.79, 0xDCE6F8, 0xDCE6F8),
         Band(1.79, 1.9, 0x2A3350, 0x2A3350),
         Band(1.9, 2.08, Swatch.Gold, Swatch.Gold).PaintWhere(0x1B2136, (centre, _) => IsDarkStripe(centre)),
-        Lathe(Sides, (Radius, -.05), (Radius, -.02), (Radius - .03, 0), (2.08, 0)).Chromed(),
+        Lathe(Sides, (Radius, -.05), (Radius, -.02), (Radius - .03, 0), (2.08, 0)).Paint(Swatch.Steel).Gloss(.4),
         Lathe(Sides, (Radius - .02, -.11), (Radius - .02, -.05)).Paint(Swatch.Cyan).Glow(),
         Lathe(Sides, (Radius + .14, -Height), (Radius + .1, -.12), (Radius - .02, -.11)).Paint(0x2A3350).Gloss(.4),
         Cylinder(.028, .012, 6).Paint(Swatch.Silver).At(0, 0, 1.845).Ring(16));

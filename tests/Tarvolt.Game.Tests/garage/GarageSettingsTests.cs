@@ -42,19 +42,6 @@ public class GarageSettingsTests
         game.Click("FOLLOW US");
         if (appOpens) game.StepAway(TimeSpan.FromSeconds(5));
         game.Seconds(1.5f);
-        Assert.Equal(opened, string.Join(' ', shell.Opened));
-    }
-
-    sealed class RecordingShell : IShell
-    {
-        public List<string> Opened { get; } = [];
-
-        public bool Open(Uri address)
-        {
-            Opened.Add(address.AbsolutePath);
-            return true;
-        }
-
-        public bool Notify(string title, string body) => false;
+        Assert.Equal(opened, string.Join(' ', shell.Requests.Select(address => new Uri(address).AbsolutePath)));
     }
 }

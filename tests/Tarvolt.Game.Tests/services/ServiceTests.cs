@@ -149,19 +149,6 @@ public sealed class ServiceTests
         return game;
     }
 
-    sealed class RecordingShell : IShell
-    {
-        public List<string> Requests { get; } = [];
-
-        public bool Open(Uri address) => Notify(address.ToString(), "");
-
-        public bool Notify(string title, string body)
-        {
-            Requests.Add(title);
-            return true;
-        }
-    }
-
     sealed class BrokenServices : IServicePlatform, IAttributionService
     {
         public string AppName => "";

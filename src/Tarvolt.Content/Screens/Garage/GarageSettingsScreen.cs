@@ -1,16 +1,14 @@
 namespace Tarvolt.Content;
 
-/// <summary>The garage's settings: the driving scheme at the left, sound and links at the right.</summary>
+/// <summary>The garage's settings: the driving scheme at the left, sound at the right, links below.</summary>
 public static class GarageSettingsScreen
 {
     const float PictureWidth = 440;
-    const float RightWidth = 502;
 
     public static void Register(Catalog catalog) => catalog.AddPopup(UIPopupName.GarageSetting, Build);
 
     static GameObject Build() => Ui.Popup<UIGarageSetting>(popup => Ui.Dialog("SETTINGS", popup.OnCloseButtonClicked,
-        Ui.Row(Controls(popup), Ui.Column(Ui.Heading("SOUND"), SettingRows.Sound(popup), Ui.Heading("ACCOUNT"), SignIn(popup)))
-            .Spaced(32).Aligned(Align.Top),
+        Ui.Row(Controls(popup), Ui.Column(Ui.Heading("SOUND"), SettingRows.Sound(popup), SignIn(popup))).Spaced(32).Aligned(Align.Top),
         Ui.Divider(),
         Ui.Row(
             Ui.Button("IC_Info", "PRIVACY POLICY", Tone.Navy, popup.OpenPolicy, Size.Small),
@@ -47,7 +45,7 @@ public static class GarageSettingsScreen
     static GameObject Pad(string icon, string key, float size) =>
         Ui.Box(size, size, Ui.Icon(icon, size * 0.56f).At(Align.Center, 0, 4), Ui.KeyCap(key).At(Align.Bottom, 0, -16)).On(HudArt.Pad);
 
-    static GameObject SignIn(UIGarageSetting popup) => Ui.Row(
-        Ui.Button("IC_Social", "SOCIAL SIGN-IN", Tone.Blue, popup.ButtonFBClicked, Size.Small).Grow().Tall(56),
-        Ui.Button("IC_Mail", "E-MAIL SIGN-IN", Tone.Blue, popup.ButtonGGClicked, Size.Small).Grow().Tall(56)).Wide(RightWidth);
+    static GameObject SignIn(UIGarageSetting popup) => Ui.Column(
+        Ui.Button("IC_Social", "SOCIAL SIGN-IN", Tone.Blue, popup.ButtonFBClicked, Size.Small).Stretch().Tall(54),
+        Ui.Button("IC_Mail", "E-MAIL SIGN-IN", Tone.Blue, popup.ButtonGGClicked, Size.Small).Stretch().Tall(54)).Spaced(8).Stretch();
 }

@@ -66,7 +66,7 @@ public static class HubScreen
 
     static GameObject Tile(string caption, GameObject icon, Tone tone, Action onClick) =>
         Ui.Button(tone, onClick, Size.Medium,
-                icon.Sized(84, 66).At(Align.Top, 0, 1),
+                icon.Sized(84, 60).At(Align.Top, 0, 6),
                 Ui.Title(caption, 20).Dock(Align.Bottom, 24, new Edges(6, 11)))
             .Named(caption)
             .Sized(TileWidth, TileHeight);

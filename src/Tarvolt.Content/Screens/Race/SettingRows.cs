@@ -3,19 +3,19 @@ namespace Tarvolt.Content;
 /// <summary>The switches of a settings popup, and the popup that a race has.</summary>
 public static class SettingRows
 {
-    /// <summary>Music, sound and vibration, side by side.</summary>
+    /// <summary>Music and sound, side by side.</summary>
     public static GameObject Sound(SoundSettingsPopup popup)
     {
         (popup.activeSprite, popup.deactiveSprite) = (Skin.Button(Tone.Green), Skin.Button(Tone.Gray));
         return Ui.Row(
             Switch("MUSIC", "IC_Music", popup.OnClickMusicBtn, out popup.BtnMusic, out popup.iconMuteMusic, out popup.Txt_Music),
-            Switch("SOUND", "IC_Sound", popup.OnClickSFXBtn, out popup.BtnSfx, out popup.iconMuteSfx, out popup.Txt_Sfx),
-            Switch("VIBRATION", "IC_Vibration", popup.OnClickVibrateBtn,
-                out popup.BtnVibration, out popup.iconNoVibration, out popup.Txt_Vibration)).Spaced(14);
+            Switch("SOUND", "IC_Sound", popup.OnClickSFXBtn, out popup.BtnSfx, out popup.iconMuteSfx, out popup.Txt_Sfx))
+            .Spaced(14);
     }
 
     internal static GameObject RacePopup() => Ui.Popup<UIGameSettingPopup>("SETTINGS", popup => Ui.Column(
-        Sound(popup),
+        Sound(popup).With(Switch("VIBRATION", "IC_Vibration", popup.OnClickVibrateBtn,
+            out popup.BtnVibration, out popup.iconNoVibration, out popup.Txt_Vibration)),
         Ui.Row(
             Ui.Button("QUIT RACE", Tone.Red, popup.OnQuitButton).Wide(240),
             Ui.Button("CONTINUE", Tone.Yellow, () => popup.Hide()).Wide(240)).Spaced(20)).Spaced(24));

@@ -13,6 +13,9 @@ public sealed partial class CarGarageController
     /// <summary>The muzzle.</summary>
     public Transform weaponPos = null!;
 
+    /// <summary>Behind the car, since a trap dropped from the muzzle would land out of sight under it.</summary>
+    public Transform trapPos = null!;
+
     /// <summary>The dummy, which is there only during a preview.</summary>
     public Transform target = null!;
 
@@ -41,7 +44,12 @@ public sealed partial class CarGarageController
     {
         if (gunnerController.WeaponSlots.Count == 0) return;
         var weapon = gunnerController.WeaponSlots.GetAt(0).Value;
-        var muzzle = weapon.WeaponStat.FiringType == FiringType.Center ? gunnerController.Transform : weaponPos;
+        var muzzle = weapon.WeaponStat.FiringType switch
+        {
+            FiringType.Center => gunnerController.Transform,
+            FiringType.Behind => trapPos,
+            _ => weaponPos,
+        };
         if (weapon.WeaponStat.WeaponType == WeaponType.MultiProjectile) weapon.Fire(weaponPos, Transform.Rotation, [target]);
         else weapon.Fire(muzzle.Position, Transform.Rotation, target);
     }

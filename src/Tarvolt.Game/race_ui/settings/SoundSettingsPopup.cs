@@ -1,6 +1,6 @@
 namespace Tarvolt.Game;
 
-/// <summary>The switches for music, sound and vibration, which the settings of the race and of the garage both have.</summary>
+/// <summary>The switches for music and sound, which the settings of the race and of the garage both have.</summary>
 public abstract class SoundSettingsPopup : UIPopup
 {
     public Sprite activeSprite = null!;
@@ -11,13 +11,9 @@ public abstract class SoundSettingsPopup : UIPopup
     public Image BtnSfx = null!;
     public GameObject iconMuteSfx = null!;
     public Label Txt_Sfx = null!;
-    public Image BtnVibration = null!;
-    public GameObject iconNoVibration = null!;
-    public Label Txt_Vibration = null!;
 
     static bool MuteMusic => IsSet(PlayerPrefKey.MuteMusic);
     static bool MuteSFX => IsSet(PlayerPrefKey.MuteSFX);
-    static bool DisableVibrate => IsSet(PlayerPrefKey.DisableVibrate);
 
     public void OnClickMusicBtn()
     {
@@ -31,17 +27,11 @@ public abstract class SoundSettingsPopup : UIPopup
         AudioManager.Instance.MuteSfx();
     }
 
-    public virtual void OnClickVibrateBtn()
-    {
-        Store(PlayerPrefKey.DisableVibrate, !DisableVibrate);
-        ShowSwitches();
-    }
-
     protected override void OnShowing() => ShowSwitches();
 
-    static bool IsSet(string key) => Storage.Preferences.GetInt(key) == 1;
+    protected static bool IsSet(string key) => Storage.Preferences.GetInt(key) == 1;
 
-    static void Store(string key, bool isSet) => Storage.Preferences.Set(key, isSet ? 1 : 0);
+    protected static void Store(string key, bool isSet) => Storage.Preferences.Set(key, isSet ? 1 : 0);
 
     void StoreSound(bool muteMusic, bool muteSfx)
     {
@@ -50,14 +40,13 @@ public abstract class SoundSettingsPopup : UIPopup
         ShowSwitches();
     }
 
-    void ShowSwitches()
+    protected virtual void ShowSwitches()
     {
         ShowSwitch(MuteMusic, BtnMusic, iconMuteMusic, Txt_Music);
         ShowSwitch(MuteSFX, BtnSfx, iconMuteSfx, Txt_Sfx);
-        ShowSwitch(DisableVibrate, BtnVibration, iconNoVibration, Txt_Vibration);
     }
 
-    void ShowSwitch(bool isOff, Image face, GameObject offMark, Label state)
+    protected void ShowSwitch(bool isOff, Image face, GameObject offMark, Label state)
     {
         face.Sprite = isOff ? deactiveSprite : activeSprite;
         offMark.SetActive(isOff);

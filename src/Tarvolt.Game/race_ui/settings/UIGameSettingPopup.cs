@@ -3,9 +3,16 @@ namespace Tarvolt.Game;
 /// <summary>The settings within a race, and the way out of it.</summary>
 public sealed class UIGameSettingPopup : SoundSettingsPopup
 {
-    public override void OnClickVibrateBtn()
+    public Image BtnVibration = null!;
+    public GameObject iconNoVibration = null!;
+    public Label Txt_Vibration = null!;
+
+    static bool DisableVibrate => IsSet(PlayerPrefKey.DisableVibrate);
+
+    public void OnClickVibrateBtn()
     {
-        base.OnClickVibrateBtn();
+        Store(PlayerPrefKey.DisableVibrate, !DisableVibrate);
+        ShowSwitches();
         GameController.Existing?.PlayerShootingController?.DisableVibrate();
     }
 
@@ -18,5 +25,11 @@ public sealed class UIGameSettingPopup : SoundSettingsPopup
                 if (answer == MessageBoxAction.Accept) VelkSceneManager.Instance.ChangeScene(SceneName.Garage);
                 return true;
             });
+    }
+
+    protected override void ShowSwitches()
+    {
+        base.ShowSwitches();
+        ShowSwitch(DisableVibrate, BtnVibration, iconNoVibration, Txt_Vibration);
     }
 }

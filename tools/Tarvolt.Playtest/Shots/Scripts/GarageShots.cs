@@ -11,16 +11,22 @@ class GarageShots : ShotScript
 
     public override void Run(ShotSession game)
     {
-        game.EnterGarage(IsRich);
+        game.EnterGarage(IsRich, IsRich ? DriveTheTallestCar : null);
+        game.Seconds(1);
         Shoot("hub");
         game.Click("CARS");
         Shoot("cars");
-        game.Click("Rascal");
+        game.Click(IsRich ? "Bigwig" : "Rascal");
         Shoot("car");
-        game.Click("Previous");
+        for (int i = 0; i < CarModels.All.Count && !game.CanClick("TRY"); i++) game.Click("Previous");
         Shoot("car-locked");
+        game.Click("TRY");
+        game.WaitToSee("Matches");
+        Shoot("car-trial");
         game.Click("Back");
         game.WaitForView(UIViewName.CarList);
+        game.Scroll(Display.Size / 2, -20);
+        Shoot("cars-end");
         game.Click("Back");
         game.Click("WEAPONS");
         Shoot("weapons");
@@ -36,6 +42,7 @@ class GarageShots : ShotScript
 
         game.Click("Back");
         game.Click("Settings");
+        if (IsRich) game.Click("NextScheme");
         Shoot("settings");
         game.Click("Close");
         PlayerDataManager.Instance.Property.AddCoin(500, Name, showImage: true, from: CurrencyFrom.QuickPlay);
@@ -53,6 +60,16 @@ class GarageShots : ShotScript
             game.Seconds(0.7f);
             game.Shoot(name);
         }
+    }
+
+    /// <summary>With a refill pending too, which makes the hub's longest text.</summary>
+    static void DriveTheTallestCar()
+    {
+        const int Bigwig = 1008;
+        var player = PlayerDataManager.Instance;
+        player.Inventory.SetSelectedCar(Bigwig);
+        player.Property.SetTokenLimit(120);
+        player.Property.StartTokenRefill();
     }
 }
 

@@ -15,7 +15,7 @@ sealed class WeaponPreviewShots : ShotScript
         foreach (var weapon in VelkConfigManager.configWeapon.GetAllItem())
         {
             WeaponListView.InitWeapon(weapon.id);
-            foreach (var (moment, wait) in new[] { 0.12f, 0.3f, 0.66f }.Index())
+            foreach (var (moment, wait) in new[] { 0.1f, 0.2f, 0.78f }.Index())
             {
                 game.Seconds(wait);
                 game.Shoot($"{weapon.id}-{moment}");
