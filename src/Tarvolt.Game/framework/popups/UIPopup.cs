@@ -53,7 +53,9 @@ public abstract class UIPopup : UIScreen
     {
         GameObject.SetActive(true);
         Canvas.Enabled = GraphicRaycaster.Enabled = true;
-        CanvasGroup.SwallowsPointer = false;
+
+        // The second half of the double click that opened it must neither answer it nor close it.
+        CanvasGroup.SwallowsPointer = true;
         Container.Enable();
         if (Controller.ShowOverlay) Overlay.Enable();
         else Overlay.Disable();
@@ -64,6 +66,7 @@ public abstract class UIPopup : UIScreen
 
     private protected override void BecomeShown()
     {
+        CanvasGroup.SwallowsPointer = false;
         Manager.RemoveHiddenFromVisiblePopups();
         Manager.AddVisiblePopup(this);
     }
