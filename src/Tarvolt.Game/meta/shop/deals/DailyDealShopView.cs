@@ -12,13 +12,13 @@ public sealed class DailyDealShopView() : ShopSection<DailyDealData>(CardTemplat
 
     static ShopDealDataManager Deals => ShopManager.Instance.DailyDeal;
 
-    public void InitDailyDeal() => Tick(); // PENDING(shop): InitList once the weapons have pictures
+    public void InitDailyDeal() => InitList();
 
     /// <summary>Deals that ran out while the shop was closed are renewed before they are seen.</summary>
     public override void UpdateListView()
     {
         Tick();
-        InitList();
+        base.UpdateListView();
     }
 
     protected override void OnEnable()
