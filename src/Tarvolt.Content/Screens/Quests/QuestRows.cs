@@ -48,10 +48,7 @@ static class QuestRows
         ];
     }
 
-    static GameObject Reward(GoalRow row) => Prize(
-        Ui.Icon(null, 54).As(out row.imageItemReward).Having<Image>(picture => picture.BorderScale = 0.4f)
-            .With(Ui.Title("?", 30).At(Align.Center).As(out row.mysteryMark)),
-        out row.textAmountReward);
+    static GameObject Reward(GoalRow row) => Prize(Ui.Icon(null, 54).As(out row.imageItemReward), out row.textAmountReward);
 
     static GameObject Prize(GameObject icon, out Label amount) =>
         Ui.Row(icon, Ui.Number("", 26).As(out amount)).Spaced(3).Padded(new Edges(0, 0, 4, 4));

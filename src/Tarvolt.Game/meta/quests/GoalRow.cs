@@ -18,9 +18,6 @@ public abstract class GoalRow : Component
     public Button goToButton = null!;
     public Label textAmountReward = null!;
     public Image imageItemReward = null!;
-
-    /// <summary>Lies on the reward's picture while that is a card still to be drawn.</summary>
-    public GameObject mysteryMark = null!;
     public Image imageCompleted = null!;
     public ShineEffect shine = null!;
 
@@ -43,7 +40,7 @@ public abstract class GoalRow : Component
         Board = board;
         textTitle.Text = title;
         textDecription.Text = description;
-        imageGoal.Sprite = MetaSprites.Common(icon.Length > 0 ? icon : "IC_Star");
+        imageGoal.Sprite = ItemLook.Common(icon.Length > 0 ? icon : "IC_Star");
     }
 
     private protected void ShowProgress(GoalProgress goal, string rewardText, AdsPlacement extraPlacement)
@@ -52,8 +49,7 @@ public abstract class GoalRow : Component
         ShowState(isCompleted: false, goal.IsReached);
         progress.Value = goal.Fraction;
         textProgress.Text = goal.Text;
-        imageItemReward.Sprite = MetaSprites.Reward(reward.id);
-        mysteryMark.SetActive(ItemID.IsCard(reward.id));
+        imageItemReward.Sprite = ItemLook.Icon(reward.id);
         textAmountReward.Text = $"{reward.amount}";
 
         // Offered only where the video would pay more: not before the goal is reached, and not for a chest.
@@ -76,7 +72,7 @@ public abstract class GoalRow : Component
         goToButton.SetActive(!isCompleted && !canClaim);
         claimRewardButton.Interactable = canClaim;
         imageItemTitle.Color = claimRewardBG.Color = canClaim ? colorCanClaim : colorNormal;
-        progress.Fill!.Sprite = MetaSprites.Common(canClaim ? "Bar_FuelBar" : "Bar_GreenUpgradeBar");
+        progress.Fill!.Sprite = ItemLook.Common(canClaim ? "Bar_FuelBar" : "Bar_GreenUpgradeBar");
         shine.Enabled = canClaim;
     }
 }

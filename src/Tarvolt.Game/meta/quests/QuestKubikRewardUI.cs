@@ -33,9 +33,9 @@ public sealed class QuestKubikRewardUI : Component
         var canClaim = _chest.CurrentProgress >= step.pointRequired;
         ShowPoints(_chest.CurrentProgress);
         textTitle.Text = canClaim ? "READY TO OPEN!" : "QUEST KUBIK";
-        imageKubikReward.Sprite = MetaSprites.Chest(step.kubikId);
+        imageKubikReward.Sprite = ItemLook.Chest(step.kubikId);
         imageKubikBG.Color = canClaim ? colorCanClaim : colorNormal;
-        progress.Fill!.Sprite = MetaSprites.Common(canClaim ? "Bar_FuelBar" : "Bar_GreenUpgradeBar");
+        progress.Fill!.Sprite = ItemLook.Common(canClaim ? "Bar_FuelBar" : "Bar_GreenUpgradeBar");
         shine.Enabled = canClaim;
     }
 

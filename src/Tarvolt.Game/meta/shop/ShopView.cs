@@ -123,7 +123,8 @@ public sealed class ShopView : UIView
         if (scrollRect.Range.X <= 0) return;
 
         var start = section.Transform.LocalPosition.X + section.Area.Min.X - page.Area.Min.X;
-        var offset = section.GameObject.IsActive ? start - Math.Max(0, scrollRect.Viewport.Width - section.Width) / 2 : 0;
+        var margin = Math.Max(page.Require<LayoutGroup>().Padding.Left, (scrollRect.Viewport.Width - section.Width) / 2);
+        var offset = section.GameObject.IsActive ? start - margin : 0;
         _scrolling?.Kill();
         _scrolling = Tween.Value(this, () => scrollRect.HorizontalPosition, Scalar.Clamp01(offset / scrollRect.Range.X), time,
             position => scrollRect.HorizontalPosition = position).Eased(ease).Delayed(delayTime);

@@ -51,7 +51,7 @@ public sealed class DailyDealCardDetails : ShopCard<DailyDealData>
         kubikDeal.SetActive(type == DailyDealType.Kubik);
         lockedLayer.SetActive(Data.isLocked);
         textUnlockedAtLevel.Text = $"Unlocks At Level {Data.LevelUnlockAt}";
-        background.Sprite = MetaSprites.Cards("BG_CardItem");
+        background.Sprite = ItemLook.Card(rarity: null);
         textName.Text = "";
         ShowPrice();
 
@@ -72,32 +72,29 @@ public sealed class DailyDealCardDetails : ShopCard<DailyDealData>
         textClaim.SetActive(Data.price == 0);
         iconPrice.SetActive(Data.price != 0);
         textPrice.SetActive(Data.price != 0);
-        iconPrice.Sprite = MetaSprites.Reward((int)Data.priceType);
+        iconPrice.Sprite = ItemLook.Icon((int)Data.priceType);
         textPrice.Text = $"{Data.price}";
     }
 
     void ShowFreeReward()
     {
         var isCard = ItemID.IsCard(Data.dealItem);
-        if (isCard) background.Sprite = MetaSprites.Cards("BG_CardEpic");
+        if (isCard) background.Sprite = ItemLook.Card(Rarity.Epic);
         textName.Text = "Daily Gift";
         rewardValue.Text = Data.amountItem == 1 ? "" : $"{Data.amountItem}";
-        iconFreeReward.Sprite = Data.dealItem switch
-        {
-            ItemID.GEM => MetaSprites.Shop("IC_Shop_Gem1"),
-            ItemID.COIN => MetaSprites.Shop("IC_Shop_Coin1"),
-            _ => isCard ? MetaSprites.Common("BG_CardLogo") : MetaSprites.Reward(Data.dealItem),
-        };
+        iconFreeReward.Sprite = isCard ? ItemLook.Common("BG_CardLogo")
+            : ItemID.IsKubik(Data.dealItem) ? ItemLook.Chest(Data.dealItem)
+            : ItemLook.Picture(Data.dealItem);
     }
 
     void ShowWeapon()
     {
         if (configWeapon.GetItemById(Data.dealItem) is not { } weapon) return;
 
-        background.Sprite = MetaSprites.CardFrame(weapon.Rarity);
+        background.Sprite = ItemLook.Card(weapon.Rarity);
         textName.Text = weapon.itemName;
         textAmountItem.Text = $"x{Data.amountItem}";
-        iconItem.Sprite = MetaSprites.Weapon(weapon);
+        iconItem.Sprite = ItemLook.Picture(weapon.id);
         var owned = new WeaponItemData(weapon);
         new UpgradeState(owned.Level, owned.CardAmount).Draw(progressBar, textProgressBar, IconUpgrade);
     }
@@ -106,7 +103,7 @@ public sealed class DailyDealCardDetails : ShopCard<DailyDealData>
     {
         if (configShopDailyDeal.GetConfigByID(Data.dealID) is not { } deal) return;
 
-        background.Sprite = MetaSprites.CardFrame(deal.Rarity);
+        background.Sprite = ItemLook.Card(deal.Rarity);
         textName.Text = "New weapon";
         textRarity.Text = $"{deal.Rarity}";
     }
@@ -114,6 +111,6 @@ public sealed class DailyDealCardDetails : ShopCard<DailyDealData>
     void ShowChest()
     {
         textName.Text = $"{(KubikType)Data.dealItem} Kubik";
-        kubikIcon.Sprite = MetaSprites.Chest(Data.dealItem);
+        kubikIcon.Sprite = ItemLook.Chest(Data.dealItem);
     }
 }

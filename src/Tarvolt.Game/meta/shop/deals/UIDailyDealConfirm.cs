@@ -45,7 +45,7 @@ public sealed class UIDailyDealConfirm : UIPopup
         errorObj.SetActive(isOwnedAlready);
         textAmountCard.Text = $"x{row.amount}";
         textPrice.Text = $"{row.price}";
-        iconPrice.Sprite = MetaSprites.Reward(row.priceType);
+        iconPrice.Sprite = ItemLook.Icon(row.priceType);
 
         if (weapon is null) ShowChest(deal.itemID);
         else ShowWeapon(weapon, row.Rarity, isNew);
@@ -54,20 +54,20 @@ public sealed class UIDailyDealConfirm : UIPopup
     void ShowChest(int id)
     {
         textName.Text = $"{(KubikType)id} Kubik";
-        imageRarity.Sprite = MetaSprites.Cards("BG_CardItem");
-        imageCard.Sprite = MetaSprites.Chest(id);
+        imageRarity.Sprite = ItemLook.Card(rarity: null);
+        imageCard.Sprite = ItemLook.Chest(id);
     }
 
     void ShowWeapon(ConfigWeaponRecord weapon, Rarity rarity, bool isNew)
     {
         if (configRarity.GetConfigRarityRecord((int)rarity) is { } look) textRarity.Color = Utils.HexToColor(look.borderColor);
         textRarity.Text = $"{rarity}";
-        imageRarity.Sprite = MetaSprites.CardFrame(rarity);
+        imageRarity.Sprite = ItemLook.Card(rarity);
         textName.Text = isNew ? "New weapon" : weapon.itemName;
-        imageCard.Sprite = MetaSprites.Weapon(weapon);
+        imageCard.Sprite = ItemLook.Picture(weapon.id);
 
         var type = configWeaponStats.GetItemByID(weapon.id)?.WeaponType;
-        iconType.Sprite = MetaSprites.Common($"IC_{type}");
+        iconType.Sprite = ItemLook.Common($"IC_{type}");
         textType.Text = $"{type}";
     }
 }

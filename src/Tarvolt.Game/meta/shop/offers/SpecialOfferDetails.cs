@@ -55,13 +55,13 @@ public sealed class SpecialOfferDetails : ShopCard<SpecialOfferData>
     {
         var (cards, rarity) = Read(text);
         ShowAmount(textCarCard, cards);
-        imageCarCard.Sprite = MetaSprites.CardFrame((Rarity)rarity);
+        imageCarCard.Sprite = ItemLook.Card((Rarity)rarity);
     }
 
     void ShowChests(string text)
     {
         var (count, kind) = Read(text);
         ShowAmount(textKubik, count);
-        imageContent.Sprite = imageKubik.Sprite = count > 0 ? MetaSprites.Chest(kind) : null;
+        imageContent.Sprite = imageKubik.Sprite = count > 0 ? ItemLook.Chest(kind) : null;
     }
 }

@@ -14,7 +14,7 @@ public sealed class PackFace : Component
         var row = pack.config;
         packName.Text = row.title;
         packValue.Text = $"{row.value}";
-        icon.Sprite = MetaSprites.Shop(row.icon);
+        icon.Sprite = ItemLook.Find(AtlasName.Shop, row.icon);
         tagImage.SetActive(pack.hasTag);
         if (!pack.hasTag || row.tagColor.Length == 0) return;
 

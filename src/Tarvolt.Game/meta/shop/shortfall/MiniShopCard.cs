@@ -19,7 +19,7 @@ public sealed class MiniShopCard : Component
         face.Show(pack);
         gemRequire.Text = $"{pack.GemCost}";
         gemRequire.Color = IsEnoughGem ? Color.White : colorShort;
-        priceButton.Sprite = MetaSprites.Common(IsEnoughGem ? "BT_Green" : "BT_Navy");
+        priceButton.Sprite = ItemLook.Common(IsEnoughGem ? "BT_Green" : "BT_Navy");
     }
 
     public void OnClickPurchasePack()
