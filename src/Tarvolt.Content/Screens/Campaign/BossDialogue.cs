@@ -33,7 +33,7 @@ static class BossDialogue
 
     static GameObject Speech(BossIntroUI panel, GameObject next) => Ui.Panel(680, 250,
             Ui.Banner("", Tone.Red).Wide(300).At(Align.TopLeft, 28, -32).As(out panel.txtName),
-            Ui.Text("", 28).Wrapping().Aligned(Align.TopLeft).Fill(36, 52, 36, 40).As(out panel.txtDialogue),
+            Ui.Text("", 31).Wrapping().Aligned(Align.TopLeft).Fill(36, 52, 36, 40).As(out panel.txtDialogue),
             next.At(Align.BottomRight, 28, -30))
         .Named("Speech")
         .Having<Image>(image => image.TakesPointer = false)

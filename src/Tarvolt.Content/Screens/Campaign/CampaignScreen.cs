@@ -77,7 +77,9 @@ public static class CampaignScreen
     static GameObject RacePanel(StoryView view) => Ui.Panel(SideWidth, 520,
         Postcard(view).At(Align.Top, 0, 18),
         RaceDetails(view).As(out view.NodeInfoBox),
-        Ui.Group(Ui.Column(Ui.Icon("IC_Campaign", 96), Ui.Title("", 30).Wide(300).Wrapping().As(out view.textNotice)))
+        Ui.Group(Ui.Column(
+                Ui.Box(200, 160, Ui.Sunburst(260, Palette.Blue), Ui.Icon(null, 110).As(out view.iconNotice)),
+                Ui.Title("", 30).Wide(300).Wrapping().As(out view.textNotice)))
             .Fill(0, 160, 0, 20).As(out view.NoticeBox),
         PlayButton(view).At(Align.Bottom, 0, 18).As(out view.playButton));
 

@@ -9,10 +9,10 @@ public static class ChestOpeningScreen
             Ui.Group().On(Sprite.White).Tinted(Palette.Ink, 0.45f),
             ChestStage.Build(view),
             Ui.Box(0, 0, PrizeCard.Build().As(out view.cardRewardPrefab).Hidden()).At(Align.Center, PrizeCard.Place.X, PrizeCard.Place.Y),
-            Ui.Group(Ui.Title("TAP TO OPEN", 26).Breathing().Sized(300, 34).At(Align.Bottom, 0, 14))
+            Ui.Group(Ui.Title("TAP TO OPEN", 26).Breathing().Sized(300, 34).At(Align.Center, 0, -326))
                 .Named("Reveal").Having<Button>(button => button.Clicked += view.BtnNext).As(out view.buttonShowReward).Hidden(),
             Ui.Box(72, 90, Ui.Icon("BG_CardLogo_Rare").Fill().Turned(-14), Ui.Card(Rarity.Epic).Fill(), Ui.Number("", 44).As(out view.remainingCard))
-                .Named("CardsLeft").At(Align.Center, 215, -235).Hidden(),
+                .Named("CardsLeft").At(Align.Center, 270, -225).Hidden(),
             AllCards().As(out view.groupContentCard),
             Ui.Row(
                 Ui.VideoButton("BONUS CARD", view.OnWatchAdsClick).Shining().As(out view.buttonAds).Hidden(),

@@ -12,8 +12,9 @@ public sealed class ChestStage : Component
     const float DealTime = Chests.BurstTime + 0.06f;
 
     static readonly Vector3 Site = new(0, -500, 0);
-    static readonly Vector2 DealingPlace = new(0, -215);
-    static readonly Vector3 DealingScale = new(0.56f, 0.56f, 1f);
+    static readonly Vector3 FacingCamera = new(0, 180, 0);
+    static readonly Vector2 DealingPlace = new(0, -196);
+    static readonly Vector3 DealingScale = new(0.5f, 0.5f, 1f);
 
     static readonly Clip Landing = new Clip("Landing", 0.6f)
         .Scale("Rays", (0, 0f), (0.5f, 1f, Ease.OutBack))
@@ -21,8 +22,8 @@ public sealed class ChestStage : Component
         .Alpha("Floor/Wave", (0, 0.9f), (0.6f, 0f));
 
     static readonly Clip Flash = new Clip("Flash", 0.5f)
-        .Scale("Flash", (0, 0.4f), (0.2f, 1.3f, Ease.OutCubic))
-        .Alpha("Flash", (0, 1f), (0.5f, 0f));
+        .Scale("Flash", (0, 0.4f), (0.2f, 1.5f, Ease.OutCubic), (0.5f, 0.65f, Ease.InOutSine))
+        .Alpha("Flash", (0, 1f), (0.5f, 0.45f));
 
     readonly List<Image> _lights = [];
     GameObject _picture = null!;
@@ -39,12 +40,14 @@ public sealed class ChestStage : Component
         foreach (var kind in Enum.GetValues<KubikType>()) studio.With(stage.Actor(kind));
         view.kubikAnimationController = studio.Add<KubikAnimationController>();
         view.kubikCamera = BuildCamera(studio);
-        return Ui.Group(stage.Picture(view.kubikCamera.Target!), Ui.Title("", 56).At(Align.Center, 0, 280).As(out stage._title));
+        var picture = stage.Picture(view.kubikCamera.Target!);
+        foreach (var light in stage._lights) light.Additive = true;
+        return Ui.Group(picture, Ui.Title("", 56).At(Align.Center, 0, 280).As(out stage._title));
     }
 
     static Camera BuildCamera(GameObject studio)
     {
-        var holder = studio.AddChild("Camera", new Vector3(1.9f, 2.5f, 6.2f)).Having<CameraShake>();
+        var holder = studio.AddChild("Camera", new Vector3(-1.9f, 2.5f, -6.2f)).Having<CameraShake>();
         holder.Transform.LookAt(Site + new Vector3(0, 0.6f, 0));
         return holder.Add<Camera>(camera =>
         {
@@ -55,20 +58,20 @@ public sealed class ChestStage : Component
 
     GameObject Picture(Texture film) => _picture = Ui.Box(PictureSize, PictureSize,
             Ui.Group(
-                Ui.Image(Skin.Sunburst, 1300, 1300).Tinted(Color.White, 0.4f).Spinning(-14).AddedTo(_lights),
-                Ui.Glow(900, Color.White with { A = 0.7f }).AddedTo(_lights)).Named("Rays"),
+                Ui.Image(Skin.Sunburst, 1300, 1300).Tinted(Color.White, 0.3f).Spinning(-14).AddedTo(_lights),
+                Ui.Glow(900, Color.White with { A = 0.6f }).AddedTo(_lights)).Named("Rays"),
             Ui.Box(0, 0,
                 Ui.Glow(760, Palette.Ink),
                 Ui.Image(PrizeArt.Wave, 800, 800).Named("Wave").Tinted(Color.White, 0))
                 .Named("Floor").At(Align.Center, 0, -160).Scaled(1, 0.3f),
             Ui.Group().Named("Film").Having<Image>(image => image.Texture = film),
-            Ui.Glow(900, Color.White with { A = 0 }).Named("Flash").At(Align.Center, 0, 110))
+            Ui.Glow(900, Color.White with { A = 0 }).Named("Flash").At(Align.Center, 0, 70).AddedTo(_lights))
         .Named("Chest")
         .Having<ClipPlayer>(player => player.clips = [Landing, Flash])
         .Hidden();
 
     GameObject Actor(KubikType kind) => Chests.Create(kind)
-        .Having<KubikAnimEvent>(chest => chest.type = kind)
+        .Having<KubikAnimEvent>(chest => (chest.type, chest.Transform.LocalEulerAngles) = (kind, FacingCamera))
         .Having<ClipPlayer>(player => player.clips =
         [
             Chests.Arrival()
@@ -87,6 +90,8 @@ public sealed class ChestStage : Component
     {
         _picture.Transform.KillTweens();
         _picture.Rect().AnchoredPosition = new Vector2(0, -30);
+
+        // Switching it off puts back what the cues of the last chest changed.
         _picture.Scaled(1).Hidden().SetActive(true);
         _picture.Transform.Find("Rays")!.LocalScale = Vector3.Zero;
         _title.Text = $"{kind} Kubik".ToUpperInvariant();

@@ -11,7 +11,7 @@ static class PrizeCard
     const float TurnTime = 0.95f;
 
     /// <summary>Where the large card comes to rest, from the middle of the screen.</summary>
-    public static readonly Vector2 Place = new(-170, 140);
+    public static readonly Vector2 Place = new(-170, 160);
 
     static readonly Vector2 ChestMouth = new Vector2(0, -170) - Place;
     static readonly Vector2 AboveChest = new(-Place.X, 0);
@@ -38,7 +38,7 @@ static class PrizeCard
         .With<CardRewardUI>(card =>
         [
             Ui.Box(0, 0,
-                Ui.Image(Skin.Sunburst, 820, 820).Tinted(Color.White, 0.7f).Spinning(20).AddedTo(card.lights),
+                Ui.Image(Skin.Sunburst, 820, 820).Tinted(Color.White, 0.5f).Spinning(20).AddedTo(card.lights),
                 Ui.Glow(640, Color.White).AddedTo(card.lights)).Named("Rays").Scaled(0),
             Ui.Glow(760, Color.White with { A = 0 }).Named("Charge").At(Align.Center, AboveChest.X).AddedTo(card.lights),
             Ui.Image(PrizeArt.Wave, 620, 620).Named("Wave").Tinted(Color.White, 0).AddedTo(card.lights),
@@ -46,6 +46,7 @@ static class PrizeCard
             Details(card).At(Align.Left, Width + 36).Named("Details").Faded(),
             Face(card).As(out card.ObjCard),
         ])
+        .Having<CardRewardUI>(card => card.lights.ForEach(light => light.Additive = true))
         .Having<ClipPlayer>(player =>
         {
             player.clips = [Tossed, Turned, Laid];

@@ -32,6 +32,6 @@ public static class LimitPopups
         Ui.Banner("", Tone.Navy).As(out popup.title),
         popup.OnCloseCarupgrade,
         Ui.Box(400, 140, Ui.Sunburst(240, Palette.Cyan), Ui.Icon("IC_Store", 120)),
-        Ui.Paragraph("", 420).As(out popup.message),
+        Ui.Paragraph("", 320).As(out popup.message),
         Ui.Button("GO TO SHOP", Tone.Yellow, popup.OnClickGoToShopBtn)));
 }

@@ -18,6 +18,7 @@ public sealed partial class StoryView : UIView
     public List<NodeUI> nodes = [];
     public NodePosition positionNode = null!;
     public GameObject NoticeBox = null!;
+    public Image iconNotice = null!;
     public Label textNotice = null!;
     public Button lbutton = null!;
     public Button rbutton = null!;
@@ -42,6 +43,7 @@ public sealed partial class StoryView : UIView
 
     protected override void OnShowing()
     {
+        SetFuelBarValue();
         int chapter = Story.InProgressChapter;
         SetChapterInfo(chapter == None ? Story.NumberOfChapter : chapter);
         if (Story.alreadyShowDialogue || !Story.IsBossFightAble(chapter)) return;
@@ -66,6 +68,7 @@ public sealed partial class StoryView : UIView
         fakeArrow.SetActive(chapter == Story.NumberOfChapter && isComplete);
         NodeInfoBox.SetActive(isInProgress);
         NoticeBox.SetActive(!isInProgress);
+        iconNotice.Sprite = ItemLook.Common(isComplete ? "IC_Campaign" : "IC_Lock");
         textNotice.Text = isComplete ? "Completed" : "Complete previous chapter to unlock!";
 
         ResetSelectedUI();

@@ -42,9 +42,9 @@ sealed class RewardShots : ShotScript
         {
             game.Click("Reveal");
             game.Seconds(0.8f);
-            if (card == 2) game.Shoot("chest-face-down");
+            if (card == 3) game.Shoot("chest-face-down");
             game.Seconds(0.7f);
-            if (card < 5) game.Shoot($"chest-card{card}");
+            if (card < 7) game.Shoot($"chest-card{card}");
         }
 
         game.Seconds(3f);
