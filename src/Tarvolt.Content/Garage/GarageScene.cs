@@ -39,6 +39,7 @@ public static class GarageScene
         garage.carListManager = views.Add<CarListManager>(cars => cars.CarPos = carPos);
         Ui.Screen("Canvas", 0, views, GarageBars.TopBar().As(out garage.topBar))
             .Having<NoticeBadgeManager>()
+            .Having<DoubleClickGuard>()
             .Having<TimerManager>()
             .Having<DataChecker>();
     }

@@ -36,7 +36,7 @@ public sealed class CampaignMapTests : IDisposable
 
         _game.Click("Next");
         Assert.True(_game.Sees("Complete previous chapter to unlock!"));
-        Assert.False(_game.CanClick("PLAY") || _game.CanClick("Stop1"));
+        Assert.False(_game.CanClick("PLAY") || map.nodes.Exists(stop => stop.button.Interactable));
 
         _game.Click("Previous");
         Assert.Equal("Race", map.title.Text);
@@ -62,14 +62,12 @@ public sealed class CampaignMapTests : IDisposable
         var map = OpenMap();
         var chapter = VelkConfigManager.configStoryChapter.GetConfigByID(1)!;
         _game.Click("Boss");
-        _game.WaitToSee(chapter.Notice);
-        _game.Click("CONTINUE");
+        HearOut(chapter.Notice);
         Assert.Equal("Race", map.title.Text);
 
         for (int group = 0; group < StoryDataManager.BossNodeIndex; group++) Story.CompleteNode(1, group);
         Reopen();
-        _game.WaitToSee(chapter.Intro);
-        _game.Click("CONTINUE");
+        HearOut(chapter.Intro);
         Assert.Equal("Boss", map.title.Text);
 
         Reopen();
@@ -132,6 +130,14 @@ public sealed class CampaignMapTests : IDisposable
         _game.EnterGarage(prepare: prepare);
         _game.Click("CAMPAIGN");
         return _game.WaitForView<StoryView>(UIViewName.StoryMode);
+    }
+
+    void HearOut(string dialogue)
+    {
+        _game.WaitToSee(dialogue);
+        _game.Seconds(1.1f);
+        _game.DoubleClick("CONTINUE");
+        Assert.False(Story.IsStoryMode);
     }
 
     void Reopen()

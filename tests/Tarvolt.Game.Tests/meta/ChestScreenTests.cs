@@ -32,6 +32,7 @@ public sealed class ChestScreenTests : IDisposable
             else if (card.Total.StartsWith('+')) coins += int.Parse(card.Total[2..]);
         }
 
+        _game.WaitUntil(() => View.buttonClose.Interactable, "the bonus to become optional");
         _game.Click("CONTINUE");
         _game.WaitForView(UIViewName.MainGarage);
         Assert.Equal((tokensLeft, victoriesLeft, coins, gems), (Property.Token, Property.VictoryToken, Property.Coin, Property.Gem));
@@ -75,7 +76,7 @@ public sealed class ChestScreenTests : IDisposable
         _game.EnterGarage();
         Show(Chest(kind, card));
         RevealCards();
-        Assert.Equal((isOffered, !isOffered), (_game.CanClick("BONUS CARD"), _game.CanClick("CONTINUE")));
+        Assert.Equal((isOffered, !isOffered), (_game.CanClick("BONUS CARD"), View.buttonClose.Interactable));
         if (!isOffered) return;
 
         int cards = WeaponCards;
@@ -138,7 +139,11 @@ public sealed class ChestScreenTests : IDisposable
         var contents = Scenes.Find<UIKubikInfo>()!.contents;
         contents.Show(new()
         {
-            numOfSpin = 3, amountWeapon = "2;5", guaranteeRare = rare, guaranteeEpic = epic, guaranteeLegendary = legendary,
+            numOfSpin = 3,
+            amountWeapon = "2;5",
+            guaranteeRare = rare,
+            guaranteeEpic = epic,
+            guaranteeLegendary = legendary,
         });
 
         var shown = new[] { contents.TM_FirstRate, contents.TM_SecondRate }.Where(count => count.GameObject.IsActiveInHierarchy);

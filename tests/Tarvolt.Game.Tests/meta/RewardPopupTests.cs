@@ -60,16 +60,14 @@ public sealed class RewardPopupTests
     [Fact]
     public void Without_videos_nothing_is_offered_for_one()
     {
-        using var game = new TestGame(new()
-        {
-            BeforeFirstScene = () => File.WriteAllText(Storage.Directory.PathOf("services.json"), """{"ads":{"available":false}}"""),
-        });
+        using var game = new TestGame(new() { BeforeFirstScene = () => ServiceFiles.Write("""{"ads":{"available":false}}""") });
         game.EnterGarage();
         foreach (var name in (UIPopupName[])[UIPopupName.AdsFreeReward, UIPopupName.FuelLimit, UIPopupName.TokenLimit])
         {
             Popups.ShowPopup(name);
             game.WaitForPopup(name);
-            Assert.True(game.Sees("WATCH") && !game.CanClick("WATCH"));
+            game.Click("WATCH");
+            Assert.False(game.Sees("Sorry") || Scenes.Find<LocalAdPanel>().Exists());
             game.Click("Close");
         }
 

@@ -27,9 +27,9 @@ static class BossDialogue
             .Hidden();
     }
 
-    static GameObject Boss(BossIntroUI panel) => Ui.Box(520, 600,
+    static GameObject Boss(BossIntroUI panel) => Ui.Box(560, 560,
         Ui.Sunburst(860, Palette.Red),
-        Ui.Picture(null, 520, 600).As(out panel.npcAvatar)).At(Align.BottomLeft, 0, -8);
+        Ui.Icon(null, 560).As(out panel.npcAvatar)).At(Align.BottomLeft, -24, -12);
 
     static GameObject Speech(BossIntroUI panel, GameObject next) => Ui.Panel(680, 250,
             Ui.Banner("", Tone.Red).Wide(300).At(Align.TopLeft, 28, -32).As(out panel.txtName),

@@ -84,7 +84,7 @@ public static class CampaignScreen
         PlayButton(view).At(Align.Bottom, 0, 18).As(out view.playButton));
 
     static GameObject Postcard(StoryView view) => Ui.Box(InnerWidth, 140,
-            Ui.Image(null, InnerWidth, InnerWidth).Having<Image>(image => image.KeepAspect = true).As(out view.MapPreview))
+            Ui.Icon(null, InnerWidth).As(out view.MapPreview))
         .Named("Postcard").On(Skin.Well).Masked(14);
 
     static GameObject RaceDetails(StoryView view) => Ui.Group(

@@ -37,7 +37,7 @@ public static class ChestCards
             Ui.Icon(null, 190).At(Align.Top, 0, 42).As(out card.iconKubik),
             Contents(ShopCardWidth - 32, 21).Spaced(5).At(Align.Top, 0, 232).As(out card.contents),
             Footer(Skin.Button(Tone.Green), Ui.ButtonIcon("IC_Gem"), Ui.ButtonText("").As(out card.kubikPrice)).As(out card.priceButton),
-            Footer(Skin.Tile, Ui.ButtonIcon("IC_Video"), Ui.ButtonText("WATCH"))
+            Footer(Skin.Button(Tone.Gray), Ui.ButtonIcon("IC_Video"), Ui.ButtonText("WATCH"))
                 .As(out card.adsButton).Shining(on: false).As(out card.adsButtonShiny),
             Ui.Tag("FREE", Palette.Red).At(Align.TopLeft, -6, -6).As(out card.tagFree),
         ])

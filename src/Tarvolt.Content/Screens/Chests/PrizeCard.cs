@@ -14,7 +14,7 @@ static class PrizeCard
     public static readonly Vector2 Place = new(-170, 160);
 
     static readonly Vector2 ChestMouth = new Vector2(0, -170) - Place;
-    static readonly Vector2 AboveChest = new(-Place.X, 0);
+    static readonly Vector2 AboveChest = new(-Place.X, -20);
 
     static readonly Clip Tossed = Flourish(new Clip("Tossed", 0.9f), 0.28f, raysScale: 0.75f)
         .Anchored(Body, (0, ChestMouth), (0.3f, Vector2.Zero, Ease.OutCubic))
@@ -29,6 +29,7 @@ static class PrizeCard
         .Rotation(Body, Tilt(0.35f, 0), Tilt(0.43f, 3), Tilt(0.51f, -4), Tilt(0.58f, 5), Tilt(0.65f, -6), Tilt(0.71f, 7),
             Tilt(0.77f, -7), Tilt(0.83f, 0))
         .Active(Back, (0, true), (TurnTime, false))
+        .Active("Body/Tags", (0, false), (TurnTime, true))
         .Active("Confetti", (0, false), (TurnTime, true))
         .Alpha("Charge", (0.2f, 0f), (TurnTime - 0.1f, 1f), (TurnTime + 0.1f, 0f));
 
@@ -60,8 +61,9 @@ static class PrizeCard
             Ui.Picture(null, 124, 93).At(Align.Bottom, 0, 8).As(out card.CarIcon),
             Ui.Number("", 46).Dock(Align.Bottom, 56, 14).As(out card.TM_BonusValue),
             Ui.Box(58, 58, Ui.Icon(null, 42).As(out card.IconCardType)).On(Skin.Well).At(Align.TopRight, 14, 14),
-            Ui.Tag("NEW", Palette.Red).At(Align.TopLeft, 4, 4).Scaled(1.4f).Turned(8).As(out card.ImgNewNotice),
-            Ui.Tag("DUPLICATE", Palette.Steel).At(Align.Top, 0, 2).Scaled(1.4f).As(out card.DuplicateBG),
+            Ui.Group(
+                Ui.Tag("NEW", Palette.Red).At(Align.TopLeft, 4, 4).Scaled(1.4f).Turned(8).As(out card.ImgNewNotice),
+                Ui.Tag("DUPLICATE", Palette.Steel).At(Align.Top, 0, 2).Scaled(1.4f).As(out card.DuplicateBG)).Named("Tags"),
             Ui.Group(Ui.Icon("IC_LogoBolt", 190)).Named("Back").On(null).As(out card.Overlay).Hidden())
         .Named(Body).Sized(Width, Height).As(out card.CardBackground);
 

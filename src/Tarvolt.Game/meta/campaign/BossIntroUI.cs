@@ -27,7 +27,12 @@ public sealed class BossIntroUI : Component
         StartRoutine(TypeDialogue());
     }
 
-    public void OnBGClicked() => GameObject.SetActive(false);
+    public void OnBGClicked()
+    {
+        // The play button lies underneath.
+        DoubleClickGuard.ArmAround(this);
+        GameObject.SetActive(false);
+    }
 
     IEnumerator<Wait> TypeDialogue()
     {

@@ -51,7 +51,7 @@ public sealed partial class StoryView : UIView
         Story.alreadyShowDialogue = true;
     }
 
-    protected override void OnHiding() => bossIntro.OnBGClicked();
+    protected override void OnHiding() => bossIntro.SetActive(false);
 
     void SetChapterInfo(int chapter)
     {

@@ -12,6 +12,10 @@ sealed class RewardShots : ShotScript
         game.EnterGarage(rich: true, prepare: () => PlayerDataManager.Instance.Property.SubVictoryToken(7, "Playtest"));
         game.Shoot("hub");
         ShootChest(game);
+        GarageMenu.OpenShop(ShopView.ShopChildIndex.Kubik);
+        game.Seconds(1f);
+        game.Shoot("shop");
+        game.Click("Back");
         ShootPopup(game, "daily", UIPopupName.DailyReward);
         PlayerDataManager.Instance.DailyReward.OnGetRewardItem(isAds: false);
         ShootPopup(game, "item", UIPopupName.ItemRewarded);

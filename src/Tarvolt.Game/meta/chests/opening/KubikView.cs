@@ -54,7 +54,12 @@ public sealed partial class KubikView : UIView
         }
     }
 
-    public void OnBackButtonClicked() => GarageSceneManager.Instance.OnClickBack();
+    public void OnBackButtonClicked()
+    {
+        // The hub's button for a quick match comes to lie under the pointer.
+        DoubleClickGuard.ArmAround(this);
+        GarageSceneManager.Instance.OnClickBack();
+    }
 
     public override bool OnBackClick()
     {
