@@ -42,6 +42,7 @@ public static class GarageScene
             .Having<DoubleClickGuard>()
             .Having<TimerManager>()
             .Having<DataChecker>();
+        GarageLessons.Add(views);
     }
 
     static Camera BuildCamera()

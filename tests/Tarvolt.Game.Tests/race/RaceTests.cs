@@ -141,7 +141,7 @@ public sealed class RaceTests
     [Fact]
     public void A_nitro_fired_during_a_pick_up_leaves_only_the_rest_of_its_charge()
     {
-        using var game = Started();
+        using var game = new TestGame().UnderWay();
         float full = BaseRacingController.FullNitroPercent / VelkConfigManager.configGameLogic.record.nitroDriftCharge;
         Player.NitroCharge = full * 0.9f;
         Player.ChargeNitro(full * 0.5f);

@@ -99,4 +99,31 @@ public sealed class TutorialTests
         newcomer.FinishRace();
         Assert.Equal((HitCampaign, 1f), (Awaited, Time.Scale));
     }
+
+    [Fact]
+    public void The_garage_step_outlasts_a_restart_and_lets_only_its_two_clicks_through()
+    {
+        using var game = new TestGame();
+        var newcomer = new TutorialDriver(game);
+        newcomer.Begin();
+        newcomer.PlayUntil(CheckpointDriftRight);
+        Wreck(Car);
+        newcomer.FinishRace();
+        game.Restart();
+        game.Click("TapToStart");
+        game.WaitForScene(SceneName.Garage);
+
+        newcomer.LessonShown += lesson =>
+        {
+            game.Tap(Key.Escape);
+            game.Seconds(0.5f);
+            Assert.Single(Scenes.FindAll<Button>(), button => game.CanClick(button.GameObject));
+            Assert.Equal((lesson, 0), (Awaited, UIManager.Instance.PopupManager.VisiblePopups.Count));
+        };
+        newcomer.EnterCampaign();
+        game.WaitForTheStart();
+        Assert.Equal((true, 1), (TutorialManager.isCompletedTutorial, Storage.Preferences.GetInt(PlayerPrefKey.Tutorial)));
+        game.Tap(Key.Escape);
+        game.WaitToSee("QUIT RACE");
+    }
 }

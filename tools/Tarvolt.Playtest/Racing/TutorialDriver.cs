@@ -48,6 +48,16 @@ public sealed class TutorialDriver(GameSession game)
         game.LeaveRewards();
     }
 
+    /// <summary>The two clicks in the garage that end the tutorial. Returns on the grid of the first campaign race.</summary>
+    public void EnterCampaign()
+    {
+        Read(TutorialAction.HitCampaign);
+        game.Click("CAMPAIGN");
+        Read(TutorialAction.HitPlayCampaign);
+        game.Click(game.WaitForView<StoryView>(UIViewName.StoryMode).playButton);
+        game.WaitForScene(SceneName.Desert);
+    }
+
     void Read(TutorialAction lesson)
     {
         game.Seconds(ReadingSeconds);

@@ -15,7 +15,7 @@ public sealed class MiniMapFollowObject : Component
         showsHeading = false;
         Transform.LocalRotation = Quaternion.Identity;
         Transform.LocalScale = new Vector3(wreckScale, wreckScale, 1f);
-        if (RaceIcons.Death is { } skull) Require<Image>().Sprite = skull;
+        if (ResourceManager.Existing?.GetSpriteByName(AtlasName.Common, "IC_Death") is { } skull) Require<Image>().Sprite = skull;
     }
 
     protected override void OnAfterFrame()

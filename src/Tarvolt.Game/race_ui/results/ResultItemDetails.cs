@@ -21,7 +21,7 @@ public sealed class ResultItemDetails : Component
         BGOtherPlayer.SetActive(!isPlayer);
         TopRankPlayer.SetActive(pos == 0);
         rankBadge.Color = RaceInfoUI.ColorOfRank(pos + 1);
-        CarIcon.Sprite = RaceIcons.Car(carId);
+        CarIcon.Sprite = ItemLook.Picture(carId);
         TM_Rank.Text = (pos + 1).ToString();
         TM_Name.Text = isPlayer ? "You" : userName;
         TM_TimeCount.Text = time == "" ? StillRacing : time;

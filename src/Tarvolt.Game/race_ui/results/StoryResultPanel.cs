@@ -65,7 +65,7 @@ public sealed class StoryResultPanel : UIView
 
     IEnumerator<Wait> LetBossSpeak(string boss, string words)
     {
-        npcAvatar.Sprite = RaceIcons.Find(AtlasName.NPC, boss);
+        npcAvatar.Sprite = ItemLook.Find(AtlasName.NPC, boss);
         txtDialogue.Text = "";
         bossDialogue.SetActive(true);
         yield return Wait.Seconds(PauseSeconds);

@@ -46,6 +46,13 @@ public sealed class StoryRewardPanel : RaceRewardView
         Profile.StoryManager.SetAdsReward(multiplier);
     }
 
+    static Sprite? PictureOf(int id) => id switch
+    {
+        ItemID.GEM => ItemLook.Find(AtlasName.Shop, "IC_Shop_Gem2"),
+        ItemID.COIN => ItemLook.Find(AtlasName.Shop, "IC_Shop_Coin2"),
+        _ => ItemLook.Icon(id),
+    };
+
     void ExpRewardSetup(int ranking)
     {
         int experience = VelkConfigManager.configRaceReward.GetConfigRewardByPosition(ranking - 1)?.expReward ?? 0;
@@ -57,12 +64,12 @@ public sealed class StoryRewardPanel : RaceRewardView
     {
         picture.Transform.Parent!.SetActive(reward is not null);
         if (reward is null) return;
-        picture.Sprite = RaceIcons.Reward(reward.id);
+        picture.Sprite = PictureOf(reward.id);
         amount.Text = reward.amount.ToString();
         if (!ItemID.IsCurrency(reward.id)) return;
 
         _currencies.Add((reward.amount, amount));
-        videoIcon.Sprite = RaceIcons.Currency(reward.id);
+        videoIcon.Sprite = ItemLook.Icon(reward.id);
         videoIcon.Transform.Parent!.SetActive(true);
     }
 

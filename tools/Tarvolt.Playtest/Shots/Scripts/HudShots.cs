@@ -20,6 +20,7 @@ sealed class HudShots : ShotScript
         game.Click("CONTINUE");
         new Autopilot(game).DriveFor(3f);
         ShootResults(game);
+        ShootWreck(game);
     }
 
     static void ShootStart(ShotSession game)
@@ -44,8 +45,8 @@ sealed class HudShots : ShotScript
         var player = GameController.Instance.PlayerShootingController!;
         var notices = MainGameUIManager.Instance.gameNotice;
         pilot.DriveFor(5f);
-        player.AddWeaponPrefab("HomingMissile", 3);
-        player.AddWeaponPrefab("Mine", 2);
+        player.AddWeaponPrefab("Mine", 3);
+        player.AddWeaponPrefab("HomingMissile", 2);
         foreach (int icon in new[] { 2007, MainGameNotification.DeathIcon, 2005, 2003 })
             notices.ShowSideNotificationMessage(icon < 0 ? "Maximilian7" : "You", icon, "Wilhelmina12");
         notices.ShowCenterNotificationMessage("Pip3");
@@ -65,7 +66,6 @@ sealed class HudShots : ShotScript
 
     static void ShootResults(ShotSession game)
     {
-        GameController.Instance.PlayerShootingController!.CurrentHP = int.MaxValue;
         new Autopilot(game).DriveToTheEnd();
         game.WaitToSee("RACE RESULTS");
         game.Seconds(0.5f);
@@ -73,5 +73,21 @@ sealed class HudShots : ShotScript
         game.Click("CONTINUE");
         game.Seconds(1.4f);
         game.Shoot("rewards");
+    }
+
+    static void ShootWreck(ShotSession game)
+    {
+        game.EnterQuickMatch();
+        PlayerDataManager.Instance.Property.SetTokenLimit(0);
+        game.WaitForTheStart();
+        new Autopilot(game).DriveFor(3f);
+        GameController.Instance.PlayerShootingController!.CurrentHP = 0;
+        game.Seconds(0.3f);
+        MainGameUIManager.Instance.gameNotice.ShowDeadNotificationMessage("Taken Out", "Wilhelmina12");
+        game.Seconds(0.5f);
+        game.Shoot("taken-out");
+        game.Click("CONTINUE");
+        game.Seconds(1.1f);
+        game.Shoot("tokens-exhausted");
     }
 }

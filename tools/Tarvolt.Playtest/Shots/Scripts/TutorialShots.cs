@@ -14,5 +14,6 @@ sealed class TutorialShots : ShotScript
         newcomer.LessonShown += lesson => game.Shoot($"{++shown:00}-{lesson}");
         newcomer.Begin();
         newcomer.FinishRace();
+        newcomer.EnterCampaign();
     }
 }

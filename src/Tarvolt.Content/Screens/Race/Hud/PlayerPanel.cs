@@ -19,7 +19,7 @@ static class PlayerPanel
         [
             Ui.Group().Named("Speed lines").Faded(0).Having<SpeedLines>().As(out panel.windCutting),
             Ui.Group().Named("Warning").On(HudArt.Vignette).Tinted(Color.Hex(0xE00A0A)).Animated(Throb).Hidden().As(out panel.redWarning),
-            Ui.Group(Arrow(-270, -70, 90), Arrow(270, -70, -90), Arrow(0, 90, 0)).Named("Hit arrows").As(out panel.hitArrow),
+            Ui.Group(Arrow(-270, -70, 90), Arrow(270, -70, -90), Arrow(0, 56, 0)).Named("Hit arrows").As(out panel.hitArrow),
             Health(panel).At(Align.Bottom, 10, 56),
             Nitro(panel).At(Align.Bottom, 10, 24),
             Ui.Column(

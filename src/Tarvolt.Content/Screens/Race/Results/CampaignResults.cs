@@ -12,7 +12,7 @@ static class CampaignResults
             Headline("", 130, out view.txtResult, out view.flare).At(Align.Center, 0, 120),
             Ui.Panel(860, 190,
                     Ui.Picture(null, 300, 320).At(Align.BottomLeft, -20, 4).As(out view.npcAvatar),
-                    Ui.Text("", 26).Wrapping().Aligned(Align.TopLeft).Fill(290, 24, 30, 50).As(out view.txtDialogue),
+                    Ui.Text("", 28).Wrapping().Aligned(Align.Left).Fill(296, 14, 26, 46).As(out view.txtDialogue),
                     ResultParts.Onward("CONTINUE", view.OnButtonContinueClicked).Disabled()
                         .At(Align.BottomRight, 26, -26).As(out view.buttonContinute))
                 .Named("Boss").At(Align.Center, 0, -190).Hidden().As(out view.bossDialogue),

@@ -56,8 +56,7 @@ static class Guide
         .With<UI_Assistant>(guide => [.. content(guide), Ui.Group().Named("Hurry").Having<Button>().As(out guide.ButtonUI)])
         .Having<UI_Assistant>(guide => guide.HideButtonUIAfterTalk = true);
 
-    // PENDING(raceui)
-    static GameObject Portrait(float size) => Ui.Icon(null, size).On(SpriteAtlas.Named("NPC").Find("Guide"));
+    static GameObject Portrait(float size) => Ui.Icon("Guide", size);
 
     static GameObject NameTag() => Ui.Tag("SPROCKET", Palette.Orange);
 

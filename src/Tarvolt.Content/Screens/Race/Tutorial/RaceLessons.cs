@@ -88,7 +88,7 @@ sealed class RaceLessons
             .Having<CatchNitroValue_Tutorial_Step6>(pointer => pointer.NitroValue = nitroBar.Handle!);
         Lesson(NPCChargeDrift, Hint("Your nitro is full. Light it up and leave them in the dust!", "PRESS [J]"),
             Ring(_controls.nitroBoost), Attach(_tutorial, level), new(items, Active: false));
-        Lesson(UseItem, Hint("Item boxes hold weapons. K fires your first and L your second. Let them have it!", "PRESS [K]"),
+        Lesson(UseItem, Hint("Item boxes give you weapons. K fires the first and L the second.", "PRESS [K]"),
             Ring(_controls.weapons[0]));
 
         var farewell = Guide.Aside("Not bad at all! Take your winnings and meet me in the garage.").At(Align.Center, -486, -130);
