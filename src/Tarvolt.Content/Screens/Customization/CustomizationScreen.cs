@@ -47,7 +47,7 @@ public static class CustomizationScreen
         SubTab("IC_Paint", "PAINT", view.OnTabPaintSelected, NoticeBadgeType.NewFlakeFromButton),
         SubTab("IC_Decal", "DECAL", view.OnTabDecalSelected, NoticeBadgeType.NewDecalFromButton),
         Page(
-            Parts(out view.FlakeItemView, PartCards.Picture<FlakeDetails>(framedByRarity: false)).Dock(Align.Top, TwoRowsOfCards),
+            Parts(out view.FlakeItemView, PartCards.Finish()).Dock(Align.Top, TwoRowsOfCards),
             Ui.Caption("This finish has a color of its own", 20).At(Align.Bottom, 0, 110),
             Colors(out view.PaintItemView, "PAINT COLOR", PartCards.Swatch<PaintDetails>())),
         Page(

@@ -3,8 +3,8 @@ namespace Tarvolt.Content;
 /// <summary>The car and weapon upgrade popups: the card on the left, its values on the right, the price below.</summary>
 public static class UpgradePopups
 {
-    const float CardWidth = 256;
-    const float CardHeight = 316;
+    const float CardWidth = 276;
+    const float CardHeight = 352;
     const float ValuesWidth = 524;
     const float ValueRowHeight = 46;
     const float FooterHeight = 78;
@@ -22,9 +22,9 @@ public static class UpgradePopups
         Card(popup, out popup.IconCar, out popup.TM_CarLevel),
         Kind(popup, out popup.IconCarType),
         Values(
-            Value("IC_StatSpeed", "Top Speed", out popup.TM_CurMaxSpeed, out popup.TM_BonusSpeed),
-            Value("IC_StatNitro", "Nitro", out popup.TM_CurNitroBoost, out popup.TM_BonusNitro),
             Value("IC_StatArmor", "Armor", out popup.TM_CurMaxHP, out popup.TM_BonusHP),
+            Value("IC_StatSpeed", "Speed", out popup.TM_CurMaxSpeed, out popup.TM_BonusSpeed),
+            Value("IC_StatNitro", "Nitro", out popup.TM_CurNitroBoost, out popup.TM_BonusNitro),
             Value("IC_StatSteering", "Steering", out popup.TM_CurMaxSteer, out popup.TM_BonusSteer)).Spaced(8)));
 
     static GameObject Weapon() => Ui.Popup<UIWeaponUpgradePopup>(popup =>
@@ -42,13 +42,13 @@ public static class UpgradePopups
             Ui.Dialog(Ui.Banner("").As(out name), onClose,
                 Ui.Row(
                     Ui.Box(CardWidth, CardHeight, UpgradeBurst.Around(card).As(out popup.upgradeEffect)),
-                    Ui.Column(details).Spaced(6).Sized(ValuesWidth, CardHeight + 36)).Spaced(28),
+                    Ui.Column(details).Spaced(6).Sized(ValuesWidth, CardHeight)).Spaced(28),
                 Footer(popup)).Spaced(14).At(Align.Center, 0, -40),
             PlayerLevel(popup));
 
     static GameObject Card(UpgradePopup popup, out Image art, out Label level) => Ui.Card(Rarity.Common,
             Ui.Glow(CardWidth, Color.White with { A = 0.3f }).At(Align.Center, 0, 10),
-            Ui.Icon(null).Fill(14, 56, 14, 66).As(out art),
+            Ui.Icon(null).Fill(10, 56, 10, 62).As(out art),
             Ui.Row(Ui.Title("LEVEL", 20), Ui.Number("", 26).As(out level)).Spaced(8).Padded(new Edges(18, 0, 20, 2)).Tall(40)
                 .On(Skin.Named("BG_CardLevel_Common")).At(Align.Top, 0, 16).As(out popup.BG_LevelRarity),
             Ui.Bar("Bar_CyanUpgradeBar", 0, out popup.TM_CardRequired, 36).As(out popup.UpgradeBar)

@@ -22,6 +22,7 @@ class CustomizationShots : ShotScript
         ShootUpgrades(game);
         game.Click("CUSTOMIZE");
         ShootTabs(game);
+        if (IsRich) ShootTallestCar(game);
     }
 
     static void ShootTabs(ShotSession game)
@@ -46,6 +47,18 @@ class CustomizationShots : ShotScript
         Shoot(game, "flags");
         game.Click("TRAIL");
         Shoot(game, "trail");
+    }
+
+    static void ShootTallestCar(ShotSession game)
+    {
+        game.Click("Back");
+        GarageSceneManager.Instance.ShowView(UIViewName.CarCustomization, 1008);
+        Shoot(game, "tall-body");
+        game.Click("WHEELS");
+        Shoot(game, "tall-wheels");
+        game.Click("EXTRAS");
+        game.ClickPart<AccessoriesDetail>(30010);
+        Shoot(game, "tall-hat");
     }
 
     void ShootUpgrades(ShotSession game)

@@ -6,6 +6,7 @@ public abstract class PictureCard : PartCard
     /// <summary>Takes the frame of the part's rarity, where the card has one.</summary>
     public Image? BGCard;
 
+    public Label? TextName;
     public Image ArtWorkMask = null!;
     public NoticeBadgeUI notice = null!;
 
@@ -16,6 +17,7 @@ public abstract class PictureCard : PartCard
             BGCard?.Sprite = sprites.GetSpriteByName(AtlasName.Cards, rarity.bgCard);
 
         ArtWorkMask.Sprite = part.Look == "" ? null : sprites.GetSpriteByName(AtlasName.Customize, part.Look);
+        TextName?.Text = part.Name;
         if (ItemData.IsNew) notice.Show("New");
         else notice.Hide();
     }
