@@ -11,9 +11,9 @@ public static class CustomizationScreen
     const float SwatchSize = 56;
     const float TwoRowsOfCards = 2 * CardSize + Ui.Gap + 28;
 
-    static readonly GarageShot BodyShot = new(Camera: (1.2, 2.6, -6.4), LookAt: (.95, .3, 0), Heading: 125);
-    static readonly GarageShot WheelShot = new(Camera: (1, .9, -6.2), LookAt: (.9, .42, 0), Heading: 100);
-    static readonly GarageShot AccessoriesShot = new(Camera: (1.3, 2.7, -7.4), LookAt: (1.1, .8, 0), Heading: 230);
+    static readonly GarageShot BodyShot = new(Camera: (1.2, 2.5, -6.6), LookAt: (.95, .55, 0), Heading: 125);
+    static readonly GarageShot WheelShot = new(Camera: (1, 1, -6.3), LookAt: (.85, .58, 0), Heading: 100);
+    static readonly GarageShot AccessoriesShot = new(Camera: (1.3, 2.7, -7.4), LookAt: (1.1, .72, 0), Heading: 230);
 
     public static GameObject Build() => Ui.View<CustomizationView>(UIViewName.CarCustomization, view =>
         {

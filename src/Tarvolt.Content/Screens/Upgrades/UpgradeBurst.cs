@@ -13,7 +13,7 @@ static class UpgradeBurst
         [
             Ui.Sunburst(520, Palette.Yellow).Named("Rays").Faded(0),
             card.Named("Card").With(Ui.Group().Named("Flash").On(Skin.Rounded).Tinted(Color.White, 0).Fill(4)),
-            Ui.Image(Skin.Ring, 200, 200).Named("Ring").Tinted(Color.White, 0),
+            Ui.Image(Skin.Ring, 200, 200).Named("Ring").Tinted(Palette.Cyan, 0).Having<Image>(ring => ring.Additive = true),
             .. Enumerable.Range(0, StarCount).Select(i => Ui.Icon("IC_Star", 26 + i % 3 * 12).Named($"Star{i}").Scaled(0)),
             .. Enumerable.Range(0, ArrowCount).Select(i => Ui.Icon("IC_Upgrade", 60).Named($"Arrow{i}").Scaled(0)),
         ])
