@@ -23,7 +23,7 @@ public class CustomizationTests
         { nameof(PartKind.Flag), JollyRoger, 1200, 0, "buy_accessories" },
     };
 
-    public static TheoryData<string, int> PartsToTry => [.. LockedParts.Select(row => ((string)row[0], (int)row[1]))];
+    public static IEnumerable<object[]> PartsToTry => LockedParts.Select(row => row[..2]);
 
     [Theory]
     [MemberData(nameof(LockedParts))]
