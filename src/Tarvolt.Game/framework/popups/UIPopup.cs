@@ -97,6 +97,8 @@ public abstract class UIPopup : UIScreen
 
     void OnClickOutside()
     {
+        // The second half of the double click that opened the popup must not close it unseen.
+        if (VisibilityState == VisibilityState.Showing) return;
         AudioManager.Existing?.PlaySFX(AudioName.BackOrCancel);
         Hide();
     }

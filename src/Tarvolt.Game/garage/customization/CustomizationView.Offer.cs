@@ -9,6 +9,7 @@ public sealed partial class CustomizationView
     public Label DecorName = null!;
     public Label DecorRarity = null!;
     public Button PickBtn = null!;
+    public Label PickLabel = null!;
     public Button ButtonEvent = null!;
     public PurchaseUI ButtonPurchase = null!;
 
@@ -122,7 +123,7 @@ public sealed partial class CustomizationView
     void SetActivePickBtn(bool active)
     {
         PickBtn.Image?.Sprite = ResourceManager.Instance.GetSpriteByName(AtlasName.Common, active ? "BT_Yellow" : "BT_Gray");
-        PickBtn.GetAllInChildren<Label>(includeInactive: true)[0].Text = active ? "Pick" : "Picked";
+        PickLabel.Text = active ? "Pick" : "Picked";
         PickBtn.Interactable = active;
     }
 }
