@@ -5,7 +5,7 @@ public static class RaceCameras
 {
     const string Boom = "Root/Boom";
     const string Mount = Boom + "/Mount";
-    const float FirstCut = 1.05f, SecondCut = 2.1f, End = 3.7f;
+    const float FirstCut = 0.85f, SecondCut = 1.7f, End = 3.7f;
 
     /// <summary>Sweeps past two opponents, then swings from the player's nose round to where the chase camera waits.</summary>
     static readonly Clip Opening = new Clip(CinematicCameraController.ClipName, End)
@@ -31,7 +31,7 @@ public static class RaceCameras
         var chaseMount = chase.AddChild("Mount");
 
         // The chase rig looks level; the tilt of its mount puts the horizon high and the road in view.
-        chaseMount.Transform.LocalEulerAngles = new Vector3(10f, 0f, 0f);
+        chaseMount.Transform.LocalEulerAngles = new Vector3(11f, 0f, 0f);
         var camera = AddMainCamera(chaseMount);
         var cinematic = AddCinematicRig(cameras, start);
 
@@ -52,8 +52,8 @@ public static class RaceCameras
     static void Tune(KartCamera rig, Camera camera)
     {
         rig.cam = camera;
-        rig.initialDist = 4.8f;
-        rig.initialHeight = 2.3f;
+        rig.initialDist = 5.1f;
+        rig.initialHeight = 2.7f;
         rig.zoomOutValue = 1.5f;
         rig.castMask = LayerMask.Of(GameLayer.Map);
     }

@@ -19,7 +19,7 @@ public sealed class Monkey
         (int Weight, Action Whim)[] whims =
         [
             (92, ClickAWidget), (24, DoubleClickAWidget), (14, ClickAnywhere), (10, Drag), (5, Scroll), (12, TapAKey), (12, GoBack),
-            (16, Dawdle), (2, Pause), (2, Resize), (2, JumpTheClock),
+            (4, HoldADrift), (16, Dawdle), (2, Pause), (2, Resize), (2, JumpTheClock),
         ];
         _whims = [.. whims.SelectMany(entry => Enumerable.Repeat(entry.Whim, entry.Weight))];
     }
@@ -39,6 +39,15 @@ public sealed class Monkey
     public void ClickAWidget() => _game.ClickAt(AimAtAWidget("click"));
 
     public void TapAKey() => Tap(Pick(Keys));
+
+    public void HoldADrift()
+    {
+        var side = Pick([Key.Left, Key.Right]);
+        Note($"drift {side}");
+        _game.SetKey(side, true);
+        _game.Hold(Key.Down, 0.6f);
+        _game.SetKey(side, false);
+    }
 
     public void GoBack() => Tap(Key.Escape);
 

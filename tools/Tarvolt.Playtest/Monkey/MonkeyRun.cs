@@ -51,7 +51,7 @@ public sealed class MonkeyRun(GameSession game, int seed)
     bool TryToGetHome(int action)
     {
         game.Host.Resize(1280, 720);
-        Action[] attempts = [_monkey.GoBack, _monkey.GoBack, _monkey.ClickAWidget, _monkey.TapAKey];
+        Action[] attempts = [_monkey.GoBack, _monkey.GoBack, _monkey.ClickAWidget, _monkey.TapAKey, _monkey.HoldADrift];
         for (int attempt = 0; attempt < TriesToGetHome && !IsHome; attempt++)
         {
             attempts[attempt % attempts.Length]();
