@@ -25,6 +25,8 @@ public partial class GameSession
             .Where(label => label.Text.Equals(textOrName, StringComparison.OrdinalIgnoreCase))
             .Select(label => label.GetInParents<Widget>());
         var byName = Scenes.FindAll<Widget>().Where(widget => widget.GameObject.Name == textOrName);
-        return byText.Concat(byName).OfType<Widget>().OrderBy(widget => !widget.IsInteractable).Select(widget => widget.GameObject);
+        return byText.Concat(byName).OfType<Widget>()
+            .OrderBy(widget => !widget.IsInteractable)
+            .Select(widget => widget.GameObject);
     }
 }

@@ -65,7 +65,8 @@ public static class QuestScreens
         return tab.Having<Button>(button => button.Clicked += () => board.ShowTab(link));
     }
 
-    static GameObject ChestBar(QuestBoard board) => Ui.Box(560, 82).Named("QuestChest").On(Skin.Tile).With<QuestKubikRewardUI>(bar =>
+    static GameObject ChestBar(QuestBoard board) => Ui.Box(560, 82).Named("QuestChest").On(Skin.Tile)
+        .With<QuestKubikRewardUI>(bar =>
         {
             (bar.board, bar.colorNormal, bar.colorCanClaim) = (board, Palette.Steel, Palette.Yellow);
             return
@@ -98,9 +99,10 @@ public static class QuestScreens
 
     /// <summary>Waits above the top edge.</summary>
     static GameObject DroppingIn(float fromRight, float width, params GameObject[] content) =>
-        Ui.Row(content).Sized(width, Ui.HeaderHeight).At(Align.TopRight, fromRight, -Ui.HeaderHeight).Having<MyTweenPosition>(drop =>
-        {
-            drop.from = drop.Rect().AnchoredPosition3D;
-            drop.to = drop.from - Vector3.Up * Ui.HeaderHeight;
-        });
+        Ui.Row(content).Sized(width, Ui.HeaderHeight).At(Align.TopRight, fromRight, -Ui.HeaderHeight)
+            .Having<MyTweenPosition>(drop =>
+            {
+                drop.from = drop.Rect().AnchoredPosition3D;
+                drop.to = drop.from - Vector3.Up * Ui.HeaderHeight;
+            });
 }

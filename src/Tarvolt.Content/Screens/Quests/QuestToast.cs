@@ -10,7 +10,8 @@ public static class QuestToast
         [
             Ui.Icon("IC_Quests", 62).At(Align.Left, 14),
             Ui.Text("", 20).Wide(296).Aligned(Align.Left).As(out toast.TextQuestTitle).At(Align.TopLeft, 88, 15),
-            Ui.Bar("Bar_GreenUpgradeBar", 296, out toast.TextQuestProgress).As(out toast.QuestProgress).At(Align.BottomLeft, 88, 16),
+            Ui.Bar("Bar_GreenUpgradeBar", 296, out toast.TextQuestProgress).As(out toast.QuestProgress)
+                .At(Align.BottomLeft, 88, 16),
         ])
         .At(Align.TopRight, -Width - Ui.Margin, Ui.Margin)
         .Having<MyTweenPosition>(slide =>

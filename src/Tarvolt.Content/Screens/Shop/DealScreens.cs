@@ -23,9 +23,11 @@ static class DealScreens
                 Ui.Title("CLAIM", 25).As(out card.textClaim)).As(out card.priceButton),
             Strip(Tone.Purple, Ui.Icon("IC_Video", 32), Ui.Title("WATCH", 25)).As(out card.btnWatchAds),
             Shade(0.6f, "IC_Check", Ui.Title("Purchased", 24).At(Align.Bottom, 0, 20)).As(out card.purchasedState),
-            Shade(0.72f, "IC_Lock", Ui.Text("", 20).At(Align.Bottom, 0, 44).As(out card.textUnlockedAtLevel)).As(out card.lockedLayer),
+            Shade(0.72f, "IC_Lock", Ui.Text("", 20).At(Align.Bottom, 0, 44).As(out card.textUnlockedAtLevel))
+                .As(out card.lockedLayer),
         ])
-        .As(out DailyDealCardDetails deal).As(out deal.background).Clickable(deal.OnClickedPurchaseButton).As(out deal.btnPurchase);
+        .As(out DailyDealCardDetails deal).As(out deal.background)
+        .Clickable(deal.OnClickedPurchaseButton).As(out deal.btnPurchase);
 
     public static GameObject Confirmation() => Ui.Popup<UIDailyDealConfirm>(popup =>
         Ui.Dialog("DAILY DEAL", popup.OnCloseDailyDealConfirm,
@@ -40,7 +42,8 @@ static class DealScreens
                 Ui.Column(
                     Ui.Title("", 36).Wide(290).As(out popup.textName),
                     Ui.Title("", 26).As(out popup.textRarity),
-                    Ui.Row(Ui.Icon(null, 38).As(out popup.iconType), Ui.Caption("", 22).As(out popup.textType)).As(out popup.typeObj),
+                    Ui.Row(Ui.Icon(null, 38).As(out popup.iconType), Ui.Caption("", 22).As(out popup.textType))
+                        .As(out popup.typeObj),
                     Ui.Space(4),
                     Ui.Button(Tone.Green, popup.OnConfirmClick, Size.Medium,
                             Ui.ButtonIcon(null).As(out popup.iconPrice), Ui.ButtonText("").As(out popup.textPrice))

@@ -14,7 +14,9 @@ static class OfferCard
         Art(
             Ui.Icon("IC_Shop_NoAds", 160).At(Align.Top, 0, 4),
             Ui.Text("No more ad breaks, ever", 24).At(Align.Bottom, 0, 6)).As(out card.AdsRemove),
-        Ui.Box(92, 92, Ui.Number("", 32).At(Align.Center, 0, 9).As(out card.textMultiplier), Ui.Title("VALUE", 16).At(Align.Center, 0, -17))
+        Ui.Box(92, 92,
+                Ui.Number("", 32).At(Align.Center, 0, 9).As(out card.textMultiplier),
+                Ui.Title("VALUE", 16).At(Align.Center, 0, -17))
             .On(Skin.Named("BG_Shop_Seal")).Turned(-10).At(Align.TopRight, 8, 54),
         Ui.Row(
                 Prize(Ui.Icon("IC_Coin", 52), out card.textCoin),

@@ -5,9 +5,11 @@ static class PackCards
 {
     public const float Width = 224;
 
-    public static GameObject Coins() => Shop<CoinsPackDetails, CoinsPackData>(Rarity.Legendary, card => Price(out card.packPrice));
+    public static GameObject Coins() =>
+        Shop<CoinsPackDetails, CoinsPackData>(Rarity.Legendary, card => Price(out card.packPrice));
 
-    public static GameObject Gems() => Shop<GemsPackDetails, GemsPackData>(Rarity.Rare, _ => Strip(Tone.Green, Ui.ButtonText("FREE")));
+    public static GameObject Gems() =>
+        Shop<GemsPackDetails, GemsPackData>(Rarity.Rare, _ => Strip(Tone.Green, Ui.ButtonText("FREE")));
 
     public static GameObject Mini(UIMiniShopPopup popup) => Face(Rarity.Legendary, 310).With<MiniShopCard>(card =>
         {

@@ -17,7 +17,8 @@ public static class ShopScreen
     public static GameObject Build() => Ui.View<ShopView>(UIViewName.ShopUI, view =>
         {
             (view.delayTime, view.time) = (0, 0.8f);
-            return [Ui.Backdrop(), Ui.Scroll(Page(view)).Fill(0, Ui.HeaderHeight, 0, 16).Having<DoubleClickGuard>().As(out view.scrollRect)];
+            var page = Ui.Scroll(Page(view)).Fill(0, Ui.HeaderHeight, 0, 16).Having<DoubleClickGuard>();
+            return [Ui.Backdrop(), page.As(out view.scrollRect)];
         })
         .Titled("SHOP")
         .Having<UIViewController>(controller => controller.DeactiveGameObjectWhenHide = true)
@@ -54,7 +55,8 @@ public static class ShopScreen
             shelf.On(Skin.Well))
         .Named(title).Aligned(Align.Left).Spaced(8);
 
-    static GameObject Listing<TSection, TData>(this GameObject section, out TSection list) where TSection : ShopSection<TData>, new()
+    static GameObject Listing<TSection, TData>(this GameObject section, out TSection list)
+        where TSection : ShopSection<TData>, new()
     {
         list = section.Add<TSection>();
         return section.As(out list.listView);

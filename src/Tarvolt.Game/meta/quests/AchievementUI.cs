@@ -26,10 +26,11 @@ public sealed class AchievementUI : GoalRow
         if (!Player.Achievement.AchievementRewarded(_key, 1, "Achievement")) return;
 
         var next = step.nextAchievement == 0 ? "Completed" : $"{step.nextAchievement}";
-        AnalyticsManager.LogEvent(
-            AnalyticEventID.unlock_achievement, AnalyticParam.achievement_id, $"Achievement {step.id} Done, Next Achievement {next}");
+        AnalyticsManager.LogEvent(AnalyticEventID.unlock_achievement, AnalyticParam.achievement_id,
+            $"Achievement {step.id} Done, Next Achievement {next}");
         Board.SortAchievementCanClaim();
-        if (RewardData.Parse(step.achievementReward) is [var reward, ..] && ItemID.IsKubik(reward.id)) Board.StepAside(instantly: true);
+        if (RewardData.Parse(step.achievementReward) is [var reward, ..] && ItemID.IsKubik(reward.id))
+            Board.StepAside(instantly: true);
     }
 
     public override void OnGetExtraRewardByAds() => Board.RewardByAds(AdsPlacement.Achievement_Reward, _key);

@@ -9,7 +9,8 @@ readonly record struct GoalProgress(float Progress, int? Target, bool IsTimed)
 
     public string Text => IsTimed ? $"{Fraction * 100:0.0}%" : $"{(int)Progress}/{Target}";
 
-    public static GoalProgress Of(ConfigQuestRecord quest, int progress) => new(progress, Goal.Of(quest), quest.questType == Goal.TIME);
+    public static GoalProgress Of(ConfigQuestRecord quest, int progress) =>
+        new(progress, Goal.Of(quest), quest.questType == Goal.TIME);
 
     public static GoalProgress Of(ConfigAchievementRecord step, int progress) =>
         new(progress, Goal.Of(step), step.achievementType == Goal.TIME);

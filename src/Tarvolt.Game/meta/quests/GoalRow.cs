@@ -1,6 +1,6 @@
 namespace Tarvolt.Game;
 
-/// <summary>What the row of a quest and the row of an achievement share: a goal, its reward and the buttons that claim it.</summary>
+/// <summary>What the rows of quests and achievements share: a goal, its reward and the buttons that claim it.</summary>
 public abstract class GoalRow : Component
 {
     public Label textTitle = null!;

@@ -61,7 +61,8 @@ public sealed class QuestCounters : Component
     void PlayReceive(string icon, Transform destination, Action<int> show, int amount, int balance)
     {
         show(balance - amount);
-        RewardFlight.Launch(icon, FlyingIcons, destination, () => Tween.Count(this, balance - amount, balance, CountSeconds, show));
+        RewardFlight.Launch(icon, FlyingIcons, destination,
+            () => Tween.Count(this, balance - amount, balance, CountSeconds, show));
     }
 
     void ShowCoins(int coins) => textCoinValue.Text = $"{coins}";

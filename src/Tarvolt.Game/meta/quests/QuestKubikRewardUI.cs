@@ -52,12 +52,15 @@ public sealed class QuestKubikRewardUI : Component
 
     protected override void OnDisable() => Quests.OnQuestKubikPointChanged -= OnQuestKubikPointChanged;
 
-    void OnQuestKubikPointChanged(CardRewardData reward) => RewardFlight.Launch("kubikPointCollect", FlyingIcons, pointParent, () =>
+    void OnQuestKubikPointChanged(CardRewardData reward) =>
+        RewardFlight.Launch("kubikPointCollect", FlyingIcons, pointParent, () => CountPoints(reward));
+
+    void CountPoints(CardRewardData reward) =>
         Tween.Value(this, _shownPoints, _chest.CurrentProgress, CountSeconds, ShowPoints).WhenDone(() =>
         {
             UpdateRewardInfo();
             if (reward.itemId != CardRewardData.NoItem) RewardScreens.ShowReward(reward.itemId, reward.amount);
-        }));
+        });
 
     void ShowPoints(float points)
     {

@@ -2,7 +2,7 @@ using static Tarvolt.Game.VelkConfigManager;
 
 namespace Tarvolt.Game;
 
-/// <summary>The board as the quest popup runs it: what can be claimed comes first, and what is done for good is left out.</summary>
+/// <summary>The quest popup's board: what can be claimed comes first, and what is done for good is left out.</summary>
 public sealed class QuestPopupBoard : QuestBoard
 {
     public UIQuestPopup popup = null!;

@@ -9,7 +9,10 @@ static class RewardFlight
     {
         var arrivals = 0;
         for (var i = 0; i < count; i++)
-            FlyingIcon.Launch(icon, from: null, destination.Position, Arrive)?.Transform.TweenScale(IconGrowth, FlyingIcon.LongestFlight);
+        {
+            var flying = FlyingIcon.Launch(icon, from: null, destination.Position, Arrive);
+            flying?.Transform.TweenScale(IconGrowth, FlyingIcon.LongestFlight);
+        }
 
         void Arrive()
         {

@@ -1,6 +1,6 @@
 namespace Tarvolt.Game;
 
-/// <summary>The quests and achievements as a full-screen popup, with badges on its tabs and counters for what is claimed.</summary>
+/// <summary>The quests and achievements as a full-screen popup, with badges on its tabs and the balances.</summary>
 public sealed class UIQuestPopup : UIPopup
 {
     public QuestPopupBoard board = null!;

@@ -43,7 +43,8 @@ public static class RewardedVideo
         return true;
     }
 
-    public static void Apologise() => UIManager.Instance.AlertManager.ShowAlertMessage("Sorry, no ads available!", AlertType.Error);
+    public static void Apologise() =>
+        UIManager.Instance.AlertManager.ShowAlertMessage("Sorry, no ads available!", AlertType.Error);
 
     public static void LogPayout(PlacementInfo payout) =>
         Log.Info($"RewardedVideoAdRewardedEvent {payout.placementName} {payout.rewardName} {payout.rewardAmount}");

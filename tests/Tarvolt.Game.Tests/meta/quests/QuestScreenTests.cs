@@ -8,7 +8,8 @@ public class QuestScreenTests
 
     static int Points => Player.Quest.GetQuestKubikData().kubikProgress;
 
-    static TestGame OnQuests(Action prepare, int gems = 0, bool videos = true, bool asView = false, SessionOptions? options = null)
+    static TestGame OnQuests(
+        Action prepare, int gems = 0, bool videos = true, bool asView = false, SessionOptions? options = null)
     {
         var game = InGarage(gems: gems, videos: videos, prepare: prepare, options: options);
         if (asView) GarageSceneManager.Instance.ShowView(UIViewName.QuestUI);
@@ -50,6 +51,22 @@ public class QuestScreenTests
         game.Watch(button);
         Assert.Equal((coins, 0), Purse);
         Assert.Equal(1, Player.Achievement.GetNumOfAchievementCanClaim());
+    }
+
+    [Fact]
+    public void An_achievement_that_pays_a_chest_has_no_video_and_makes_way_for_the_opening()
+    {
+        using var game = OnQuests(() =>
+        {
+            Player.CountAction(ActionId.CompleteChapter, 2);
+            Player.Achievement.AchievementRewarded(nameof(ActionId.CompleteChapter), 1, "Test");
+        });
+        game.Click("ACHIEVEMENTS");
+        Assert.False(game.CanClick("Video"));
+
+        game.DoubleClick("CLAIM");
+        game.WaitForView(UIViewName.KubikOpening);
+        Assert.False(IsOpen(UIPopupName.Quest));
     }
 
     [Fact]

@@ -77,6 +77,27 @@ public class ShopTests
     }
 
     [Fact]
+    public void An_offer_with_a_car_and_two_chests_pays_at_once_and_returns_to_the_shop()
+    {
+        using var game = InGarage(videos: false);
+        game.Browse(ShopChildIndex.SpecialOffer);
+        game.DoubleClick(Scenes.FindAll<SpecialOfferDetails>().Single(card => card.textName.Text == "Pro Kit").button.GameObject);
+        game.WaitForPopup(UIPopupName.ItemRewarded);
+        var purse = Purse;
+        game.Tap(Key.Escape);
+
+        var shop = Scenes.FindAll<ShopView>(includeInactive: true).Single();
+        for (int tap = 0; tap < 80 && !shop.IsVisible(); tap++)
+        {
+            game.ClickAt(new Vector2(Display.Width / 2, 50));
+            game.Seconds(1);
+        }
+
+        Assert.True(game.Sees("Purchased"));
+        Assert.Equal(purse, Purse);
+    }
+
+    [Fact]
     public void An_offer_is_taken_once_and_the_section_goes_when_none_is_left()
     {
         using var game = InGarage(options: new()

@@ -12,7 +12,8 @@ static class Shopper
     public static int WeaponCards =>
         VelkConfigManager.configWeapon.GetAllItem().Sum(weapon => new WeaponItemData(weapon).CardAmount);
 
-    public static TestGame InGarage(int coins = 0, int gems = 0, bool videos = true, Action? prepare = null, SessionOptions? options = null)
+    public static TestGame InGarage(
+        int coins = 0, int gems = 0, bool videos = true, Action? prepare = null, SessionOptions? options = null)
     {
         var game = new TestGame((options ?? new()) with
         {

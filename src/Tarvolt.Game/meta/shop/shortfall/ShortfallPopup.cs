@@ -13,7 +13,7 @@ public abstract class ShortfallPopup(AdsPlacement placement) : UIPopup
 
     public void OnBtnCancelClicked() => Hide();
 
-    /// <summary>Rolls what the video pays. What a low roll falls short of the average goes into a pool, paid out when full.</summary>
+    /// <summary>Rolls the amount. What a roll falls short of the average goes into a pool, which is paid when full.</summary>
     protected abstract void PayForVideo();
 
     protected override void OnEnable() => RewardedVideo.Paid += OnVideoPaid;
