@@ -8,7 +8,6 @@ public sealed partial class GameObject : SceneObject
     static int _lastId;
 
     readonly List<Component> _components = [];
-    bool _destroying;
 
     static GameObject() => Run.OnReset(() => _lastId = 0);
 
@@ -40,6 +39,9 @@ public sealed partial class GameObject : SceneObject
 
     internal bool IsKeptAcrossScenes { get; private set; }
 
+    /// <summary>From just before its destruction hooks run. It can then be neither switched on nor moved to safety.</summary>
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>Adds a component. <paramref name="setUp"/> fills its fields before any of its hooks runs.</summary>
     public T Add<T>(Action<T>? setUp = null) where T : Component, new()
     {
@@ -60,7 +62,7 @@ public sealed partial class GameObject : SceneObject
 
     public void SetActive(bool active)
     {
-        if (IsActive == active || IsDestroyed || _destroying) return;
+        if (IsActive == active || IsDoomed) return;
         IsActive = active;
         RefreshActiveState();
     }
@@ -75,9 +77,9 @@ public sealed partial class GameObject : SceneObject
 
     public void DestroyNow()
     {
-        if (IsDestroyed || _destroying) return;
+        if (IsDoomed) return;
         SetActive(false);
-        _destroying = true;
+        MarkDoomed();
 
         // All hooks run before anything counts as gone, so that they can still reach their neighbours.
         var components = GetAllInChildren<Component>(includeInactive: true);
@@ -124,9 +126,15 @@ public sealed partial class GameObject : SceneObject
         for (int i = 0; i < Transform.ChildCount; i++) Transform.Child(i).GameObject.SpreadActiveState(affected);
     }
 
+    void MarkDoomed()
+    {
+        IsDoomed = true;
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.Child(i).GameObject.MarkDoomed();
+    }
+
     void MarkDestroyed()
     {
-        IsDestroyed = Transform.IsDestroyed = true;
+        IsDoomed = IsDestroyed = Transform.IsDestroyed = true;
         foreach (var component in _components) component.IsDestroyed = true;
         for (int i = 0; i < Transform.ChildCount; i++) Transform.Child(i).GameObject.MarkDestroyed();
     }

@@ -57,7 +57,7 @@ public sealed partial class Transform
 
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
-        if (parent == Parent || IsDestroyed) return;
+        if (parent == Parent || GameObject.IsDoomed) return;
         if (parent?.IsWithin(this) ?? false) throw new ArgumentException($"{Path} cannot be its own ancestor.", nameof(parent));
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);

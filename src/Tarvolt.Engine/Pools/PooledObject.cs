@@ -33,7 +33,7 @@ sealed class PooledObject : Component
 
     public void Return()
     {
-        if (!IsOut || !_pool.Exists()) return;
+        if (!IsOut || GameObject.IsDoomed || !_pool.Exists()) return;
         IsOut = false;
         GameObject.SetActive(false);
         GameObject.KillTweensWithin();

@@ -23,6 +23,8 @@ public sealed partial class GameController
         if (--countdownStartElimination > 0) return;
         if (!PlayerHasFinished)
         {
+            // A car that died in this very frame still stands in its old place, and would shift the last one's.
+            SortRacingCarListByRank();
             _racingCarList.Find(car => car.isEliminatePlayer())?.OnElimination();
             countdownStartElimination = EliminationInterval;
         }

@@ -58,10 +58,27 @@ public sealed class PoolTests : IDisposable
         Assert.True(Take().IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void An_instance_returned_by_the_destruction_hook_of_its_parent_is_not_lent_again_half_dead()
+    {
+        var car = new GameObject("Car").Add<Carrier>();
+        car.cargo = Pools.Get("Shots").Take("Rocket", car.Transform);
+        car.GameObject.DestroyNow();
+
+        Assert.True(Take().Require<Shot>().IsLive);
+    }
+
     static GameObject Take() => Pools.Get("Shots").Take("Rocket")!;
 
     sealed class Shot : Component
     {
         public int damage;
+    }
+
+    sealed class Carrier : Component
+    {
+        public GameObject? cargo;
+
+        protected override void OnDestroy() => cargo?.ReturnToPool();
     }
 }

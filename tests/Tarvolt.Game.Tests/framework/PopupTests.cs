@@ -105,6 +105,7 @@ public sealed class PopupTests : IDisposable
     {
         _popups.PopupControllers[UIPopupName.Quest].DestroyOnLoadScene = false;
         var (kept, dropped) = (Open(UIPopupName.Quest), Open(UIPopupName.Sample));
+        Time.Scale = 0f;
         _popups.DestroyAllPopups();
         Assert.Same(dropped, _popups.GetTopVisiblePopup());
 

@@ -38,6 +38,8 @@ public sealed class StartupTests
         game.Frames(3);
         Assert.Equal(("", 0f), (scenes.txtPercent.Text, scenes.sliderLoad.Value));
 
+        // A late report from the scene that is being left.
+        scenes.OnFinishedLoadData();
         Time.Scale = 1f;
         game.WaitForScene(SceneName.CloudCity);
         scenes.OnFinishedLoadData();

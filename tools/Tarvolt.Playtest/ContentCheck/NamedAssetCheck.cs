@@ -9,7 +9,7 @@ sealed class NamedAssetCheck(Findings findings)
 {
     const string None = "None";
 
-    static readonly UIPopupName[] NeverOpened = [UIPopupName.Sample, UIPopupName.UpgradeTurret, UIPopupName.SelectMap];
+    static readonly UIPopupName[] NeverOpened = [UIPopupName.UpgradeTurret, UIPopupName.SelectMap];
 
     public static void Run(Findings findings)
     {

@@ -7,8 +7,11 @@ public static class UiRoot
     public const int ToastOrder = 200;
     public const int LoadingOrder = 300;
 
-    // Not always on top: while any popup is, the others no longer stack in the order in which they were opened.
-    public static void Register(Catalog catalog) => catalog.AddPopup(UIPopupName.MessageBox, MessageBox);
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddPopup(UIPopupName.MessageBox, MessageBox);
+        catalog.AddPopup(UIPopupName.Sample, SamplePopup);
+    }
 
     public static GameObject Build()
     {
@@ -28,6 +31,7 @@ public static class UiRoot
         Ui.Group().Named("Open").As(out manager.PopupsContainer),
     ]);
 
+    /// <summary>Not always on top: while any popup is, the others no longer stack in the order they were opened.</summary>
     static GameObject MessageBox() => Ui.Popup<UIMessageBox>(box => Ui.Dialog(Ui.Banner("").As(out box.TextTitle), onClose: null,
         Ui.Paragraph("", 500, size: 26).AtLeast(0, 100).As(out box.TextMessage),
         Ui.Row(
@@ -36,6 +40,10 @@ public static class UiRoot
             Ui.Button("OK", Tone.Yellow, box.OnOKClick).As(out box.ButtonOK),
             Ui.Button("YES", Tone.Yellow, box.OnYesClick).As(out box.ButtonYes),
             Ui.Button("RETRY", Tone.Yellow, box.OnRetryClick).As(out box.ButtonRetry)).Spaced(24)));
+
+    static GameObject SamplePopup() => Ui.Popup<UISamplePopup>("SAMPLE", popup => Ui.Column(
+        Ui.Icon("IC_Wheel", 120),
+        Ui.Row(Ui.Button("CANCEL", Tone.Blue, popup.OnClickCancel), Ui.Button("BUY", Tone.Green, popup.OnClickBuy))));
 
     static GameObject Toasts() => Ui.Group().Named("Toasts").Having<UIAlertManager>(manager =>
         (manager.alertContainer, manager.alertPrefab) = (manager.Transform, new Template("Toast", Toast)));

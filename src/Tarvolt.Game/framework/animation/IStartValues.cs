@@ -17,12 +17,21 @@ public static class StartValues
     {
         public void UpdateStartValues()
         {
-            if (element.RectTransform is not { } rect) return;
-            element.StartPosition = rect.AnchoredPosition3D;
-            element.StartRotation = rect.Transform.LocalEulerAngles;
-            element.StartScale = rect.Transform.LocalScale;
-            element.StartAlpha = rect.Get<CanvasGroup>()?.Alpha ?? 1f;
+            element.UpdateStartPosition();
+            element.UpdateStartRotation();
+            element.UpdateStartScale();
+            element.UpdateStartAlpha();
         }
+
+        public void UpdateStartPosition() =>
+            element.StartPosition = element.RectTransform?.AnchoredPosition3D ?? element.StartPosition;
+
+        public void UpdateStartRotation() =>
+            element.StartRotation = element.RectTransform?.Transform.LocalEulerAngles ?? element.StartRotation;
+
+        public void UpdateStartScale() => element.StartScale = element.RectTransform?.Transform.LocalScale ?? element.StartScale;
+
+        public void UpdateStartAlpha() => element.StartAlpha = element.RectTransform?.Get<CanvasGroup>()?.Alpha ?? 1f;
 
         public void ResetToStartValues()
         {

@@ -43,7 +43,7 @@ public sealed partial class UIPopupManager : Component
     public void DestroyAllPopups()
     {
         foreach (var controller in _controllers.Values) controller.CancelDeferredShows();
-        After(DestroyDelay, ClearForSceneChange);
+        StartRoutine(ClearForSceneChange());
     }
 
     public UIPopupController? GetPopupController(UIPopupName name)
@@ -91,8 +91,10 @@ public sealed partial class UIPopupManager : Component
         }
     }
 
-    void ClearForSceneChange()
+    /// <summary>In real time: a frozen game can be left too, and must not take the next scene's popups with it.</summary>
+    IEnumerator<Wait> ClearForSceneChange()
     {
+        yield return Wait.RealSeconds(DestroyDelay);
         foreach (var controller in _controllers.Values)
         {
             controller.CancelDeferredShows();

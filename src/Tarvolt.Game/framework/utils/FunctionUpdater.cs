@@ -32,6 +32,9 @@ public sealed class FunctionUpdater : Component
     public static void StopAllUpdatersWithName(string functionName) =>
         Updaters.FindAll(updater => updater._functionName == functionName).ForEach(DestroyUpdater);
 
+    /// <summary>It runs on, but is no longer found by its name.</summary>
+    public static void RemoveUpdater(FunctionUpdater updater) => Updaters.Remove(updater);
+
     public static void DestroyUpdater(FunctionUpdater? updater) => updater?.GameObject.DestroyNow();
 
     public void Pause() => Enabled = false;
@@ -43,5 +46,5 @@ public sealed class FunctionUpdater : Component
         if (_updateFunc?.Invoke() == true) DestroyUpdater(this);
     }
 
-    protected override void OnDestroy() => Updaters.Remove(this);
+    protected override void OnDestroy() => RemoveUpdater(this);
 }

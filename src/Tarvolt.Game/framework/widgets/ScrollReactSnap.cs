@@ -34,6 +34,8 @@ public class ScrollReactSnap : Component, IDragHandler
         float step = 1f / Math.Max(gaps, 1);
         float target = Scalar.Clamp01(step * MathF.Round(ScrollValue / step));
         _snap = Tween.Value(this, () => ScrollValue, target, time, value => ScrollValue = value).Eased(ease).Delayed(delayTime);
-        OnItemCentered?.Invoke(Scalar.RoundToInt(target * gaps));
+        int index = Scalar.RoundToInt(target * gaps);
+        OnItemCentered?.Invoke(index);
+        Log.Info(index.ToString());
     }
 }

@@ -18,9 +18,11 @@ public class GroundSurface : Component
     public float GetFriction(GroundSurfacePreset ground) =>
         ground.useColliderFriction && _col.Exists() ? _col.Material?.Friction ?? 1f : ground.friction;
 
-    public float GetSpeed() => GetProps().speed;
+    public float GetSpeed() => GetSpeed(GetProps());
 
-    public float GetSpeed(Vector3 pos) => GetProps(pos).speed;
+    public float GetSpeed(Vector3 pos) => GetSpeed(GetProps(pos));
+
+    public float GetSpeed(GroundSurfacePreset ground) => ground.speed;
 
     protected override void OnCreate() => _col = Get<Collider>();
 }

@@ -14,6 +14,8 @@ public static class F
     public static T? GetTopmostParentComponent<T>(Transform transform) where T : Component =>
         (transform.Parent is { } parent ? GetTopmostParentComponent<T>(parent) : null) ?? transform.GameObject.Get<T>();
 
+    public static bool Contains(LayerMask mask, int layer) => mask.Contains(layer);
+
     /// <summary>The number furthest from zero, with its sign; the first of equals.</summary>
     public static float MaxAbs(params ReadOnlySpan<float> nums)
     {

@@ -32,7 +32,7 @@ public sealed class NormalWallCollision : WallCollision
 /// <summary>Whatever is on certain layers is a wall.</summary>
 public sealed class LayerWallCollision : WallCollision
 {
-    public override bool WallTest(WallCollisionProps props) => props.mask.Contains(props.contact.Other.GameObject.Layer);
+    public override bool WallTest(WallCollisionProps props) => F.Contains(props.mask, props.contact.Other.GameObject.Layer);
 }
 
 /// <summary>Whatever carries a certain tag is a wall.</summary>

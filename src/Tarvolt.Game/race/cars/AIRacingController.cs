@@ -76,7 +76,7 @@ public sealed class AIRacingController : BaseRacingController
 
     void AdvanceIfReached(BasicWaypoint target)
     {
-        if (Vector3.DistanceSquared(Transform.Position, target.Transform.Position) > target.radius * target.radius) return;
+        if (!target.IsReachedBy(Transform)) return;
         _targetPoint = target.nextPoint;
         _stuckTimeCount = 0f;
     }

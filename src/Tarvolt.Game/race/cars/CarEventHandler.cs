@@ -1,7 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>The one place where a car's death and its pick-ups are noticed and announced.</summary>
-public sealed class CarEventHandler : Component
+public sealed partial class CarEventHandler : Component
 {
     bool _isDeath;
     bool _isInvisible;

@@ -63,17 +63,10 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
 
     public void ForceSliderLoading(float value) => ShowProgress(value, Scalar.RoundToInt(value * 100f));
 
+    /// <summary>A late report from the scene that is being left must not call off a load that has yet to begin.</summary>
     public void OnFinishedLoadData()
     {
-        ForceSliderLoading(1f);
-        CurrentState = LoadState.None;
-        _loadSceneTask = null;
-        FadeCover(0f, () => bg.GameObject.SetActive(false));
-        _finishLoadTime = Time.RealNow;
-
-        var callback = _finishCallback;
-        _finishCallback = null;
-        callback?.Invoke();
+        if (!IsChanging || _loadSceneTask is not null) EndChange();
     }
 
     protected override void OnStart() => bg.GameObject.SetActive(false);
@@ -130,7 +123,20 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
     {
         _loadSceneTask = Scenes.BeginLoad(NextScene);
         if (_loadSceneTask is not null) CurrentScene = NextScene;
-        else OnFinishedLoadData();
+        else EndChange();
+    }
+
+    void EndChange()
+    {
+        ForceSliderLoading(1f);
+        CurrentState = LoadState.None;
+        _loadSceneTask = null;
+        FadeCover(0f, () => bg.GameObject.SetActive(false));
+        _finishLoadTime = Time.RealNow;
+
+        var callback = _finishCallback;
+        _finishCallback = null;
+        callback?.Invoke();
     }
 
     /// <summary>In real time, since a scene can be left while the tutorial has the game frozen.</summary>

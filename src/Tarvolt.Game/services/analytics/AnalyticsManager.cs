@@ -41,8 +41,8 @@ public static class AnalyticsManager
     /// <summary>Reports a scene both as an event and as the current screen.</summary>
     public static void LogOpenScene(string scene)
     {
-        LogEvent(AnalyticEventID.open_scene, AnalyticParam.name, scene);
         SetCurrentScene(scene, ScreenClass);
+        LogEvent(AnalyticEventID.open_scene, AnalyticParam.name, scene);
     }
 
     public static void SetCurrentScene(string scene, string classScn)
