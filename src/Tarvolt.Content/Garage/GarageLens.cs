@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>Widens the camera's view in a narrow window just as the interface does, so the car keeps its place among the panels.</summary>
+/// <summary>
+/// Widens the camera's view in a narrow window just as the interface does, so the car keeps its place among the panels.
+/// </summary>
 public sealed class GarageLens : Component
 {
     const float FieldOfView = 34;

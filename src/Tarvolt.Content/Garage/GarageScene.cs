@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>The garage: the workshop, the turntable with its cars, the camera, and every view that is opened from the hub.</summary>
+/// <summary>
+/// The garage: the workshop, the turntable with its cars, the camera, and every view that is opened from the hub.
+/// </summary>
 public static class GarageScene
 {
     public static void Register(Catalog catalog)

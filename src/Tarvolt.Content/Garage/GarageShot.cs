@@ -1,7 +1,7 @@
 namespace Tarvolt.Content;
 
 /// <summary>Where the garage's camera stands and looks, and which way the car points. The car stands on the origin.</summary>
-/// <param name="Heading">Degrees from +z towards +x: at 180 the car faces the open side of the workshop, where the camera is.</param>
+/// <param name="Heading">Degrees from +z towards +x: at 180 the car faces the camera.</param>
 public sealed record GarageShot(Xyz Camera, Xyz LookAt, float Heading)
 {
     public Vector3 Position => Camera;

@@ -15,7 +15,8 @@ public static class GarageMenu
         UIManager.Instance.PopupManager.ShowPopup(popup);
     }
 
-    public static void OpenShop(ShopView.ShopChildIndex? section) => GarageSceneManager.Instance.ShowView(UIViewName.ShopUI, section);
+    public static void OpenShop(ShopView.ShopChildIndex? section) =>
+        GarageSceneManager.Instance.ShowView(UIViewName.ShopUI, section);
 
     public static void OpenSocial()
     {

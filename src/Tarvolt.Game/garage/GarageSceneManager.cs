@@ -122,7 +122,8 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         ShowView(UIViewName.MainGarage);
         VelkSceneManager.Existing?.OnFinishedLoadData();
         topBar.Init();
-        if (TutorialManager.isCompletedTutorial && Player.DailyReward.canClaimDailyReward) Popups.ShowPopup(UIPopupName.DailyReward);
+        if (TutorialManager.isCompletedTutorial && Player.DailyReward.canClaimDailyReward)
+            Popups.ShowPopup(UIPopupName.DailyReward);
         ShowIntersAds();
 
         // The counters must be on the screen before the race's earnings fly to them.

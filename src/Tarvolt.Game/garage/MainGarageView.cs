@@ -44,8 +44,9 @@ public sealed class MainGarageView : UIView
 
     public void ChangeNextDailyRewardUI()
     {
-        if (IconOf(Player.DailyReward.TodayRewardID) is (var atlas, { } name))
-            nextDailyRewardIcon.Sprite = ResourceManager.Instance.GetSpriteByName(atlas, name);
+        int rewardId = Player.DailyReward.TodayRewardID;
+        var icon = ItemID.IsCard(rewardId) ? ItemLook.Common("BG_CardLogo") : ItemLook.OfDailyReward(rewardId, rewardId);
+        nextDailyRewardIcon.Sprite = icon ?? nextDailyRewardIcon.Sprite;
     }
 
     public void OnClickPlayButton()
@@ -59,7 +60,8 @@ public sealed class MainGarageView : UIView
         }
 
         AnalyticsManager.LogSelectContent("QuickPlay");
-        if (Player.Property.TokenLimit > 0 || BackendManager.Switch(RemoteConfigKey.skip_popup_limit_token, false)) GoToQuickPlay();
+        if (Player.Property.TokenLimit > 0 || BackendManager.Switch(RemoteConfigKey.skip_popup_limit_token, false))
+            GoToQuickPlay();
         else UIManager.Instance.PopupManager.ShowPopup(UIPopupName.TokenLimit);
     }
 
@@ -109,23 +111,11 @@ public sealed class MainGarageView : UIView
         if (configCar.GetCarByID(Player.Inventory.GetSelectedCar()) is not { } car) return;
         string weapons = Player.Inventory.GetSelectedWeaponsAsString();
         string track = SceneName.Tracks[Rng.Range(0, SceneName.Tracks.Count)];
-        AnalyticsManager.LogEvent(AnalyticEventID.start_quick_play, [new("car", car.carName), new("map", track), new("weapons", weapons)]);
+        AnalyticsManager.LogEvent(AnalyticEventID.start_quick_play,
+            [new("car", car.carName), new("map", track), new("weapons", weapons)]);
         Player.TrialManager.UpdateTrialData(car.id);
         VelkSceneManager.Existing?.ChangeScene(track);
     }
-
-    static (AtlasName Atlas, string? Name) IconOf(int rewardId) => rewardId switch
-    {
-        ItemID.GEM => (AtlasName.Shop, "IC_Shop_Gem1"),
-        ItemID.COIN => (AtlasName.Shop, "IC_Shop_Coin1"),
-        ItemID.TOKEN => (AtlasName.Common, "IC_Token"),
-        ItemID.VICTORY_TOKEN => (AtlasName.Common, "IC_WinToken"),
-        _ when ItemID.IsKubik(rewardId) => (AtlasName.Shop, configKubikRate.Records.FirstOrDefault(row => row.id == rewardId)?.iconLoot),
-        _ when ItemID.IsCard(rewardId) => (AtlasName.Common, "BG_CardLogo"),
-        _ when ItemID.IsCar(rewardId) => (AtlasName.Cars, configCar.GetCarByID(rewardId)?.carIcon),
-        _ when ItemID.IsWeapon(rewardId) => (AtlasName.Weapons, configWeapon.GetItemById(rewardId)?.itemIcon),
-        _ => default,
-    };
 
     void InvokeTimeRefreshUI()
     {

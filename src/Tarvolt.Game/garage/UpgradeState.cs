@@ -22,8 +22,9 @@ public readonly record struct UpgradeState(int Level, int Cards)
         var sprites = ResourceManager.Instance;
         text.Text = $"{Cards}/{CardsRequired}";
         bar.Value = (float)Cards / Math.Max(1, CardsRequired);
-        bar.Fill?.Sprite = sprites.GetSpriteByName(AtlasName.Common, IsUpgradeable ? "Bar_GreenUpgradeBar" : "Bar_CyanUpgradeBar");
-        icon.Sprite = sprites.GetSpriteByName(AtlasName.Common, IsUpgradeable ? "IC_Upgrade" : "IC_Blueprint");
+        var (fill, mark) = IsUpgradeable ? ("Bar_GreenUpgradeBar", "IC_Upgrade") : ("Bar_CyanUpgradeBar", "IC_Blueprint");
+        bar.Fill?.Sprite = sprites.GetSpriteByName(AtlasName.Common, fill);
+        icon.Sprite = sprites.GetSpriteByName(AtlasName.Common, mark);
         icon.Get<UIScaleEffect>()?.Enabled = IsUpgradeable;
     }
 }

@@ -37,7 +37,8 @@ public class CarScreenTests
     {
         using var game = new TestGame(new()
         {
-            BeforeFirstScene = () => File.WriteAllText(Storage.Directory.PathOf("services.json"), """{"ads":{"available":false}}"""),
+            BeforeFirstScene = () =>
+                File.WriteAllText(Storage.Directory.PathOf("services.json"), """{"ads":{"available":false}}"""),
         });
         game.EnterGarage();
         Open(game, name);
@@ -79,9 +80,11 @@ public class CarScreenTests
         game.EnterGarage(prepare: () => Player.Property.AddExp(100_000, "Test"));
         game.Click("MY CAR");
         var view = game.WaitForView<CarInfoView>(UIViewName.CarInfo);
-        Assert.Equal(("M", $"{TarvoltUtils.GetCarMaxHPByLevel(Rascal, 16)}"), (view.vehicleLevel.Text, view.stats.vehicleArmorValue.Text));
+        Assert.Equal(("M", $"{TarvoltUtils.GetCarMaxHPByLevel(Rascal, 16)}"),
+            (view.vehicleLevel.Text, view.stats.vehicleArmorValue.Text));
         game.Click("Next");
-        Assert.Equal(("1", $"{TarvoltUtils.GetCarMaxHPByLevel(Skitter, 1)}"), (view.vehicleLevel.Text, view.stats.vehicleArmorValue.Text));
+        Assert.Equal(("1", $"{TarvoltUtils.GetCarMaxHPByLevel(Skitter, 1)}"),
+            (view.vehicleLevel.Text, view.stats.vehicleArmorValue.Text));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public class GarageSettingsTests
     public void The_social_page_opens_in_the_browser_only_when_no_app_has_shown_it(string appLink, bool appOpens, string opened)
     {
         var shell = new RecordingShell();
-        string links = $$$"""{"links":{"socialApp":"https://example.org/{{{appLink}}}","socialPage":"https://example.org/page"}}""";
+        string links =
+            $$$"""{"links":{"socialApp":"https://example.org/{{{appLink}}}","socialPage":"https://example.org/page"}}""";
         using var game = new TestGame(new()
         {
             Shell = shell,

@@ -131,6 +131,19 @@ public class HubTests
     }
 
     [Fact]
+    public void The_floor_reflects_only_at_the_highest_quality()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        foreach (var level in (QualityLevel[])[QualityLevel.Medium, QualityLevel.High, QualityLevel.Low])
+        {
+            GameSettingManager.Instance.SetQualityLevel(level);
+            Assert.Equal(level == QualityLevel.High, PlanarReflection.Current is not null);
+            Assert.Equal(level != QualityLevel.Low, Camera.Main!.Require<GlowEffect>().Enabled);
+        }
+    }
+
+    [Fact]
     public void The_turntable_follows_a_drag_and_only_a_tap_on_the_car_opens_it()
     {
         using var game = new TestGame();

@@ -13,7 +13,7 @@ public static class GarageEntry
     extension(GameSession game)
     {
         /// <summary>Returns with the hub ready for clicks and the daily reward's popup put away.</summary>
-        /// <param name="rich">Level 8, chapter 1 complete, plenty of every currency, and half the cars and weapons with cards.</param>
+        /// <param name="rich">Level 8, chapter 1 complete, plenty of every currency, and half the cars and weapons.</param>
         /// <param name="prepare">Changes the loaded profile before the garage is built.</param>
         public void EnterGarage(bool rich = false, Action? prepare = null)
         {

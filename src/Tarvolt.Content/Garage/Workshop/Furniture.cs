@@ -27,7 +27,8 @@ static class Furniture
     public static Shape ToolChest(uint color) => Merge(
         Block(1.15, .85, .6, color).At(0, .14, 0).Gloss(.4),
         Block(1.2, .05, .64, Rubber).At(0, .99, 0),
-        (Block(1.02, .16, .04, color).Tint(new Color(.8f, .8f, .8f)) + Handle(.7).At(0, .1, -.03)).At(0, .2, -.3).Row(4, (0, .19, 0)),
+        (Block(1.02, .16, .04, color).Tint(new Color(.8f, .8f, .8f)) + Handle(.7).At(0, .1, -.03))
+            .At(0, .2, -.3).Row(4, (0, .19, 0)),
         Cylinder(.07, .06, 8).AlongX().Paint(Black).At(.45, .07, -.2).Row(2, (0, 0, .4)).Mirrored(),
         Can(Yellow).Scale(.7).At(.35, 1.04, 0),
         WallDecor.Spanner(.5).Turn(90, 70, 0).At(-.15, 1.06, -.1));
@@ -74,13 +75,15 @@ static class Furniture
         Box(.08, .13, .02).Paint(Black).At(-.12, 1.28, -.255).Row(3, (.12, 0, 0)),
         Extrude(Outline.Bolt(.5), .03).Paint(Yellow).At(0, .62, -.24),
         Sphere(.2, 12).Scale(1, 1, .6).Paint(Cream).Glow(.6).At(0, 1.78, 0),
-        Tube(.028, 5, Curve(4, (.32, 1.35, 0), (.52, .9, -.05), (.46, .35, -.1), (.38, .8, -.15), (.35, 1.1, -.15))).Paint(Black));
+        Tube(.028, 5, Curve(4, (.32, 1.35, 0), (.52, .9, -.05), (.46, .35, -.1), (.38, .8, -.15), (.35, 1.1, -.15)))
+            .Paint(Black));
 
     /// <summary>A bullseye on a post that is wedged in old tyres.</summary>
     public static Shape PracticeTarget() => Merge(
         TyreStack(2),
         Block(.1, BullseyeHeight, .1, Wood).At(0, 0, .1),
-        Many(5, i => Cylinder(.62 - i * .125, .08 + i * .01, 24).Paint(i % 2 == 0 ? Red : White)).AlongZ().At(0, BullseyeHeight, 0));
+        Many(5, i => Cylinder(.62 - i * .125, .08 + i * .01, 24).Paint(i % 2 == 0 ? Red : White))
+            .AlongZ().At(0, BullseyeHeight, 0));
 
     static Shape Block(double width, double height, double depth, uint color) =>
         Box(width, height, depth, .02).Paint(color).At(0, height / 2, 0);
@@ -95,7 +98,8 @@ static class Furniture
         Cylinder(.125, .28, 10).Paint(Silver).At(0, .14, 0) + Cylinder(.13, .18, 10).Paint(color).At(0, .14, 0);
 
     static Shape JerryCan(uint color) =>
-        Box(.34, .42, .2, .05).Paint(color).At(0, .21, 0) + Cylinder(.04, .09, 6).Paint(Black).At(-.1, .45, 0) + Handle(.16).At(.05, .46, 0);
+        Box(.34, .42, .2, .05).Paint(color).At(0, .21, 0) + Cylinder(.04, .09, 6).Paint(Black).At(-.1, .45, 0)
+            + Handle(.16).At(.05, .46, 0);
 
     static Shape Engine() => Merge(
         Block(.62, .3, .4, Steel),
@@ -107,5 +111,6 @@ static class Furniture
         + (Lathe(10, (.08, .1), (.025, .15), (.025, .24), (.12, .32), (.15, .5), (0, .48))
             + Torus(.07, .015, 8, 4).AlongZ().At(.16, .4, 0).Mirrored()).Gilded();
 
-    static Shape Helmet() => Sphere(.22, 12).Paint(White).Gloss(.6) + Box(.32, .13, .2, .05).Paint(0x1C2854).Gloss().At(0, .01, -.13);
+    static Shape Helmet() => Sphere(.22, 12).Paint(White).Gloss(.6)
+        + Box(.32, .13, .2, .05).Paint(0x1C2854).Gloss().At(0, .01, -.13);
 }

@@ -20,7 +20,7 @@ static class WallDecor
 
     public static Shape Spanner(double length) => Merge(
         Box(.045, length - .1, .02),
-        Extrude([(-.065, .07), (-.03, .07), (-.03, 0), (.03, 0), (.03, .07), (.065, .07), (.07, -.02), (0, -.08), (-.07, -.02)], .025)
+        Extrude(Outline.Symmetric((0, 0), (.03, 0), (.03, .07), (.065, .07), (.07, -.02), (0, -.08)), .025)
             .At(0, length / 2 - .03, 0),
         Torus(.04, .016, 8, 4).AlongZ().At(0, .02 - length / 2, 0)).Paint(Silver).Gloss(.6);
 
@@ -28,7 +28,8 @@ static class WallDecor
         Box(.95, 1.2, .04, .015).Paint(Cream),
         Panel(.83, 1.08).Paint(color).At(0, 0, -.025),
         Plate(emblem).Paint(Yellow).At(0, .13, -.03),
-        Many(20, i => Panel(.083, .083).Paint((i + i / 10) % 2 == 0 ? White : Black).At((i % 10 - 4.5) * .083, -.5 + i / 10 * .083, -.03)));
+        Many(20, i => Panel(.083, .083).Paint((i + i / 10) % 2 == 0 ? White : Black)
+            .At((i % 10 - 4.5) * .083, -.5 + i / 10 * .083, -.03)));
 
     public static Shape Clock() => Merge(
         Torus(.3, .045, 18, 5).AlongZ().Paint(Red),
@@ -41,5 +42,6 @@ static class WallDecor
 
     static Shape Hammer() => Box(.05, .65, .04).Paint(Wood) + Box(.26, .11, .08, .02).Paint(Silver).At(0, .3, 0);
 
-    static Shape Screwdriver(uint grip) => Capsule(.03, .2, 6).Paint(grip).At(0, .14, 0) + Box(.016, .3, .016).Paint(Silver).At(0, -.1, 0);
+    static Shape Screwdriver(uint grip) => Capsule(.03, .2, 6).Paint(grip).At(0, .14, 0)
+        + Box(.016, .3, .016).Paint(Silver).At(0, -.1, 0);
 }

@@ -39,10 +39,11 @@ public static class Workshop
 
     public static GameObject Build()
     {
+        const double Deck = 1.5 * Turntable.Radius;
         var room = new GameObject("Workshop");
         room.Transform.Position = new Xyz(0, -Turntable.Height, 0);
         AddBarrier(room, "Floor", (0, -1, 0), (60, 2, 60)).Tag = GameTag.Ground;
-        AddBarrier(room, "Platform", (0, 0, 0), (1.5 * Turntable.Radius, 2 * Turntable.Height, 1.5 * Turntable.Radius)).Tag = GameTag.Ground;
+        AddBarrier(room, "Platform", (0, 0, 0), (Deck, 2 * Turntable.Height, Deck)).Tag = GameTag.Ground;
         AddBarrier(room, "BackWall", (0, 0, BackWall + 1), (60, 2 * Height, 2));
         AddBarrier(room, "RightWall", (SideWall + 1, 0, 0), (2, 2 * Height, 60));
         if (!App.HasWindow) return room;

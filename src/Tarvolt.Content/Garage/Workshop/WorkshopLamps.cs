@@ -3,7 +3,9 @@ using static Tarvolt.Content.Swatch;
 
 namespace Tarvolt.Content;
 
-/// <summary>Everything in the workshop that shines, and the light that it casts, which is baked into the room's colours.</summary>
+/// <summary>
+/// Everything in the workshop that shines, and the light that it casts, which is baked into the room's colours.
+/// </summary>
 static class WorkshopLamps
 {
     const double Back = Workshop.BackWall;
@@ -53,7 +55,8 @@ static class WorkshopLamps
         return Add(Add(Dusk, Warm, 0.8f * lamps), new Color(0.55f, 0.52f, 0.45f), Falloff(point, (0, 1, 2), 6));
     }
 
-    static float Falloff(Vector3 point, Xyz lamp, double reach) => MathF.Exp(-Vector3.DistanceSquared(point, lamp) / (float)(reach * reach));
+    static float Falloff(Vector3 point, Xyz lamp, double reach) =>
+        MathF.Exp(-Vector3.DistanceSquared(point, lamp) / (float)(reach * reach));
 
     static Color Add(Color light, Color more, float amount) =>
         Color.FromVector(Vector4.Min(light.ToVector() + more.ToVector() * amount, Vector4.One));
@@ -65,7 +68,8 @@ static class WorkshopLamps
 
     static Shape Sign()
     {
-        var letters = "TARVOLT".Select((letter, i) => Neon(letter).Paint(i < 3 ? 0xA8F4FFu : 0xFFDF5Au).At((i - 3) * LetterPitch, 0, -.08));
+        var letters = "TARVOLT".Select((letter, i) => Neon(letter).Paint(i < 3 ? 0xA8F4FFu : 0xFFDF5Au)
+            .At((i - 3) * LetterPitch, 0, -.08));
         var rim = Outline.Rectangle(4.1, .92, .22, 4);
         return Merge(
             Extrude(Outline.Rectangle(4.3, 1.1, .3, 4), .08).Paint(0x121A38),
@@ -78,9 +82,11 @@ static class WorkshopLamps
         const double Unit = LetterHeight / 4, Slant = .22;
         return Merge(Letters[letter].Select(stroke =>
         {
-            Xyz[] path = [.. stroke.Select(at => new Xyz((at.X - 1) * Unit * 1.3 + (at.Y - 2) * Unit * Slant, (at.Y - 2) * Unit, 0))];
+            Xyz[] path = [.. stroke.Select(at => Slanted((at.X - 1) * 1.3 * Unit, (at.Y - 2) * Unit))];
             return Tube(.03, 6, path) + Sphere(.03, 6).At(path[0]) + Sphere(.03, 6).At(path[^1]);
         }));
+
+        static Xyz Slanted(double x, double y) => (x + y * Slant, y, 0);
     }
 
     /// <summary>A string of pennants and bulbs between two pillars.</summary>

@@ -16,7 +16,8 @@ static class WorkshopShell
     const uint Teal = 0x1F8C9C;
     const uint Girder = 0x34426E;
 
-    public static Material Tiles { get; } = Material.Lit(texture: Picture.Paint(512, 512, PaintTiles)) with { Reflectivity = 0.16f };
+    public static Material Tiles { get; } =
+        Material.Lit(texture: Picture.Paint(512, 512, PaintTiles)) with { Reflectivity = 0.16f };
 
     public static Material Bricks { get; } = Material.Lit(texture: Picture.Paint(512, 512, PaintBricks));
 
@@ -24,7 +25,8 @@ static class WorkshopShell
         .MapUv((point, _) => new Vector2(point.X + point.Z, point.X - point.Z) / 2.6f)
         .Tint(WorkshopLamps.OnFloor);
 
-    public static Shape Brickwork() => WorkshopLamps.Lit(AlongWalls(length => Sheet(length, DadoHeight, Workshop.Height, 16)).MapUv(2));
+    public static Shape Brickwork() =>
+        WorkshopLamps.Lit(AlongWalls(length => Sheet(length, DadoHeight, Workshop.Height, 16)).MapUv(2));
 
     public static Shape Structure() => Merge(
         AlongWalls(Dado),
@@ -54,7 +56,8 @@ static class WorkshopShell
         const double Slat = DoorHeight / Slats;
         var slats = Many(Slats, i => Sheet(DoorWidth, i * Slat + .035, (i + 1) * Slat, 1).Paint(0x33498C, 0x4763B0)
             + Sheet(DoorWidth, i * Slat, i * Slat + .035, 1).Paint(0x1C2854));
-        var warning = Many(20, i => Plate((0, 0), (.25, 0), (.4, .2), (.15, .2)).Paint(i % 2 == 0 ? Gold : Black).At(i * .25 - 2.55, .04, -.01));
+        var warning = Many(20, i => Plate((0, 0), (.25, 0), (.4, .2), (.15, .2)).Paint(i % 2 == 0 ? Gold : Black)
+            .At(i * .25 - 2.55, .04, -.01));
         return slats + warning + Box(DoorWidth + .5, .36, .5, .1).Paint(Steel).At(0, DoorHeight + .1, -.1);
     }
 

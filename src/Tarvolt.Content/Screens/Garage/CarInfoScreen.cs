@@ -14,7 +14,8 @@ public static class CarInfoScreen
         Panel(view).At(Align.Left, Ui.Margin, -30),
         Ui.RoundButton("IC_Previous", Tone.Blue, () => view.GetNextCarInfo(-1), 68).Named("Previous").OnKey(Key.Left)
             .At(Align.Left, PanelWidth + 2 * Ui.Margin),
-        Ui.RoundButton("IC_Next", Tone.Blue, () => view.GetNextCarInfo(1), 68).Named("Next").OnKey(Key.Right).At(Align.Right, Ui.Margin),
+        Ui.RoundButton("IC_Next", Tone.Blue, () => view.GetNextCarInfo(1), 68).Named("Next").OnKey(Key.Right)
+            .At(Align.Right, Ui.Margin),
         Offers(view).At(Align.BottomRight, Ui.Margin, 20),
     ]).Titled("CAR INFO").Staged(Shot);
 
@@ -28,7 +29,7 @@ public static class CarInfoScreen
             Ui.Divider(),
             Stats().As(out view.stats),
             Ui.Divider(),
-            Ui.Button("IC_Upgrade", "UPGRADE", Tone.Green, view.OnClickedUpgradeCar).Wide(InnerWidth).As(out view.upgradeButton),
+            Ui.Button("IC_Upgrade", "UPGRADE", Tone.Green, view.OnClickedUpgradeCar).Wide(InnerWidth),
             Ui.Button("IC_Spray", "CUSTOMIZE", Tone.Blue, view.OnClickedDecordButton).Wide(InnerWidth)
                 .With(Ui.Badge(NoticeBadgeType.NewCustomizeFromButton)))
         .Padded(22, 20).On(Skin.Panel).Solid();
@@ -52,7 +53,8 @@ public static class CarInfoScreen
             .Spaced(0).Padded(22, 12).On(Skin.Panel).As(out view.trialGroup),
         Ui.Button("IC_Video", "TRY", Tone.Purple, view.OnClickedTryCarButton, Size.Large).As(out view.tryCarButton),
         Ui.Button(Tone.Green, view.OnClickBuyCar, Size.Large,
-                Ui.ButtonIcon("IC_Coin", Size.Large).As(out view.iconCurrency), Ui.ButtonText("0", Size.Large).As(out view.carPrice))
+                Ui.ButtonIcon("IC_Coin", Size.Large).As(out view.iconCurrency),
+                Ui.ButtonText("0", Size.Large).As(out view.carPrice))
             .Named("Buy").As(out view.purchaseButton),
         Ui.Button("SELECT", Tone.Yellow, view.OnClickedSelectCar, Size.Large).As(out view.btnSelectCar),
         Ui.Button("IC_Campaign", "PLAY", Tone.Yellow, view.OnClickedPlay, Size.Large).As(out view.btnPlay)).Spaced(16);

@@ -18,7 +18,8 @@ public static class CarListScreen
     static GameObject Section<T>(string heading) where T : CarListSection, new() => Ui.Column().With<T>(section =>
     [
         Ui.Heading(heading).Padded(20, 0),
-        Ui.GridSection(CardWidth, CardHeight, sideways: false, new Template(CarListSection.CardTemplate, Card)).As(out section.grid),
+        Ui.GridSection(CardWidth, CardHeight, sideways: false, new Template(CarListSection.CardTemplate, Card))
+            .As(out section.grid),
     ]).Spaced(0).Stretch();
 
     static GameObject Card() => Ui.Box(CardWidth, CardHeight).Named("CarCard").With<CarListItem>(card =>

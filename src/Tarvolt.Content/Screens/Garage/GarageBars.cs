@@ -16,11 +16,11 @@ public static class GarageBars
         Counters(bar.OnClickedAddCoinButton, bar.OnClickedAddGemButton).At(Align.TopRight, Ui.Margin).As(out bar.playerPropComp),
     ]);
 
-    public static GameObject Counters(Action addCoins, Action addGems) => Ui.Row().Named("Counters").With<PlayerPropComp>(counters =>
+    public static GameObject Counters(Action addCoins, Action addGems) => Ui.Row().With<PlayerPropComp>(counters =>
     [
         Counter("Coins", "IC_Coin", addCoins, 204, out counters.lbCoin, out counters.iconCoin),
         Counter("Gems", "IC_Gem", addGems, 176, out counters.lbGem, out counters.iconGem),
-    ]).Spaced(18).Tall(Ui.HeaderHeight);
+    ]).Named("Counters").Spaced(18).Tall(Ui.HeaderHeight);
 
     /// <summary>Darker than the usual one, since the lamps are right behind it.</summary>
     public static GameObject Shade() => Ui.EdgeShade(Align.Top, 130).Tinted(Palette.Ink);

@@ -8,7 +8,8 @@ public static class GarageSettingsScreen
     public static void Register(Catalog catalog) => catalog.AddPopup(UIPopupName.GarageSetting, Build);
 
     static GameObject Build() => Ui.Popup<UIGarageSetting>(popup => Ui.Dialog("SETTINGS", popup.OnCloseButtonClicked,
-        Ui.Row(Controls(popup), Ui.Column(Ui.Heading("SOUND"), SettingRows.Sound(popup), SignIn(popup))).Spaced(32).Aligned(Align.Top),
+        Ui.Row(Controls(popup), Ui.Column(Ui.Heading("SOUND"), SettingRows.Sound(popup), SignIn(popup)))
+            .Spaced(32).Aligned(Align.Top),
         Ui.Divider(),
         Ui.Row(
             Ui.Button("IC_Info", "PRIVACY POLICY", Tone.Navy, popup.OpenPolicy, Size.Small),
@@ -43,9 +44,11 @@ public static class GarageSettingsScreen
     ]);
 
     static GameObject Pad(string icon, string key, float size) =>
-        Ui.Box(size, size, Ui.Icon(icon, size * 0.56f).At(Align.Center, 0, 4), Ui.KeyCap(key).At(Align.Bottom, 0, -16)).On(HudArt.Pad);
+        Ui.Box(size, size, Ui.Icon(icon, size * 0.56f).At(Align.Center, 0, 4), Ui.KeyCap(key).At(Align.Bottom, 0, -16))
+            .On(HudArt.Pad);
 
     static GameObject SignIn(UIGarageSetting popup) => Ui.Column(
         Ui.Button("IC_Social", "SOCIAL SIGN-IN", Tone.Blue, popup.ButtonFBClicked, Size.Small).Stretch().Tall(54),
-        Ui.Button("IC_Mail", "E-MAIL SIGN-IN", Tone.Blue, popup.ButtonGGClicked, Size.Small).Stretch().Tall(54)).Spaced(8).Stretch();
+        Ui.Button("IC_Mail", "E-MAIL SIGN-IN", Tone.Blue, popup.ButtonGGClicked, Size.Small).Stretch().Tall(54))
+            .Spaced(8).Stretch();
 }

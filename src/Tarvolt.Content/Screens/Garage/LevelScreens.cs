@@ -25,7 +25,8 @@ public static class LevelScreens
             Ui.Box(460, 220, Ui.Row(
                 Gain("IC_StatArmor", "Armor"), Gain("IC_StatSpeed", "Speed"),
                 Gain("IC_StatNitro", "Nitro"), Gain("IC_StatSteering", "Steering"))),
-            Ui.Button("OK", Tone.Yellow, popup.OnButtonOkClicked).OnKey(Key.Enter)).Spaced(16).Hidden().As(out popup.notiScreen)));
+            Ui.Button("OK", Tone.Yellow, popup.OnButtonOkClicked).OnKey(Key.Enter))
+                .Spaced(16).Hidden().As(out popup.notiScreen)));
 
     static GameObject Gain(string icon, string stat) => Ui.Plate(110, 170,
         Ui.Icon(icon, 72).At(Align.Top, 0, 14),

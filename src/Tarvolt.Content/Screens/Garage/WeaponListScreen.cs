@@ -34,7 +34,8 @@ public static class WeaponListScreen
     static GameObject Collection(WeaponListView view) => Ui.Panel(0, 0,
         Ui.Title("COLLECTION", 24).At(Align.TopLeft, 22, 12),
         Ui.Caption("Click a weapon to see it fire").At(Align.TopRight, 22, 17),
-        Ui.CardGrid(CardWidth, CardHeight, new Template(WeaponListView.CardTemplate, GridCard)).Fill(2, 46, 2, 6).As(out view.grid));
+        Ui.CardGrid(CardWidth, CardHeight, new Template(WeaponListView.CardTemplate, GridCard))
+            .Fill(2, 46, 2, 6).As(out view.grid));
 
     static GameObject GridCard() => Ui.Box(CardWidth, CardHeight).Named("WeaponCard").With<WeaponListItem>(card =>
     [
@@ -42,7 +43,9 @@ public static class WeaponListScreen
         CollectionCards.Lock().As(out card.iconLocked),
         Ui.Group(
             Ui.Highlight(),
-            Ui.Column(Ui.Button("Use", Tone.Yellow, card.OnPickClick, Size.Small).As(out card.pickButton), UpgradeButton(card, card.OnClickUpgrade))
+            Ui.Column(
+                    Ui.Button("Use", Tone.Yellow, card.OnPickClick, Size.Small).As(out card.pickButton),
+                    UpgradeButton(card, card.OnClickUpgrade))
                 .Spaced(2).At(Align.Bottom, 0, 8)).Hidden().As(out card.chosenLook),
         Ui.Badge().At(Align.TopRight, -6, -12).As(out card.notice),
     ]).As(out WeaponListItem item).Clickable(item.OnClickCardItem).Sounding(AudioName.NoSound);
@@ -50,7 +53,8 @@ public static class WeaponListScreen
     static GameObject Loadout() => Ui.Panel(PanelWidth, LoadoutHeight).Named("Loadout").With<ListSelectedItem>(bar =>
     [
         Ui.Banner("LOADOUT", Tone.Blue, 40).At(Align.TopLeft, 16, -30),
-        Ui.Row([.. Enumerable.Range(1, InventoryDataManager.LoadoutSize).Select(number => Slot(number, bar))]).At(Align.Center, 0, -2),
+        Ui.Row([.. Enumerable.Range(1, InventoryDataManager.LoadoutSize).Select(number => Slot(number, bar))])
+            .At(Align.Center, 0, -2),
     ]).At(Align.BottomRight, Floor, Floor);
 
     static GameObject Slot(int number, ListSelectedItem bar) => Ui.Well(CardWidth, CardHeight, Ui.Group().Named($"Slot{number}")
@@ -58,7 +62,8 @@ public static class WeaponListScreen
         [
             Face(card).Having<ClipPlayer>(player =>
                 (player.clips, player.flagRules) = ([Shake, Rest], [new(ListSelectedItem.ShakeFlag, Shake.Name, Rest.Name)])),
-            Ui.Group(Ui.Highlight(), UpgradeButton(card, card.OnShowItemPopup).At(Align.Bottom, 0, -52)).Hidden().As(out card.chosenLook),
+            Ui.Group(Ui.Highlight(), UpgradeButton(card, card.OnShowItemPopup).At(Align.Bottom, 0, -52))
+                .Hidden().As(out card.chosenLook),
         ])
         .Having<Button>()
         .Hidden()

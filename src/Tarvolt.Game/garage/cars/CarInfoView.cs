@@ -2,7 +2,9 @@ using static Tarvolt.Game.VelkConfigManager;
 
 namespace Tarvolt.Game;
 
-/// <summary>One car on the turntable with its values, and whatever can be done with it: select, buy, try, upgrade, customise.</summary>
+/// <summary>
+/// One car on the turntable with its values, and whatever can be done with it: select, buy, try, upgrade, customise.
+/// </summary>
 public sealed class CarInfoView : UIView
 {
     public Label vehicleName = null!;
@@ -13,7 +15,6 @@ public sealed class CarInfoView : UIView
     public CarStatsPanel stats = null!;
     public GameObject trialGroup = null!;
     public Label textTrialTimes = null!;
-    public Button upgradeButton = null!;
     public Button tryCarButton = null!;
     public Button btnSelectCar = null!;
     public Button btnPlay = null!;
@@ -121,7 +122,6 @@ public sealed class CarInfoView : UIView
         purchaseButton.SetActive(!isOwned);
         iconCurrency.Sprite = SpriteOf(AtlasName.Common, car.PriceType == PriceType.GEM ? "IC_Gem" : "IC_Coin");
         carPrice.Text = $"{car.carPrice}";
-        upgradeButton.SetActive(isOwned);
         btnPlay.SetActive(canRace && Inventory.IsSelectedCar(car.id));
         btnSelectCar.SetActive(canRace && !Inventory.IsSelectedCar(car.id));
     }

@@ -82,7 +82,8 @@ public sealed class CarListManager : Component
         ? new Vector3(x, y, z)
         : null;
 
-    static float? ParseNumber(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : null;
+    static float? ParseNumber(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : null;
 
     void Change(int carId, Func<CarLooks, CarLooks> change)
     {

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>The turntable: it follows a drag with some lag, turns to each view's angle, and opens the car that is tapped.</summary>
+/// <summary>
+/// The turntable: it follows a drag with some lag, turns to each view's angle, and opens the car that is tapped.
+/// </summary>
 public sealed class RotateBaseGarage : Component
 {
     const float LongestTap = 0.15f;

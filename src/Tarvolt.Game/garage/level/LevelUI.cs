@@ -2,7 +2,9 @@ using static Tarvolt.Game.VelkConfigManager;
 
 namespace Tarvolt.Game;
 
-/// <summary>The player's level and the bar towards the next. While enabled, it follows every gain and announces new levels.</summary>
+/// <summary>
+/// The player's level and the bar towards the next. While enabled, it follows every gain and announces new levels.
+/// </summary>
 public sealed class LevelUI : Component
 {
     public Label levelText = null!;
@@ -49,7 +51,9 @@ public sealed class LevelUI : Component
         });
     }
 
-    /// <summary>Plays a gain that began at <paramref name="startLevel"/>, and opens the level-up popup if it ends on another.</summary>
+    /// <summary>
+    /// Plays a gain that began at <paramref name="startLevel"/>, and opens the level-up popup if it ends on another.
+    /// </summary>
     public void PlayGain(int oldExp, int newExp, int startLevel) => RunUpdateExpAnim(oldExp, newExp, startLevel, level =>
     {
         if (level != startLevel) UIManager.Instance.PopupManager.ShowPopup(UIPopupName.LevelUpReward);

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>One slot of the loadout. Pressing it previews its weapon or, while another is being placed, gives way to that.</summary>
+/// <summary>
+/// One slot of the loadout. Pressing it previews its weapon or, while another is being placed, gives way to that.
+/// </summary>
 public sealed class ItemSelectedDetails : WeaponCard, ISelectionHandler
 {
     const float SelectDelay = 0.2f;

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>The bar of equipped weapons. It lifts to show a slot's button, and its slots shake while one is to be replaced.</summary>
+/// <summary>
+/// The bar of equipped weapons. It lifts to show a slot's button, and its slots shake while one is to be replaced.
+/// </summary>
 public sealed class ListSelectedItem : Component
 {
     public const string ShakeFlag = "isPickProcess";
@@ -25,7 +27,8 @@ public sealed class ListSelectedItem : Component
     {
         foreach (var (slot, id) in ItemInuse.Zip(Inventory.GetSelectedWeapons()))
         {
-            if (Inventory.HasWeapon(id) && VelkConfigManager.configWeapon.GetItemById(id) is { } weapon) slot.OnSetUnLockCardDetails(weapon);
+            if (Inventory.HasWeapon(id) && VelkConfigManager.configWeapon.GetItemById(id) is { } weapon)
+                slot.OnSetUnLockCardDetails(weapon);
         }
     }
 
