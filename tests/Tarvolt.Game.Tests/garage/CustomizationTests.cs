@@ -27,7 +27,7 @@ public class CustomizationTests
 
     [Theory]
     [MemberData(nameof(LockedParts))]
-    public void A_bought_part_is_paid_once_and_is_still_fitted_after_a_restart(string kind, int id, int coins, int gems, string report)
+    public void A_bought_part_is_paid_once_and_fitted_for_good(string kind, int id, int coins, int gems, string report)
     {
         using var game = Open(rich: true);
         var before = Saved;

@@ -12,7 +12,8 @@ public static class PartClicks
             game.WaitUntil(() => Find() is not null, $"the card of part {id}");
             return Find()!;
 
-            T? Find() => Scenes.FindAll<T>().Find(card => card.IsLive && card.ItemData.Id == id && game.CanClick(card.GameObject));
+            T? Find() =>
+                Scenes.FindAll<T>().Find(card => card.IsLive && card.ItemData.Id == id && game.CanClick(card.GameObject));
         }
 
         public void ClickPart<T>(int id) where T : PartCard => game.Click(game.PartCard<T>(id));

@@ -8,6 +8,10 @@ public static class CustomizationScreen
     const float PageTop = 74;
     const float TabSize = 104;
     const float CardSize = 124;
+
+    /// <summary>Lets four rows fit on a page without scrolling.</summary>
+    const float ShortCardHeight = 114;
+
     const float SwatchSize = 56;
     const float TwoRowsOfCards = 2 * CardSize + Ui.Gap + 28;
 
@@ -56,7 +60,7 @@ public static class CustomizationScreen
 
     static GameObject WheelPage(CustomizationView view) => Page(
         Ui.Heading("WHEELS").Dock(Align.Top, 52, new Edges(24, 14)),
-        Parts(out view.WheelItemView, PartCards.Picture<WheelDetails>(), rowHeight: 114).Fill(0, PageTop, 0, 8));
+        Parts(out view.WheelItemView, PartCards.Picture<WheelDetails>(), ShortCardHeight).Fill(0, PageTop, 0, 8));
 
     static GameObject AccessoriesPage(CustomizationView view) => TabbedPage(out view.groupAccessoriesType,
         SubTab("IC_Hat", "HATS", view.OnTabHatAccessoriesSelected, NoticeBadgeType.NewHatFromButton),
@@ -64,8 +68,9 @@ public static class CustomizationScreen
         Page(Accessories(out view.HatView, AccessoriesType.HAT)),
         Page(Accessories(out view.FlagView, AccessoriesType.FLAG)));
 
-    static GameObject TrailPage() => Page(
-        Ui.Column(Ui.Box(260, 220, Ui.Sunburst(320, Palette.Purple), Ui.Icon("IC_Trail", 150).Bobbing()), Ui.Title("COMING SOON")));
+    static GameObject TrailPage() => Page(Ui.Column(
+        Ui.Box(260, 220, Ui.Sunburst(320, Palette.Purple), Ui.Icon("IC_Trail", 150).Bobbing()),
+        Ui.Title("COMING SOON")));
 
     static GameObject Offer(CustomizationView view) => Ui.Column(
             Ui.Row(Ui.Title("", 34).As(out view.DecorName), Ui.Spacer(), Ui.Title("", 24).As(out view.DecorRarity)).Stretch(),
@@ -113,14 +118,15 @@ public static class CustomizationScreen
 
     static GameObject Page(params GameObject[] content) => Ui.Group(content).Named("Page").Having<Canvas>().Having<CanvasInput>();
 
-    static GameObject TabbedPage(out CustomizeTabGroup group, GameObject firstTab, GameObject secondTab, params GameObject[] pages) =>
-        Page(Ui.Group(pages).Fill(0, PageTop, 0, 8), Ui.Row(firstTab, secondTab).Opening(pages).At(Align.Top, 0, 18).As(out group));
+    static GameObject TabbedPage(out CustomizeTabGroup group, GameObject left, GameObject right, params GameObject[] pages) =>
+        Page(Ui.Group(pages).Fill(0, PageTop, 0, 8), Ui.Row(left, right).Opening(pages).At(Align.Top, 0, 18).As(out group));
 
     static GameObject Parts<T>(out T list, Template card, float rowHeight = CardSize) where T : PartListView, new() =>
         Ui.CardGrid(CardSize, rowHeight, card).Having<T>(view => view.listView = view.Require<RecyclingGrid>()).As(out list);
 
     static GameObject Accessories(out AccessoriesView list, AccessoriesType type) =>
-        Parts(out list, PartCards.Picture<AccessoriesDetail>(), rowHeight: 114).Having<AccessoriesView>(view => view.accessoriesType = type);
+        Parts(out list, PartCards.Picture<AccessoriesDetail>(), ShortCardHeight)
+            .Having<AccessoriesView>(view => view.accessoriesType = type);
 
     static GameObject Colors<T>(out T list, string heading, Template swatch) where T : PartListView, new() => Ui.Group()
         .With<T>(view =>

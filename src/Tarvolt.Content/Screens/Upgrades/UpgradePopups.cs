@@ -66,7 +66,9 @@ public static class UpgradePopups
         Ui.Column(rows).Named("Values").Spaced(4).Aligned(Align.Top).Sized(ValuesWidth, 0).Grow();
 
     static GameObject Attribute() => ValueRow().With<ItemAttribute>(row => ValueCells(
-        Ui.Icon(null, 38).As(out row.IconAttribute), Ui.Text("").As(out row.TM_Title), out row.TM_CurValue, out row.TM_BonusValue));
+        Ui.Icon(null, 38).As(out row.IconAttribute),
+        Ui.Text("").As(out row.TM_Title),
+        out row.TM_CurValue, out row.TM_BonusValue));
 
     static GameObject Value(string icon, string title, out Label value, out Label gain) =>
         ValueRow().With(ValueCells(Ui.Icon(icon, 50), Ui.Text(title, 24), out value, out gain));
@@ -86,7 +88,8 @@ public static class UpgradePopups
             Ui.Row(
                 Step("LEVEL", Ui.Number("", 32).As(out popup.TM_CurLevel), Ui.Icon("IC_Next", 24),
                     Ui.Number("", 32).Tinted(Gain).As(out popup.TM_NextLevel)),
-                Step("REWARD", Ui.Amount("IC_Exp", "", 28).As(out popup.TM_BonusEXP))).Grow().Aligned(Align.Left).As(out popup.RewardInfo),
+                Step("REWARD", Ui.Amount("IC_Exp", "", 28).As(out popup.TM_BonusEXP)))
+                .Grow().Aligned(Align.Left).As(out popup.RewardInfo),
             Ui.Title("Find its card in a chest to unlock it", 28).Tinted(Palette.Yellow)
                 .With(Ui.Icon("IC_Lock", 48).At(Align.Left, -60)).As(out popup.TM_UnlockOnKubik),
             UpgradeButton(popup))
@@ -109,7 +112,8 @@ public static class UpgradePopups
         var level = LevelScreens.LevelBar(370).Having<LevelUI>(bar => (bar.Enabled, bar.secondsPerLevel) = (false, 0.5f));
         return Ui.Panel(410, 76, level.As(out popup.playerLevel))
             .At(Align.Top, 0, -108)
-            .Having<MyTweenPosition>(slide => (slide.from, slide.to, slide.duration, slide.isLocalTransform) = (hidden, shown, 0.2f, true))
+            .Having<MyTweenPosition>(slide =>
+                (slide.from, slide.to, slide.duration, slide.isLocalTransform) = (hidden, shown, 0.2f, true))
             .As(out popup.TweenObj);
     }
 

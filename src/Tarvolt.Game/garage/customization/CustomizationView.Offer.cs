@@ -24,7 +24,7 @@ public sealed partial class CustomizationView
     /// <summary>The colour that goes with the part, where it has one that can be seen.</summary>
     PartKind? VisibleColor => Outfit.RowOf(Part)?.Listing.TakesColor == true ? Part.ColorKind : null;
 
-    /// <summary>What the buttons are about. A locked part goes before its colour, because the colour comes free with it.</summary>
+    /// <summary>What the buttons are about. A locked part goes before its colour, which comes free with it.</summary>
     PartKind Offered
     {
         get

@@ -63,7 +63,7 @@ class CustomizationShots : ShotScript
 
     void ShootUpgrades(ShotSession game)
     {
-        Show(UIPopupName.UpgradeCar, 1010, "car-locked");
+        Show(UIPopupName.UpgradeCar, 1018, "car-locked");
         Show(UIPopupName.UpgradeItem, 2022, "weapon-five-rows");
         Show(UIPopupName.UpgradeItem, IsRich ? 2003 : 2005, "weapon");
         Show(UIPopupName.UpgradeCar, 1000, "car");
