@@ -31,7 +31,9 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         else topBar.Hide();
         rotateBase.DisableRotate(stage.disableRotate);
         rotateBase.DisableClickOnObject(stage.disableClick);
-        TranslateCamera(stage.cameraPosition, stage.cameraRotation, stage.baseRotation, CameraSeconds);
+
+        // A view that hides the workshop has no place for the camera, which would otherwise wait inside the car.
+        if (stage.enableMainCamera) TranslateCamera(stage.cameraPosition, stage.cameraRotation, stage.baseRotation, CameraSeconds);
     }
 
     public T? GetViewByName<T>(UIViewName viewName) where T : UIView => ViewManager.GetViewByName<T>(viewName);
