@@ -23,8 +23,34 @@ public sealed class CampaignMapTests : IDisposable
 
         Assert.Equal(FuelLimit - cost, Property.Fuel);
         Assert.True(Property.TimeRefreshFuel > DateUtils.UtcMilisecondNow());
-        Assert.Equal((1, 1, 121, 1), (Story.CurrentChapter, Story.CurrentNodeIndex, Story.CurrentNodeId, Story.TimeRetryOfNode(121)));
+        Assert.Equal((1, 1, 121), (Story.CurrentChapter, Story.CurrentNodeIndex, Story.CurrentNodeId));
+        Assert.Equal(1, Story.TimeRetryOfNode(121));
         _game.WaitForScene(SceneName.Desert);
+    }
+
+    [Fact]
+    public void A_won_race_pays_the_rewards_that_the_map_showed_and_ticks_its_stop()
+    {
+        var map = OpenMap();
+        _game.Click("Stop3");
+        int coins = Property.Coin + int.Parse(map.firstRewardAmount.Text[1..]);
+        Assert.Equal("Kubik_Token", map.IC_SecondReward.Sprite?.Name);
+        _game.Click("PLAY");
+        _game.WaitForScene(SceneName.Desert);
+
+        Story.CompleteCurrentNode();
+        VelkSceneManager.Instance.ChangeScene(SceneName.Garage);
+        _game.WaitForScene(SceneName.Garage);
+        _game.WaitToSee("TOKEN KUBIK");
+        Assert.True(Property.Coin >= coins);
+        _game.Click("Close");
+        _game.Seconds(0.5f);
+        _game.Tap(Key.Escape);
+
+        _game.Click("CAMPAIGN");
+        map = _game.WaitForView<StoryView>(UIViewName.StoryMode);
+        Assert.Equal([false, false, true, false], map.nodes.Select(stop => stop.completeTick.IsActive));
+        Assert.Equal("Race", map.title.Text);
     }
 
     [Fact]

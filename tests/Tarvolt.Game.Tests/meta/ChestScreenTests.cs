@@ -12,14 +12,16 @@ public sealed class ChestScreenTests : IDisposable
     static KubikView View => GarageSceneManager.Instance.GetViewByName<KubikView>(UIViewName.KubikOpening)!;
 
     static int WeaponCards =>
-        VelkConfigManager.configWeapon.GetAllItem().Sum(weapon => PlayerDataManager.Instance.Inventory.GetWeapon(weapon.id)?.Card ?? 0);
+        VelkConfigManager.configWeapon.GetAllItem()
+            .Sum(weapon => PlayerDataManager.Instance.Inventory.GetWeapon(weapon.id)?.Card ?? 0);
 
     public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("TokenKubik", 140, 13)]
     [InlineData("GoldenKubik", 240, 3)]
-    public void A_chest_on_the_hub_is_paid_for_once_and_grants_what_its_cards_show(string chest, int tokensLeft, int victoriesLeft)
+    public void A_chest_on_the_hub_is_paid_for_once_and_grants_what_its_cards_show(
+        string chest, int tokensLeft, int victoriesLeft)
     {
         _game.EnterGarage(rich: true);
         var (coins, gems) = (Property.Coin, Property.Gem);
@@ -35,7 +37,8 @@ public sealed class ChestScreenTests : IDisposable
         _game.WaitUntil(() => View.buttonClose.Interactable, "the bonus to become optional");
         _game.Click("CONTINUE");
         _game.WaitForView(UIViewName.MainGarage);
-        Assert.Equal((tokensLeft, victoriesLeft, coins, gems), (Property.Token, Property.VictoryToken, Property.Coin, Property.Gem));
+        Assert.Equal((tokensLeft, victoriesLeft, coins, gems),
+            (Property.Token, Property.VictoryToken, Property.Coin, Property.Gem));
     }
 
     [Fact]

@@ -23,11 +23,12 @@ public static class CampaignScreen
         Ui.Row(Ui.Text("", 19).Tinted(Palette.Yellow).As(out view.chapterTitle))
             .Padded(new Edges(26, 12, 26, 4)).On(Skin.Rounded).Tinted(Palette.Ink, 0.85f).At(Align.Top, 0, 44),
         Ui.Banner("", Tone.Blue, 56).Wide(330).At(Align.Top).As(out view.chapterName),
-        Arrow("IC_Previous", Tone.Blue, () => view.GetNextChapterInfo(-1)).Named("Previous").At(Align.TopLeft, 30).As(out view.lbutton),
-        Arrow("IC_Next", Tone.Blue, () => view.GetNextChapterInfo(1)).Named("Next").At(Align.TopRight, 30).As(out view.rbutton),
-        Arrow("IC_Next", Tone.Gray, view.OnClickFakeArrow).Named("Beyond").At(Align.TopRight, 30).As(out view.fakeArrow));
+        Arrow("Previous", Align.TopLeft, Tone.Blue, () => view.GetNextChapterInfo(-1)).As(out view.lbutton),
+        Arrow("Next", Align.TopRight, Tone.Blue, () => view.GetNextChapterInfo(1)).As(out view.rbutton),
+        Arrow("Next", Align.TopRight, Tone.Gray, view.OnClickFakeArrow).As(out view.fakeArrow));
 
-    static GameObject Arrow(string icon, Tone tone, Action onClick) => Ui.RoundButton(icon, tone, onClick, 58);
+    static GameObject Arrow(string way, Align place, Tone tone, Action onClick) =>
+        Ui.RoundButton($"IC_{way}", tone, onClick, 58).Named(way).At(place, 30);
 
     static GameObject Land(StoryView view) => Ui.Box(ChapterStops.LandWidth, ChapterStops.LandHeight,
             Ui.Glow(100, Color.White with { A = 0.3f }).Sized(1100, 760),

@@ -17,7 +17,8 @@ static class ChapterStops
 
     public static void Fill(NodePosition places)
     {
-        foreach (var (index, stops) in Drawn.Index())
-            places.ListNodePosition[index + 1] = [.. stops.Select(stop => new Vector2(stop.X - LandWidth / 2, LandHeight / 2 - stop.Y))];
+        foreach (var (index, stops) in Drawn.Index()) places.ListNodePosition[index + 1] = [.. stops.Select(FromMiddle)];
     }
+
+    static Vector2 FromMiddle(Vector2 drawn) => new(drawn.X - LandWidth / 2, LandHeight / 2 - drawn.Y);
 }

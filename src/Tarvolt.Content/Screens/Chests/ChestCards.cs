@@ -36,7 +36,8 @@ public static class ChestCards
             Ui.Title("", 28).Dock(Align.Top, 38, 12).As(out card.kubikCardName),
             Ui.Icon(null, 190).At(Align.Top, 0, 42).As(out card.iconKubik),
             Contents(ShopCardWidth - 32, 21).Spaced(5).At(Align.Top, 0, 232).As(out card.contents),
-            Footer(Skin.Button(Tone.Green), Ui.ButtonIcon("IC_Gem"), Ui.ButtonText("").As(out card.kubikPrice)).As(out card.priceButton),
+            Footer(Skin.Button(Tone.Green), Ui.ButtonIcon("IC_Gem"), Ui.ButtonText("").As(out card.kubikPrice))
+                .As(out card.priceButton),
             Footer(Skin.Button(Tone.Gray), Ui.ButtonIcon("IC_Video"), Ui.ButtonText("WATCH"))
                 .As(out card.adsButton).Shining(on: false).As(out card.adsButtonShiny),
             Ui.Tag("FREE", Palette.Red).At(Align.TopLeft, -6, -6).As(out card.tagFree),
@@ -59,7 +60,7 @@ public static class ChestCards
         Ui.PriceButton("IC_Gem", out popup.kubikPrice, popup.OnPurchaseKubik, Size.Large).As(out popup.buyButton))
         .Having<Image>(_ => (popup.buyableBg, popup.unbuyableBg) = (Skin.Button(Tone.Green), Skin.Button(Tone.Gray))));
 
-    static GameObject Contents(float width, float textSize) => Ui.Column().Named("Contents").Wide(width).With<KubikContents>(contents =>
+    static GameObject Contents(float width, float textSize) => Ui.Column().Wide(width).With<KubikContents>(contents =>
     [
         Line("BG_CardLogo", textSize).As(out contents.TM_AmountCard),
         Line("IC_Coin", textSize).As(out contents.TM_AmountCoin),

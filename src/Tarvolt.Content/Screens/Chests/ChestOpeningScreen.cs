@@ -8,11 +8,11 @@ public static class ChestOpeningScreen
             Ui.Backdrop(),
             Ui.Group().On(Sprite.White).Tinted(Palette.Ink, 0.45f),
             ChestStage.Build(view),
-            Ui.Box(0, 0, PrizeCard.Build().As(out view.cardRewardPrefab).Hidden()).At(Align.Center, PrizeCard.Place.X, PrizeCard.Place.Y),
+            Ui.Box(0, 0, PrizeCard.Build().As(out view.cardRewardPrefab).Hidden())
+                .At(Align.Center, PrizeCard.Place.X, PrizeCard.Place.Y),
             Ui.Group(Ui.Title("TAP TO OPEN", 26).Breathing().Sized(300, 34).At(Align.Center, 0, -326))
                 .Named("Reveal").Having<Button>(button => button.Clicked += view.BtnNext).As(out view.buttonShowReward).Hidden(),
-            Ui.Box(72, 90, Ui.Icon("BG_CardLogo_Rare").Fill().Turned(-14), Ui.Card(Rarity.Epic).Fill(), Ui.Number("", 44).As(out view.remainingCard))
-                .Named("CardsLeft").At(Align.Center, 270, -225).Hidden(),
+            CardsLeft(view).At(Align.Center, 270, -225),
             AllCards().As(out view.groupContentCard),
             Ui.Row(
                 Ui.VideoButton("BONUS CARD", view.OnWatchAdsClick).Shining().As(out view.buttonAds).Hidden(),
@@ -20,8 +20,16 @@ public static class ChestOpeningScreen
                     .As(out view.buttonClose).Hidden()).Spaced(24).At(Align.Center, 0, -298),
         ])
         .Having<KubikView>(view =>
-            (view.gridCardTemplate, view.delayTimeForScreenShake) = (new Template("PrizeCard", PrizeCard.Build), Chests.LandingTime))
+        {
+            view.gridCardTemplate = new Template("PrizeCard", PrizeCard.Build);
+            view.delayTimeForScreenShake = Chests.LandingTime;
+        })
         .WithoutTopBar();
+
+    static GameObject CardsLeft(KubikView view) => Ui.Box(72, 90,
+        Ui.Icon("BG_CardLogo_Rare").Fill().Turned(-14),
+        Ui.Card(Rarity.Epic).Fill(),
+        Ui.Number("", 44).As(out view.remainingCard)).Named("CardsLeft").Hidden();
 
     static GameObject AllCards() => Ui.Box(0, 0).Named("AllCards").At(Align.Center, 0, 36)
         .Having<CardSpread>(spread => spread.Pitch = new Vector2(PrizeCard.Width + 24, PrizeCard.Height + 28))

@@ -52,7 +52,11 @@ static class PrizeCard
         {
             player.clips = [Tossed, Turned, Laid];
             player.flagRules =
-                [new(CardRewardUI.NormalFlag, Tossed.Name), new(CardRewardUI.EpicFlag, Turned.Name), new(CardRewardUI.GridFlag, Laid.Name)];
+            [
+                new(CardRewardUI.NormalFlag, Tossed.Name),
+                new(CardRewardUI.EpicFlag, Turned.Name),
+                new(CardRewardUI.GridFlag, Laid.Name),
+            ];
         });
 
     static GameObject Face(CardRewardUI card) => Ui.Card(Rarity.Common,
@@ -71,7 +75,9 @@ static class PrizeCard
             Ui.Column(Ui.Title("", 52).As(out card.TM_Name), Ui.Title("", 30).As(out card.TM_Rarity))
                 .Spaced(0).Aligned(Align.Left).As(out card.CarNameDetail),
             Ui.Caption("TOTAL", 20).As(out card.TM_Total),
-            Ui.Row(Ui.Icon(null, 52).As(out card.IconUpgrade), Ui.Bar("Bar_CyanUpgradeBar", 260, out card.TM_UpgradeValue, 40).As(out card.UpgradeBar))
+            Ui.Row(
+                    Ui.Icon(null, 52).As(out card.IconUpgrade),
+                    Ui.Bar("Bar_CyanUpgradeBar", 260, out card.TM_UpgradeValue, 40).As(out card.UpgradeBar))
                 .Spaced(6).As(out card.UpgradeProcessObj),
             Ui.Amount(null, "", 38).As(out card.IconCurrency).As(out card.TM_TotalCurrencyValue).As(out card.CurrencyObj))
         .Spaced(10).Aligned(Align.Left);

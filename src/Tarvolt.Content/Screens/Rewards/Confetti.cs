@@ -16,13 +16,16 @@ public static class Confetti
         {
             string name = $"Piece{i}";
             float size = 16 + 18 * random.NextSingle();
-            var piece = i % 3 == 0 ? Ui.Image(PrizeArt.Sparkle, size * 1.6f, size * 1.6f) : Ui.Image(Sprite.White, size * 0.7f, size * 0.36f);
+            var piece = i % 3 == 0
+                ? Ui.Image(PrizeArt.Sparkle, size * 1.6f, size * 1.6f)
+                : Ui.Image(Sprite.White, size * 0.7f, size * 0.36f);
             burst.With(piece.Named(name).Tinted(Colors[random.Next(Colors.Length)]));
 
             var (sine, cosine) = MathF.SinCos(i * MathF.Tau / count);
             var apex = new Vector2(sine, cosine * 0.8f + 0.15f) * reach * (0.55f + 0.45f * random.NextSingle());
             flight
-                .Anchored(name, (0, Vector2.Zero), (0.45f, apex, Ease.OutCubic), (Seconds, apex * 1.08f - new Vector2(0, 70), Ease.InQuad))
+                .Anchored(name, (0, Vector2.Zero), (0.45f, apex, Ease.OutCubic),
+                    (Seconds, apex * 1.08f - new Vector2(0, 70), Ease.InQuad))
                 .Rotation(name, (0, Vector3.Zero), (Seconds, new Vector3(0, 0, random.Next(-540, 540)), Ease.OutQuad))
                 .Scale(name, (0, 1f), (0.6f, 1f), (Seconds, 0f, Ease.InQuad));
         }

@@ -11,12 +11,14 @@ public static class LimitPopups
     }
 
     static GameObject FuelLimit() => Ui.Popup<UILimitFuelPopup>("OUT OF FUEL", popup =>
-        Refills(popup, "IC_Fuel", "FULL TANK", out popup.textFuelReward, out popup.textNumberFuel, out popup.textTimeRefreshFuel));
+        Refills(popup, "IC_Fuel", "FULL TANK",
+            out popup.textFuelReward, out popup.textNumberFuel, out popup.textTimeRefreshFuel));
 
     static GameObject TokenLimit() => Ui.Popup<UITokenLimitPopup>("TOKEN LIMIT", popup =>
         Refills(popup, "IC_Token", "BIG REFILL", out popup.textTokenReward, out popup.textTokenByGem, out popup.textLimit));
 
-    static GameObject Refills(RefillPopup popup, string icon, string paidName, out Label forVideo, out Label forGems, out Label wait) =>
+    static GameObject Refills(
+        RefillPopup popup, string icon, string paidName, out Label forVideo, out Label forGems, out Label wait) =>
         Ui.Column(
             Ui.Row(
                 Ui.Column(

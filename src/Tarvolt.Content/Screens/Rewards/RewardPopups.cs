@@ -38,12 +38,16 @@ public static class RewardPopups
     static GameObject FreeRewards() => Ui.Popup<UIFreeRewardPopup>("FREE REWARDS", popup => Ui.Column(
         Ui.Text("Watch a video and take your pick!"),
         Ui.Row(
-            Gift(popup, AdsPlacement.Free_Kubik, "KUBIK", "Kubik_Free", Rarity.Rare, out popup.textKubik).As(out popup.buttonFreeKubik),
-            Gift(popup, AdsPlacement.Free_Gem, "GEMS", "IC_Shop_Gem1", Rarity.Epic, out popup.textGem).As(out popup.buttonFreeGem),
-            Gift(popup, AdsPlacement.Free_Coin, "COINS", "IC_Shop_Coin1", Rarity.Legendary, out popup.textCoin).As(out popup.buttonFreeCoin))
+            Gift(popup, AdsPlacement.Free_Kubik, "KUBIK", "Kubik_Free", Rarity.Rare, out popup.textKubik)
+                .As(out popup.buttonFreeKubik),
+            Gift(popup, AdsPlacement.Free_Gem, "GEMS", "IC_Shop_Gem1", Rarity.Epic, out popup.textGem)
+                .As(out popup.buttonFreeGem),
+            Gift(popup, AdsPlacement.Free_Coin, "COINS", "IC_Shop_Coin1", Rarity.Legendary, out popup.textCoin)
+                .As(out popup.buttonFreeCoin))
             .Spaced(20)).Spaced(18));
 
-    static GameObject Gift(UIFreeRewardPopup popup, AdsPlacement placement, string name, string picture, Rarity look, out Label amount) =>
+    static GameObject Gift(
+        UIFreeRewardPopup popup, AdsPlacement placement, string name, string picture, Rarity look, out Label amount) =>
         Ui.Column(
             OfferCard(name, picture, look, out amount),
             Ui.VideoButton("WATCH", () => popup.OnButtonWatchAdsClicked(placement)).Named(placement.ToString()).Stretch());
@@ -56,10 +60,12 @@ public static class RewardPopups
     static GameObject DailyReward() => Ui.Popup<UIDailyRewardPopup>("DAILY REWARD", popup => Ui.Column(
         Ui.Text("Come back every day for a new prize!"),
         Ui.Well(7 * (DayWidth + Ui.Gap) + 36, 250,
-            Ui.SidewaysList(DayWidth, new Template(UIDailyRewardPopup.TileTemplate, DayTile)).Padded(24, 30).As(out popup.listReward)),
+            Ui.SidewaysList(DayWidth, new Template(UIDailyRewardPopup.TileTemplate, DayTile))
+                .Padded(24, 30).As(out popup.listReward)),
         Ui.Row(
             Ui.VideoButton("CLAIM x2", popup.OnButtonWatchAdsClicked).Wide(260).As(out popup.adsButton),
-            Ui.Button("Claim", Tone.Yellow, popup.OnClickClaimButton).Wide(260).As(out popup.claimButton).As(out popup.textClaimBtn))
+            Ui.Button("Claim", Tone.Yellow, popup.OnClickClaimButton).Wide(260)
+                .As(out popup.claimButton).As(out popup.textClaimBtn))
             .Spaced(24)).Spaced(18));
 
     static GameObject DayTile() => Ui.Box(0, 0, Ui.Card(Rarity.Rare).Fill().With<DailyRewardCardUI>(tile =>

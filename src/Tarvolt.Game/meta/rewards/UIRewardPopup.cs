@@ -11,7 +11,8 @@ public sealed class UIRewardPopup : UIPopup
 
     public override void Show(object? p = null)
     {
-        if (p is RewardData reward && VisibilityState is VisibilityState.Showing or VisibilityState.Shown) _waiting.Enqueue(reward);
+        bool isBusy = VisibilityState is VisibilityState.Showing or VisibilityState.Shown;
+        if (isBusy && p is RewardData reward) _waiting.Enqueue(reward);
         else base.Show(p);
     }
 

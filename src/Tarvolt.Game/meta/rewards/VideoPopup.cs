@@ -1,6 +1,6 @@
 namespace Tarvolt.Game;
 
-/// <summary>A popup that offers a rewarded video. It hears payouts while it is active, so it must deactivate when hidden.</summary>
+/// <summary>A popup that offers a rewarded video. It hears payouts while active, so it must deactivate when hidden.</summary>
 public abstract class VideoPopup : UIPopup
 {
     protected abstract void RewardedVideoAdRewardedEvent(PlacementInfo placement);

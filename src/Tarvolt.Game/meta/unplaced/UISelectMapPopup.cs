@@ -24,8 +24,11 @@ public sealed class UISelectMapPopup : UIPopup
         var player = PlayerDataManager.Instance;
         if (VelkSceneManager.Instance.IsChanging) return;
         if (VelkConfigManager.configCar.GetCarByID(player.Inventory.GetSelectedCar()) is not { } car) return;
-        LogEvent(AnalyticEventID.start_quick_play, new Param(AnalyticParam.name, "QuickPlay"), new Param(AnalyticParam.id, car.carName),
-            new Param(AnalyticParam.type, _mapName), new Param(AnalyticParam.context, player.Inventory.GetSelectedWeaponsAsString()));
+        LogEvent(AnalyticEventID.start_quick_play,
+            new Param(AnalyticParam.name, "QuickPlay"),
+            new Param(AnalyticParam.id, car.carName),
+            new Param(AnalyticParam.type, _mapName),
+            new Param(AnalyticParam.context, player.Inventory.GetSelectedWeaponsAsString()));
         player.TrialManager.UpdateTrialData(car.id);
         VelkSceneManager.Instance.ChangeScene(_mapName);
     }

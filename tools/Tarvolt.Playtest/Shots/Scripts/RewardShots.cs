@@ -12,6 +12,7 @@ sealed class RewardShots : ShotScript
         game.EnterGarage(rich: true, prepare: () => PlayerDataManager.Instance.Property.SubVictoryToken(7, "Playtest"));
         game.Shoot("hub");
         ShootChest(game);
+        foreach (var kind in Enum.GetValues<KubikType>()) ShootFirstCard(game, kind);
         GarageMenu.OpenShop(ShopView.ShopChildIndex.Kubik);
         game.Seconds(1f);
         game.Shoot("shop");
@@ -25,6 +26,7 @@ sealed class RewardShots : ShotScript
         ShootPopup(game, "go-to-shop", UIPopupName.GoToShop, PriceType.GEM);
         ShootPopup(game, "select-map", UIPopupName.SelectMap);
         ShootPopup(game, "info-golden", UIPopupName.KubikInfo, KubikType.Golden);
+        ShootPopup(game, "info-quest", UIPopupName.KubikInfo, KubikType.Quest);
         ShootPopup(game, "info-legendary", UIPopupName.KubikInfo, KubikType.Legendary);
     }
 
@@ -35,7 +37,8 @@ sealed class RewardShots : ShotScript
         chest.Add(2007, 12);
         chest.Add(3010, 1, isNew: true);
         chest.Add(10002, 1, isDuplicate: true);
-        foreach (int id in (int[])[20104, 30008, 2019, 2012, ItemID.GEM]) chest.Add(id, ItemID.IsWeapon(id) ? 4 : 1, isNew: true);
+        foreach (int id in (int[])[20104, 30008, 2019, 2012, 2004, 2008, 30016, 3005, ItemID.GEM])
+            chest.Add(id, ItemID.IsWeapon(id) ? 4 : 1, isNew: true);
         GarageSceneManager.Instance.ShowView(UIViewName.KubikOpening, chest);
         game.Seconds(0.6f);
         game.Shoot("chest-lands");
@@ -54,6 +57,16 @@ sealed class RewardShots : ShotScript
         game.Seconds(3f);
         game.Shoot("chest-all");
         game.Click("CONTINUE");
+    }
+
+    static void ShootFirstCard(ShotSession game, KubikType kind)
+    {
+        game.Seconds(0.5f);
+        RewardScreens.OpenChest(kind);
+        game.Click("Reveal");
+        game.Seconds(2f);
+        game.Shoot($"kind-{kind}".ToLowerInvariant());
+        game.Tap(Key.Escape);
     }
 
     static void ShootPopup(ShotSession game, string shot, UIPopupName name, object? parameter = null)

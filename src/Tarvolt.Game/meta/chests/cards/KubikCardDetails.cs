@@ -38,6 +38,7 @@ public sealed class KubikCardDetails : Component
         if (_cardData is { isAdsSlot: false })
             RewardScreens.ShowPopup(UIPopupName.KubikInfo, (KubikType)_cardData.config.id);
         else if (_cardData is { AdsAvailable: true })
-            GarageSceneManager.Instance.GetViewByName<ShopView>(UIViewName.ShopUI)?.OnButtonWatchAdsClicked(AdsPlacement.Free_Kubik);
+            GarageSceneManager.Instance.GetViewByName<ShopView>(UIViewName.ShopUI)
+                ?.OnButtonWatchAdsClicked(AdsPlacement.Free_Kubik);
     }
 }

@@ -74,7 +74,8 @@ public sealed class CardRewardUI : Component
         (body.LocalPosition, body.LocalScale, body.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
         foreach (var part in (GameObject[])[CarNameDetail, UpgradeProcessObj, CurrencyObj]) part.SetActive(false);
         foreach (var part in (Component[])[FlakeIcon, TM_Total, ImgNewNotice, CarIcon, DuplicateBG]) part.SetActive(false);
-        foreach (var label in (Label[])[TM_BonusValue, TM_Name, TM_Rarity, TM_UpgradeValue, TM_TotalCurrencyValue]) label.Text = "";
+        foreach (var label in (Label[])[TM_BonusValue, TM_Name, TM_Rarity, TM_UpgradeValue, TM_TotalCurrencyValue])
+            label.Text = "";
         IconCardType.Transform.Parent?.SetActive(false);
         IconCard.Sprite = null;
     }
@@ -166,5 +167,6 @@ public sealed class CardRewardUI : Component
         });
     }
 
-    static Color ColorOf(Rarity rarity) => ItemLook.RarityRow(rarity) is { } row ? Utils.HexToColor(row.borderColor) : Color.White;
+    static Color ColorOf(Rarity rarity) =>
+        ItemLook.RarityRow(rarity) is { } row ? Utils.HexToColor(row.borderColor) : Color.White;
 }
