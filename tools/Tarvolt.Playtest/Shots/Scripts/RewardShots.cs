@@ -54,7 +54,7 @@ sealed class RewardShots : ShotScript
             if (card < 7) game.Shoot($"chest-card{card}");
         }
 
-        game.Seconds(3f);
+        game.Seconds(4f);
         game.Shoot("chest-all");
         game.Click("CONTINUE");
     }
