@@ -10,7 +10,8 @@ public sealed class DrivingControlsTests
         using var game = new TestGame().UnderWay();
         (Key[] Keys, Func<bool> Holds)[] cases =
         [
-            ([Key.A, Key.Left], () => Controls.GetHorizontalAxis == -1), ([Key.D, Key.Right], () => Controls.GetHorizontalAxis == 1),
+            ([Key.A, Key.Left], () => Controls.GetHorizontalAxis == -1),
+            ([Key.D, Key.Right], () => Controls.GetHorizontalAxis == 1),
             ([Key.S, Key.Down, Key.Space], () => Controls.DriftPressed), ([Key.J], () => Controls.UseNitro),
             ([Key.K], () => Controls.UseWeapon1), ([Key.L], () => Controls.UseWeapon2),
         ];
@@ -90,7 +91,8 @@ public sealed class DrivingControlsTests
     {
         using var game = new TestGame().UnderWay();
         Combatant.AddWeaponPrefab("Mine", 2);
-        var (icon, amount, cooldown) = (Controls.iconsWeapons[0], Controls.textWeaponsAmount[0], Controls.iconsWeaponsCooldown[0]);
+        var (icon, amount, cooldown) =
+            (Controls.iconsWeapons[0], Controls.textWeaponsAmount[0], Controls.iconsWeaponsCooldown[0]);
         game.Frames();
         game.WaitUntil(() => !cooldown.IsLive, "the weapon to be ready");
         Assert.Equal(("Weapon_Mine", 1f, "2"), (icon.Sprite?.Name, icon.Alpha, amount.Text));

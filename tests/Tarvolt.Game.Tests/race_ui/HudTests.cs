@@ -15,7 +15,8 @@ public sealed class HudTests
         using var game = new TestGame().UnderWay();
         var panel = Hud.hudPlayerInfo;
         Combatant.CurrentHP = health;
-        Assert.Equal((health / 1000f, true, warns), (panel.bloodBar.FillAmount, panel.bloodBarEff.IsLive, panel.redWarning.IsActive));
+        Assert.Equal((health / 1000f, true, warns),
+            (panel.bloodBar.FillAmount, panel.bloodBarEff.IsLive, panel.redWarning.IsActive));
         game.Frames();
         Assert.NotEqual($"{health}/1000", panel.lbHp.Text);
         game.Seconds(1.2f);
@@ -40,7 +41,8 @@ public sealed class HudTests
         Assert.Equal($"x{Combatant.CoinCollectValue}", Hud.hudPlayerInfo.lbCoinValue.Text);
         Assert.Equal(6, map.listItems.Count(marker => marker.IsLive && map.Rect().ScreenArea.Contains(marker.Centre())));
         Assert.True(Vector2.Distance(map.ToMap(Car.Transform.Position), map.listItems[0].Rect().AnchoredPosition) < 1f);
-        Assert.Same(victim.Transform, map.listItems.Single(marker => marker.Require<Image>().Sprite?.Name == "IC_Death").followObj);
+        Assert.Same(victim.Transform,
+            map.listItems.Single(marker => marker.Require<Image>().Sprite?.Name == "IC_Death").followObj);
         Assert.False(map.SetupFolowObject(0, victim.Transform));
     }
 
@@ -75,7 +77,8 @@ public sealed class HudTests
 
         game.Seconds(1f);
         var feed = notices.notiContainer.GameObject;
-        Assert.Equal(["Bo", "Anastasi"], feed.GetAllInChildren<SideNotificationItem>().Select(line => line.Text_SecondPlayer.Text));
+        Assert.Equal(["Bo", "Anastasi"], feed.GetAllInChildren<SideNotificationItem>()
+            .Select(line => line.Text_SecondPlayer.Text));
         Assert.False(game.Sees("Kill"));
         game.Seconds(2f);
         var centre = notices.centerPrefab;

@@ -14,7 +14,8 @@ public sealed class RaceResultTests
     [InlineData(5, 200, 16, 22, false)]
     [InlineData(2, 10, 10, 45, false)]
     [InlineData(2, 0, 0, 45, false)]
-    public void A_quick_match_pays_by_place_within_the_token_limit_and_saves(int place, int limit, int tokens, int exp, bool offersVideo)
+    public void A_quick_match_pays_by_place_within_the_token_limit_and_saves(
+        int place, int limit, int tokens, int exp, bool offersVideo)
     {
         using var game = new TestGame().UnderWay();
         Player.SetTokenLimit(limit);

@@ -24,7 +24,8 @@ static class StagedRace
     /// <summary>Wrecks the cars from the back until the player has this place, from 1.</summary>
     public static void EndIn(this TestGame game, int place)
     {
-        foreach (var opponent in GameController.Instance.RacingCarList.Where(car => car.IsBot).Skip(place - 1).ToList()) Wreck(opponent);
+        foreach (var opponent in GameController.Instance.RacingCarList.Where(car => car.IsBot).Skip(place - 1).ToList())
+            Wreck(opponent);
         if (place > 1) Wreck(Car);
         game.Frames();
     }

@@ -14,11 +14,11 @@ public static class RaceInterface
     {
         var screen = Ui.Screen("Race interface", 0, Ui.Views().With<MainGameUIManager>(hud =>
         [
-            Ui.Group().Named("Damage numbers").Having<Text3DManager>(),
             Ui.Group().Named(RaceLessons.Layer),
             PlayerPanel.Build().As(out hud.hudPlayerInfo),
+            Ui.Group().Named("Damage numbers").Having<Text3DManager>(),
             RaceStatus.Build().As(out hud.raceInfoUI),
-            MiniMap.Build(track).With(SettingsButton(hud)).Faded(0).As(out CanvasGroup map),
+            MiniMapPanel.Build(track).With(SettingsButton(hud)).Faded(0).As(out CanvasGroup map),
             EliminationPanel.Build().As(out hud.storyMode),
             RaceNotices.Build(track, revealed: map).As(out hud.gameNotice),
             DrivingControls.Build().As(out hud.inputCanvas),

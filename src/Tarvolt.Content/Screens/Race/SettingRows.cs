@@ -20,7 +20,8 @@ public static class SettingRows
             Ui.Button("QUIT RACE", Tone.Red, popup.OnQuitButton).Wide(240),
             Ui.Button("CONTINUE", Tone.Yellow, () => popup.Hide()).Wide(240)).Spaced(20)).Spaced(24));
 
-    static GameObject Switch(string name, string icon, Action onClick, out Image face, out GameObject offMark, out Label state) => Ui.Column(
+    static GameObject Switch(
+        string name, string icon, Action onClick, out Image face, out GameObject offMark, out Label state) => Ui.Column(
             Ui.Box(72, 72, Ui.Icon(icon, 68), Ui.Icon("IC_Muted", 72).As(out offMark)),
             Ui.Title(name, 22),
             Ui.Button("On", Tone.Green, onClick, Size.Small).Named(name).As(out face).As(out state))

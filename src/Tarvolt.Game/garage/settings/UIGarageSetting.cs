@@ -12,7 +12,7 @@ public sealed class UIGarageSetting : SoundSettingsPopup
 
     bool _leftApp;
 
-    static bool IsManual => Storage.Preferences.GetInt(PlayerPrefKey.ControllerType) == (int)ControlType.Button_ManualDrift;
+    static bool IsManual => GameSettingManager.Instance.CurrentControlType == ControlType.Button_ManualDrift;
 
     public void OnCloseButtonClicked() => Hide();
 

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Drifts on a button of its own. A finger steers by sliding from one turn button to the other without lifting.</summary>
+/// <summary>
+/// Drifts on a button of its own. A finger steers by sliding from one turn button to the other without lifting.
+/// </summary>
 public sealed class ButtonManualDriftControlUI : ButtonControlUI
 {
     public CustomControllerButton driftButton = null!;

@@ -12,7 +12,9 @@ public sealed class CustomControllerButton : Button
 
     public bool IsPointerDown { get; private set; }
 
-    /// <summary>Whether a finger is on it, wherever that finger came down. A mouse counts only while its button is held.</summary>
+    /// <summary>
+    /// Whether a finger is on it, wherever that finger came down. A mouse counts only while its button is held.
+    /// </summary>
     public bool IsPointerEnter => _pointersOver.Exists(static pointer => pointer.IsDown);
 
     public bool ButtonIsPressed => IsPressed;

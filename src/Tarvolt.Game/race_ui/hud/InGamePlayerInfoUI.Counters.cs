@@ -29,7 +29,8 @@ public sealed partial class InGamePlayerInfoUI
         Collect("coinCollect", coinImage, lbCoinValue, ref _currentCoin, total);
     }
 
-    public void OnPlayerGemChange(int total, bool isShowImage) => Collect("gemCollect", gemImage, lbGemValue, ref _currentGem, total);
+    public void OnPlayerGemChange(int total, bool isShowImage) =>
+        Collect("gemCollect", gemImage, lbGemValue, ref _currentGem, total);
 
     public void OnPlayerKubikChange(int total, bool isShowImage) =>
         Collect("kubikCollect", kubikImage, lbKubikValue, ref _currentKubik, total);

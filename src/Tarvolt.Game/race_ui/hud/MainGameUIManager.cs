@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>The root of the race's interface. The race tells it what has happened, and it shows the panels and views for that.</summary>
+/// <summary>
+/// The root of the race's interface. The race tells it what has happened, and it shows the panels and views for that.
+/// </summary>
 public sealed partial class MainGameUIManager : ManualSingletonMono<MainGameUIManager>
 {
     const float FadeSeconds = 0.25f;

@@ -22,7 +22,8 @@ public sealed class RaceInfoUI : Component
     bool _showAnimChangeRank;
 
     /// <summary>Gold, silver and bronze, and grey for the rest.</summary>
-    public static Color ColorOfRank(int rank) => Color.Hex(rank switch { 1 => 0xFFE130, 2 => 0xB5DBFF, 3 => 0xFF7A59, _ => 0x959595u });
+    public static Color ColorOfRank(int rank) =>
+        Color.Hex(rank switch { 1 => 0xFFE130, 2 => 0xB5DBFF, 3 => 0xFF7A59, _ => 0x959595u });
 
     protected override void OnAfterFrame()
     {

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>An elimination race's panel: the time to the next elimination, a warning when it is the player's turn, and who went.</summary>
+/// <summary>
+/// An elimination race's panel: the time to the next elimination, a warning when it is the player's turn, and who went.
+/// </summary>
 public sealed class StoryModeUI : Component
 {
     const float BannerDrop = 320f;

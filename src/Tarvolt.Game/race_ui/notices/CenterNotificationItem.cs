@@ -15,7 +15,8 @@ public sealed class CenterNotificationItem : FadingNotice
     public void OnShowCenterNotification(float seconds, string victim, int killCount)
     {
         victimName.Text = victim;
-        killStreak.Text = killCount switch { 2 => "Double Kill", 3 => "Triple Kill", 4 => "Quadra Kill", 5 => "Penta Kill", _ => "" };
+        killStreak.Text =
+            killCount switch { 2 => "Double Kill", 3 => "Triple Kill", 4 => "Quadra Kill", 5 => "Penta Kill", _ => "" };
         killStreak.Transform.Parent!.SetActive(killStreak.Text != "");
         ShowThenFade(seconds - FadeSeconds, FadeSeconds, Ease.OutQuad, [victimName, killStreak, .. BGgroup]);
     }

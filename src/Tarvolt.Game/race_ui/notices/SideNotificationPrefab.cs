@@ -20,8 +20,9 @@ public sealed class SideNotificationPrefab : Component
     {
         sideNotiItem.Text_FirstPlayer.Text = Shortened(entry.firstPlayer);
         sideNotiItem.Text_SecondPlayer.Text = Shortened(entry.secondPlayer);
-        sideNotiItem.WeaponIcon.Sprite =
-            entry.iconWeaponID == MainGameNotification.DeathIcon ? ItemLook.Common("IC_Death") : ItemLook.Icon(entry.iconWeaponID);
+        sideNotiItem.WeaponIcon.Sprite = entry.iconWeaponID == MainGameNotification.DeathIcon
+            ? ItemLook.Common("IC_Death")
+            : ItemLook.Icon(entry.iconWeaponID);
 
         GameObject.SetActive(true);
         Transform.MakeFirstSibling();

@@ -22,7 +22,8 @@ public sealed class StoryResultPanel : UIView
 
     static StoryDataManager Story => PlayerDataManager.Instance.StoryManager;
 
-    public static void ShowDefeat(Label title, Image flare) => (title.Text, title.Color, flare.Color) = ("Defeat", Color.Red, DefeatFlare);
+    public static void ShowDefeat(Label title, Image flare) =>
+        (title.Text, title.Color, flare.Color) = ("Defeat", Color.Red, DefeatFlare);
 
     public void OnButtonContinueClicked() => MainGameUIManager.Instance.ShowView(UIViewName.StoryRewardPanel, _playerRanking);
 
@@ -40,7 +41,8 @@ public sealed class StoryResultPanel : UIView
         if (isWon) (txtResult.Text, txtResult.Color, flare.Color) = ("Victory", Color.Yellow, VictoryFlare);
         else ShowDefeat(txtResult, flare);
 
-        if (race.CurrentGameMode == GameMode.Boss && VelkConfigManager.configStoryChapter.GetConfigByID(Story.CurrentChapter) is { } chapter)
+        var chapter = VelkConfigManager.configStoryChapter.GetConfigByID(Story.CurrentChapter);
+        if (race.CurrentGameMode == GameMode.Boss && chapter is not null)
             StartRoutine(LetBossSpeak(chapter.Boss, (isWon ? chapter.Victory : chapter.Defeat).Trim('"')));
         else After(PauseSeconds, OnButtonContinueClicked);
         LogResult(isWon);

@@ -9,7 +9,9 @@ public sealed class StoryRewardPanel : RaceRewardView
     public Image flare = null!;
     public Label text_EXP_reward = null!;
 
-    /// <summary>Each reward's picture is the child of its tile, and each small icon the child of its place on the video button.</summary>
+    /// <summary>
+    /// Each reward's picture is the child of its tile, and each small icon the child of its place on the video button.
+    /// </summary>
     public Image IC_FirstReward = null!;
 
     public Image IC_SecondReward = null!;
@@ -42,7 +44,8 @@ public sealed class StoryRewardPanel : RaceRewardView
 
     protected override void Multiply(int multiplier)
     {
-        foreach (var (amount, label) in _currencies) CountUp(label, amount, amount * multiplier).WhenDone(() => label.Color = Color.Green);
+        foreach (var (amount, label) in _currencies)
+            CountUp(label, amount, amount * multiplier).WhenDone(() => label.Color = Color.Green);
         Profile.StoryManager.SetAdsReward(multiplier);
     }
 

@@ -13,6 +13,7 @@ public sealed class Campaign_TutorialController : ManualSingletonMono<Campaign_T
         else if (!isGuiding && Keyboard.Captor == this) Keyboard.Captor = null;
 
         // A profile that has outlived its settings may have won every race, and then has no button to press.
-        if (map.VisibilityState == VisibilityState.Shown && !map.playButton.IsLive) Require<CampainTutorialClickTrigger>().OnClickPlayCampaign();
+        if (map.VisibilityState == VisibilityState.Shown && !map.playButton.IsLive)
+            Require<CampainTutorialClickTrigger>().OnClickPlayCampaign();
     }
 }

@@ -56,7 +56,8 @@ public sealed class RacingTutorialClickTrigger : TutorialClickTrigger
     {
         // In real time, since the game stands still while a lesson waits.
         _timeCount = isTurning ? _timeCount + Time.RealDelta : 0f;
-        bool driftsByItself = GameSettingManager.Instance.CurrentControlType == ControlType.Button_AutoDrift && _timeCount > autoDriftTime;
+        bool driftsByItself =
+            GameSettingManager.Instance.CurrentControlType == ControlType.Button_AutoDrift && _timeCount > autoDriftTime;
         return isTurning && (driftsByItself || IsHeld(driftButton, DrivingKeys.Drift));
     }
 

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Presents the tutorial within one scene: shows each lesson's overlay, and holds or slows the game while it waits.</summary>
+/// <summary>
+/// Presents the tutorial within one scene: shows each lesson's overlay, and holds or slows the game while it waits.
+/// </summary>
 public sealed class TutorialController : ManualSingletonMono<TutorialController>
 {
     const float SlowMotion = 0.3f;
@@ -76,7 +78,8 @@ public sealed class TutorialController : ManualSingletonMono<TutorialController>
     static void ArmIfEmptyHanded()
     {
         if (GameController.Instance.PlayerShootingController is not { } player) return;
-        if (player.Require<CarPropsComponent>().weaponController.IsEmptyWeaponAmmo()) player.AddWeaponPrefab(PracticeWeapon, PracticeShots);
+        if (player.Require<CarPropsComponent>().weaponController.IsEmptyWeaponAmmo())
+            player.AddWeaponPrefab(PracticeWeapon, PracticeShots);
     }
 
     static IEnumerator<Wait> SlowDownFor(TutorialAction action)

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Keeps the tutorial's progress across scenes and sessions. Only a report of the action that it waits for moves it on.</summary>
+/// <summary>
+/// Keeps the tutorial's progress across scenes and sessions. Only a report of the action that it waits for moves it on.
+/// </summary>
 public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
 {
     public List<TutoialStep> lstTutoialSteps = [];
@@ -69,7 +71,8 @@ public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
         }
 
         Log.Info($"curr Step: {_curTutorialStep} Pass tut??? : {isCompletedTutorial}");
-        foreach (var condition in lstTutoialSteps.Take(_curTutorialStep).SelectMany(step => step.lstConditionSteps)) condition.Result = true;
+        foreach (var condition in lstTutoialSteps.Take(_curTutorialStep).SelectMany(step => step.lstConditionSteps))
+            condition.Result = true;
     }
 
     static void FinishTutorial()

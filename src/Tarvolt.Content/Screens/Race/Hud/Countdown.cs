@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>The track's title card, then three, two, one, go. It starts five seconds before the race and keeps its own time.</summary>
+/// <summary>
+/// The track's title card, then three, two, one, go. It starts five seconds before the race and keeps its own time.
+/// </summary>
 static class Countdown
 {
     const float FirstNumber = 2, Go = 5, End = 5.9f;
@@ -13,7 +15,8 @@ static class Countdown
         [
             Ui.Column(Ui.Banner(TitleOf(track), Tone.Blue, 84), Ui.Title("GET READY", 30).Tinted(Palette.Yellow))
                 .Named("Title").Spaced(6).Faded().At(Align.Top, 0, 70),
-            Ui.Row([.. Calls[..3].Select(Lamp)]).Named("Lights").Spaced(10).Padded(new Edges(16, 10, 16, 12)).On(Skin.Panel).Faded()
+            Ui.Row([.. Calls[..3].Select(Lamp)]).Named("Lights").Spaced(10).Padded(new Edges(16, 10, 16, 12)).On(Skin.Panel)
+                .Faded()
                 .At(Align.Top, 0, Ui.Margin),
             .. Calls.Select(call => Ui.Title(call, 170).Named(call).Tinted(call == Calls[^1] ? Palette.Green : Palette.Yellow)
                 .Sized(420, 200).At(Align.Center, 0, 140)),

@@ -60,7 +60,8 @@ static class DrivingControls
     static GameObject Nitro(ControlUIBase scheme, float size) => Pad(size, "J", DrivingKeys.Nitro,
             Ui.Group().On(HudArt.PadLight).Tinted(Palette.Blue).As(out scheme.nitroFullBG),
             Ui.Group(
-                Ui.Glow(size * 1.7f, Palette.Cyan with { A = 0.55f }).Having<Image>(glow => glow.Additive = true).Breathing(0.12f),
+                Ui.Glow(size * 1.7f, Palette.Cyan with { A = 0.55f }).Having<Image>(glow => glow.Additive = true)
+                    .Breathing(0.12f),
                 Ui.Group().On(HudArt.ThinRing).Tinted(Palette.Cyan).Fill(-3)).Named("Charged").Hidden().As(out scheme.nitroFx),
             Ui.Icon("IC_Nitro", size * 0.64f).At(Align.Center, 0, 4).As(out scheme.nitroIcon))
         .Named("Nitro")

@@ -30,7 +30,8 @@ static class HudArt
     public static Sprite RankBadge { get; } = Sprite(132, 100, $"""
         {Gradient("face", Color.White, Color.Hex(0xC4C4C4))}
         <g stroke-linejoin="round">
-          <path d="M30 3H122q8 0 6 8L108 89q-2 8 -10 8H10q-8 0 -6 -8L22 11q2 -8 8 -8z" fill="#8A8A8A" stroke="#0E1018" stroke-width="5"/>
+          <path d="M30 3H122q8 0 6 8L108 89q-2 8 -10 8H10q-8 0 -6 -8L22 11q2 -8 8 -8z"
+                fill="#8A8A8A" stroke="#0E1018" stroke-width="5"/>
           <path d="M30 5.500H122q5 0 3.6 5L107.5 82q-1.5 6 -9 6H12q-5 0 -3.8 -5L24.4 11.600q1.5 -6 5.6 -6z" fill="url(#face)"/>
         </g>
         <path d="M30 9H120L111 44H21Z" fill="#fff" opacity="0.55"/>
@@ -47,7 +48,8 @@ static class HudArt
     /// <summary>A band that fades out at both ends, to lie behind a notice.</summary>
     public static Sprite Band { get; } = Sprite(256, 16, $"""
         <linearGradient id="band">
-          {Stop(0, Color.White with { A = 0 })}{Stop(0.3f, Color.White)}{Stop(0.7f, Color.White)}{Stop(1, Color.White with { A = 0 })}
+          {Stop(0, Color.White with { A = 0 })}{Stop(0.3f, Color.White)}
+          {Stop(0.7f, Color.White)}{Stop(1, Color.White with { A = 0 })}
         </linearGradient>{Box(0, 0, 256, 16, 0, "band")}
         """);
 
@@ -70,7 +72,8 @@ static class HudArt
         """);
 
     public static Sprite MapArrow { get; } = Sprite(32, 32, $"""
-        <path d="M16 3L27 28L16 22.500L5 28Z" fill="{Hex(Palette.Yellow)}" stroke="{Ink}" stroke-width="3.2" stroke-linejoin="round"/>
+        <path d="M16 3L27 28L16 22.5L5 28Z" fill="{Hex(Palette.Yellow)}"
+              stroke="{Ink}" stroke-width="3.2" stroke-linejoin="round"/>
         """);
 
     public static Sprite MapDot { get; } = Sprite(32, 32, $"""

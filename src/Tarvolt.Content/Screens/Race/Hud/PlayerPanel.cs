@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>Health and nitro at the bottom, the pick-up counters on the left, and the effects that fill the screen's edges.</summary>
+/// <summary>
+/// Health and nitro at the bottom, the pick-up counters on the left, and the effects that fill the screen's edges.
+/// </summary>
 static class PlayerPanel
 {
     const float BarWidth = 340;
@@ -18,7 +20,8 @@ static class PlayerPanel
         return
         [
             Ui.Group().Named("Speed lines").Faded(0).Having<SpeedLines>().As(out panel.windCutting),
-            Ui.Group().Named("Warning").On(HudArt.Vignette).Tinted(Color.Hex(0xE00A0A)).Animated(Throb).Hidden().As(out panel.redWarning),
+            Ui.Group().Named("Warning").On(HudArt.Vignette).Tinted(Color.Hex(0xE00A0A)).Animated(Throb).Hidden()
+                .As(out panel.redWarning),
             Ui.Group(Arrow(-270, -70, 90), Arrow(270, -70, -90), Arrow(0, 56, 0)).Named("Hit arrows").As(out panel.hitArrow),
             Health(panel).At(Align.Bottom, 10, 56),
             Nitro(panel).At(Align.Bottom, 10, 24),
@@ -39,7 +42,7 @@ static class PlayerPanel
         .Named("Health")
         .On(Skin.BarTrack);
 
-    static GameObject Fill() => Ui.Image(Skin.Named("Bar_White"), 0, 0).Fill(3).Filling();
+    static GameObject Fill() => Ui.Image(Skin.Named("Bar_White"), 0, 0).Fill(3).Filling().Having<ImageFillUI>();
 
     static GameObject Nitro(InGamePlayerInfoUI panel) => Ui.Bar("Bar_CyanUpgradeBar", BarWidth, 22)
         .Named("Nitro bar")
@@ -55,7 +58,8 @@ static class PlayerPanel
         Ui.Row(Ui.Icon(icon, 34).As(out image), Ui.Number("x0", 22).Aligned(Align.Left).Grow().As(out value))
             .OnStrip(124, 34).Padded(new Edges(4, 0, 12, 1));
 
-    static GameObject Arrow(float x, float y, float turn) => Ui.Box(0, 0, Ui.Image(HudArt.HitArc, 240, 80).Named("Arc").Tinted(Color.White, 0))
+    static GameObject Arrow(float x, float y, float turn) => Ui.Box(0, 0,
+            Ui.Image(HudArt.HitArc, 240, 80).Named("Arc").Tinted(Color.White, 0))
         .At(Align.Center, x, y)
         .Turned(turn)
         .Having<ClipPlayer>(player => player.clips = [HitArrow]);

@@ -8,7 +8,7 @@ static class RaceNotices
     static readonly Template FeedEntry = new("Feed entry", BuildFeedEntry);
 
     /// <param name="revealed">Stays hidden until the countdown ends.</param>
-    public static GameObject Build(Track track, CanvasGroup revealed) => Ui.Group().Named("Notices").With<MainGameNotification>(notices =>
+    public static GameObject Build(Track track, CanvasGroup revealed) => Ui.Group().With<MainGameNotification>(notices =>
     {
         (notices.sideNotiPrefab, notices.HideObjs) = (FeedEntry, [revealed]);
         return
@@ -43,7 +43,7 @@ static class RaceNotices
                 Ui.Title("", 30).As(out notice.killStreak)).Named("Streak").At(Align.Bottom, 0, 2),
         ]);
 
-    static GameObject DeathNotice() => Ui.Box(980, 170).Named("Death").At(Align.Center, 0, 110).PoppingIn().Hidden()
+    static GameObject DeathNotice() => Ui.Box(720, 170).Named("Death").At(Align.Center, 0, 70).PoppingIn().Hidden()
         .With<DeathNotification>(notice =>
         [
             Ui.Group().On(HudArt.Band).Tinted(Color.Hex(0x2A060C)).As(out notice.imageBG),

@@ -20,7 +20,8 @@ static class StartBoostPrompt
         .Scale("Ring", (0, 1f), (0.45f, 2.6f, Ease.OutCubic));
 
     static readonly Clip Missed = Verdict(MainGameUIManager.MissedClip, Palette.Red)
-        .Rotation("Icon", (0, Vector3.Zero), (0.08f, new Vector3(0, 0, 16)), (0.22f, new Vector3(0, 0, -16)), (0.32f, Vector3.Zero));
+        .Rotation("Icon", (0, Vector3.Zero), (0.08f, new Vector3(0, 0, 16)), (0.22f, new Vector3(0, 0, -16)),
+            (0.32f, Vector3.Zero));
 
     public static GameObject Build(MainGameUIManager hud) => DrivingControls.Pad(Size, "SPACE", DrivingKeys.StartBoost,
             Ui.Group(

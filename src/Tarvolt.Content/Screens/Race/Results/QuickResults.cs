@@ -53,7 +53,8 @@ static class QuickResults
     ]);
 
     static GameObject LevelBar(RewardPanelView view) => LevelScreens.LevelBar(560)
-        .Having<LevelUI>(level => (view.levelUI, view.playerLevel, view.playerRankPoint) = (level, level.levelText, level.textExpProcess!));
+        .Having<LevelUI>(level =>
+            (view.levelUI, view.playerLevel, view.playerRankPoint) = (level, level.levelText, level.textExpProcess!));
 
     static GameObject VideoButton(RewardPanelView view) => Ui.VideoButton(view.OnButtonWatchAdsClicked,
             Ui.ButtonText("").Tinted(Palette.Yellow).As(out view.rewardMultiply),

@@ -8,12 +8,12 @@ static class Guide
         .Alpha("", (0, 1f), (0.9f, 0f));
 
     /// <summary>A talk that stops everything else until it has been clicked through.</summary>
-    public static GameObject Talk(Action onDismissed, params string[] messages) => Ui.Group().Named("Talk").With<UI_Assistant>(guide =>
+    public static GameObject Talk(Action onDismissed, params string[] messages) => Ui.Group().With<UI_Assistant>(guide =>
     {
         guide.ClickEvent = onDismissed;
         return
         [
-            Ui.Group().On(Sprite.White).Tinted(Palette.Dim, 0.55f).Solid().As(out guide.DelayUI),
+            Ui.Group().On(Sprite.White).Tinted(Palette.Dim, 0.25f).Solid().As(out guide.DelayUI),
             Ui.Panel(860, 180,
                     Portrait(290).At(Align.BottomLeft, -4, 4),
                     NameTag().At(Align.TopLeft, 286, -13),
@@ -63,7 +63,8 @@ static class Guide
     static GameObject Words(UI_Assistant guide, float size, string[] messages)
     {
         guide.Str_Message = messages;
-        guide.talkingAudioSource = guide.GameObject.Add<AudioSource>(voice => (voice.Clip, voice.Loop) = (InterfaceSounds.Talk, true));
+        guide.talkingAudioSource =
+            guide.GameObject.Add<AudioSource>(voice => (voice.Clip, voice.Loop) = (InterfaceSounds.Talk, true));
         return Ui.Text("", size).Wrapping().Aligned(Align.Left).As(out guide.txtMessage);
     }
 }

@@ -5,11 +5,13 @@ namespace Tarvolt.Content;
 /// <summary>The lessons of the first race, as one control scheme needs them told, and their places on the desert track.</summary>
 sealed class RaceLessons
 {
-    /// <summary>The object that holds the overlays. It lies behind the gauges and buttons, which their shade leaves bright.</summary>
+    /// <summary>
+    /// The object that holds the overlays. It lies behind the gauges and buttons, which their shade leaves bright.
+    /// </summary>
     public const string Layer = "Lessons";
 
-    /// <summary>Just before the countdown's title card.</summary>
-    const float WelcomeTime = 1.9f;
+    /// <summary>Two seconds after the loading cover lifts, when the opening shot has found the player's car.</summary>
+    const float WelcomeTime = 3f;
 
     const int OverEverything = 10;
 
@@ -29,7 +31,8 @@ sealed class RaceLessons
         _controls = controls;
         var root = Ui.Group().Named(controls.GameObject.Name).Hidden();
         hud.Transform.Find(Layer)!.GameObject.With(root);
-        _tutorial = root.Add<TutorialController>(tutorial => (tutorial.AutoStartTime, tutorial.objContainer) = (WelcomeTime, root));
+        _tutorial = root.Add<TutorialController>(tutorial =>
+            (tutorial.AutoStartTime, tutorial.objContainer) = (WelcomeTime, root));
         _watcher = root.Add<RacingTutorialClickTrigger>(watcher =>
         {
             watcher.triggerStartBoost = hud.startBoost.Require<CustomControllerButton>();
@@ -76,12 +79,13 @@ sealed class RaceLessons
             "Hey, rookie! I'm Sprocket. I've lent you my own Voltaire for this one, so try to bring most of it back.",
             "The car keeps its foot down by itself. Steering, drifting and blowing things up are your job. Let's race!")
             .InFront(OverEverything)));
-        Lesson(NPCStartBoost, Hint("When the ring closes and the button turns green, hit it for a flying start!", "PRESS [SPACE]"));
+        Lesson(NPCStartBoost,
+            Hint("When the ring closes and the button turns green, hit it for a flying start!", "PRESS [SPACE]"));
         Lesson(DisableItemBox, new ActionObjects(items, Active: false, Reset: false));
         Lesson(CheckpointSteering, Hint("Steer with A and D, or with the arrow keys. Give it a try!", "PRESS [A] OR [D]"),
             Ring(_controls.turnLeftButton), Ring(_controls.turnRigthButton));
         DriftLesson(CheckpointDriftRight, "Right bend ahead!", "D", _controls.turnRigthButton);
-        DriftLesson(CheckpointDriftLeft, "Now to the left! Every drift fills your nitro.", "A", _controls.turnLeftButton);
+        DriftLesson(CheckpointDriftLeft, "Now left! Drifts fill your nitro.", "A", _controls.turnLeftButton);
 
         var nitroBar = hud.hudPlayerInfo.nitroBar;
         var level = Ui.Box(0, 0, Guide.Arrow(52).Turned(-90).At(Align.Center, 40))
@@ -106,7 +110,8 @@ sealed class RaceLessons
         }
         else
         {
-            Lesson(action, Hint($"{opening} Keep the turn held and the car drifts by itself.", $"HOLD [{key}]"), Ring(turnButton));
+            Lesson(action, Hint($"{opening} Keep the turn held and the car drifts by itself.", $"HOLD [{key}]"),
+                Ring(turnButton));
         }
     }
 

@@ -11,12 +11,13 @@ public sealed class Spotlight : Component
     /// <summary>Below, above, left and right of the target.</summary>
     public List<LayoutRect> shades = [];
 
-    public static GameObject On(Component widget, params GameObject[] marks) => Ui.Group().Named("Spotlight").With<Spotlight>(light =>
+    public static GameObject On(Component widget, params GameObject[] marks) => Ui.Group().With<Spotlight>(light =>
     {
         light.target = widget.Rect();
         return
         [
-            .. Enumerable.Range(0, 4).Select(_ => Ui.Group().On(Sprite.White).Tinted(Palette.Dim, 0.7f).Solid().AddedTo(light.shades)),
+            .. Enumerable.Range(0, 4)
+                .Select(_ => Ui.Group().On(Sprite.White).Tinted(Palette.Dim, 0.7f).Solid().AddedTo(light.shades)),
             Ui.Group([Ui.Highlight(), .. marks]).Named("Frame").As(out light.frame),
         ];
     });

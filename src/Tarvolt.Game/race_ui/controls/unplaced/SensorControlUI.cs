@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Pedals and fire buttons for a device that is steered by tilting it. A desktop cannot be, so it never steers.</summary>
+/// <summary>
+/// Pedals and fire buttons for a device that is steered by tilting it. A desktop cannot be, so it never steers.
+/// </summary>
 public sealed class SensorControlUI : ControlUIBase
 {
     public CustomControllerButton accelerationButton = null!;
@@ -9,7 +11,8 @@ public sealed class SensorControlUI : ControlUIBase
     public CustomControllerButton weapon2 = null!;
     public GameObject accelerometerNotSupportObject = null!;
 
-    public override float GetVerticalAxis => accelerationButton.ButtonIsPressed ? 1f : decelerationButton.ButtonIsPressed ? -1f : 0f;
+    public override float GetVerticalAxis =>
+        accelerationButton.ButtonIsPressed ? 1f : decelerationButton.ButtonIsPressed ? -1f : 0f;
     public override bool UseWeapon1 => weapon1.ButtonIsPressed;
     public override bool UseWeapon2 => weapon2.ButtonIsPressed;
 

@@ -1,7 +1,7 @@
 namespace Tarvolt.Content;
 
 /// <summary>The track seen from above, with a marker for each car.</summary>
-static class MiniMap
+static class MiniMapPanel
 {
     const float Side = 184;
     const float Inset = 20;
@@ -10,6 +10,7 @@ static class MiniMap
     static readonly Dictionary<Track, Sprite> Outlines = [];
 
     public static GameObject Build(Track track) => Ui.Box(Side, Side).Named("Mini-map")
+        .Having<MiniMap>()
         .On(Skin.Rounded).Tinted(Palette.Night, 0.55f)
         .At(Align.TopRight, Ui.Margin, Ui.Margin - 2)
         .With<MiniMapManager>(map =>
@@ -19,8 +20,9 @@ static class MiniMap
             if (!Outlines.TryGetValue(track, out var outline)) Outlines[track] = outline = Outline(track.Road, map);
 
             // The player's marker is the first in the list, but is drawn over the others.
-            var player = Marker(map, HudArt.MapArrow, 26).Having<MiniMapFollowObject>(marker => marker.showsHeading = true);
-            return [Ui.Group().On(outline), .. Enumerable.Range(0, Opponents).Select(_ => Marker(map, HudArt.MapDot, 14)), player];
+            var player = Marker(map, HudArt.MapArrow, 30).Having<MiniMapFollowObject>(marker => marker.showsHeading = true);
+            return [Ui.Group().On(outline), .. Enumerable.Range(0, Opponents).Select(_ => Marker(map, HudArt.MapDot, 14)),
+                player];
         });
 
     static GameObject Marker(MiniMapManager map, Sprite sprite, float size) => Ui.Image(sprite, size, size)
