@@ -35,7 +35,7 @@ static class BlastZones
         {
             var ground = effect.AddZone(BurningShare).AddPopUp();
             ground.AddModel("Puddle", Puddle, Inks.Stain);
-            ground.AddFlames(radius: 0.9f, flameSize, rate: 130f);
+            ground.AddFlames(radius: 0.9f, flameSize, rate: 130f, at: (0, flameSize * .7, 0));
         }
     }
 }

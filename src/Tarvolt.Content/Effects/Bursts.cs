@@ -34,7 +34,13 @@ static class Bursts
         public void AddExplosion(float size, uint sparks = Swatch.Yellow)
         {
             effect.AddFlash(size * 1.6f, 0xFFE9A8);
-            effect.AddFireball(size, FireToSoot);
+            effect.AddFireball(size, FireToSoot, count: 14);
+
+            // Orange alone is lost against sand and sunsets, so it gets a white heart and a dark rim.
+            var heart = effect.AddFireball(size, WhiteHeat, count: 4);
+            (heart.Material, heart.Lifetime, heart.Speed, heart.Size) = (Molten, (0.18f, 0.32f), (0f, size * 2f), size * 0.6f);
+            var soot = effect.AddFireball(size, Soot, count: 9);
+            (soot.Lifetime, soot.Speed, soot.Size) = ((0.6f, 1f), (size * 4.5f, size * 6f), (size * 0.16f, size * 0.3f));
             effect.AddSparks(22, size * 4f, sparks);
         }
 
@@ -104,6 +110,8 @@ static class Bursts
 
     extension(ParticleEmitter emitter)
     {
+        public bool IsFireball => emitter.Mesh == Lump;
+
         public ParticleEmitter Once(int count)
         {
             (emitter.Burst, emitter.Capacity, emitter.Loops, emitter.Duration) = (count, 2 * count, false, emitter.Lifetime.Max);

@@ -30,13 +30,16 @@ static class Inks
         Color.Hex(0xFFFBE0), Color.Hex(0xFFC62A), Color.Hex(0xFF7A10), Color.Hex(0xE8401A), Color.Hex(0x8A2A20), Color.Hex(0x45363C),
         Color.Hex(0x35323C));
 
+    public static readonly Gradient WhiteHeat = new(Color.White, Color.Hex(0xFFF6C8), Color.Hex(0xFFD23A));
+    public static readonly Gradient Soot = new(Color.Hex(0x6A2A1C), Color.Hex(0x2C2630), Color.Hex(0x34303A), Color.Hex(0x55505C));
+
     public static readonly Gradient Flames = new(
-        Color.Hex(0xFFE060, 0f), Color.Hex(0xFFC62A), Color.Hex(0xFF8A14), Color.Hex(0xFF4A14, 0.9f), Color.Hex(0xC01C10, 0f));
+        Color.Hex(0xFFE878), Color.Hex(0xFFA01E), Color.Hex(0xFF6414), Color.Hex(0xE83010, 0.9f), Color.Hex(0xA01810, 0f));
 
     /// <summary>A drop with its point upwards.</summary>
     public static readonly Material Tongue = Material.Transparent(texture: EffectTextures.Mask(at =>
         (0.75f * (1f - at.Y) * MathF.Sqrt(1f - at.Y * at.Y) - MathF.Abs(at.X)) / 0.25f)) with
-    { Order = 1, DepthBias = 0.6f };
+    { Order = 1, DepthBias = 1f };
 
     public static readonly Material Ribbon = Material.Transparent(texture: EffectTextures.SoftBand);
 
@@ -49,5 +52,6 @@ static class Inks
     /// <summary>Solid, and so cheap to draw however much of the screen a fireball covers.</summary>
     public static readonly Material Ember = Material.Plain with { SelfLit = 0.55f, Glow = 0.22f };
 
+    public static readonly Material Molten = Material.Emissive();
     public static readonly Material Toy = Model.RimLit with { SelfLit = 0.3f };
 }

@@ -73,7 +73,7 @@ abstract class WeaponDesign(ProjectileType type, uint tint)
     /// <summary>Sparks and bits keep up with the victim. Fireballs stay behind, where they do not hide the road.</summary>
     static void CarryAlong(GameObject hit)
     {
-        var light = hit.Transform.Children.Where(part => part.GameObject.Get<ParticleEmitter>() is { } emitter && emitter.Material != Inks.Ember);
+        var light = hit.Transform.Children.Where(part => part.GameObject.Get<ParticleEmitter>() is { } emitter && !emitter.IsFireball);
         var carried = new GameObject("Carried").Add<Slipstream>().Transform;
         foreach (var part in light.ToList()) part.SetParent(carried, keepWorldPlacement: false);
         carried.SetParent(hit.Transform, keepWorldPlacement: false);

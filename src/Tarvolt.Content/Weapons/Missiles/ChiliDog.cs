@@ -28,7 +28,7 @@ sealed class ChiliDog() : MissileDesign(ProjectileType.NapalmMissile, Orange)
     protected override void DressHit(GameObject hit)
     {
         hit.AddFlash(4f, Tint);
-        hit.AddFireball(2.4f, Inks.Flames, count: 10);
+        hit.AddFireball(2.4f, Inks.FireToSoot, count: 12);
         hit.AddBits(Seed, 12, 0.25f);
         var tongues = hit.AddFlames(radius: 0.6f, size: 1.1f, rate: 0f).Once(26);
         (tongues.Cone, tongues.Speed, tongues.Stretch) = ((0f, 75f), (6f, 11f), 0.16f);

@@ -26,7 +26,7 @@ sealed class HotSauce() : TrapDesign(ProjectileType.NapalmTrap, 0xFF4614)
     protected override void DressHit(GameObject hit)
     {
         hit.AddFlash(4f, Tint);
-        hit.AddFireball(2.6f, Inks.Flames, count: 10);
+        hit.AddFireball(2.6f, Inks.FireToSoot, count: 10);
         hit.AddBits(Drop, 20, 0.4f, speed: 11f);
         hit.AddBurningZone(flameSize: 0.26f);
     }

@@ -24,10 +24,10 @@ sealed class Pothole() : TrapDesign(ProjectileType.Mine, Yellow)
 
     protected override void DressHit(GameObject hit)
     {
-        hit.AddFlash(5f, Tint);
-        var column = hit.AddFireball(3.2f, Inks.FireToSoot, count: 18);
+        hit.AddExplosion(2.4f);
+        var column = hit.AddFireball(3.2f, Inks.FireToSoot, count: 12);
         (column.Cone, column.Speed) = ((0f, 22f), (3f, 34f));
-        hit.AddSparks(24, 26f, Tint).Cone = (0f, 35f);
+        hit.AddSparks(12, 26f, Tint).Cone = (0f, 35f);
         hit.AddBits(Bursts.Shard, 12, 0.7f, speed: 14f, Iron);
         hit.AddReach().AddWave(1f, Tint);
     }

@@ -1,6 +1,6 @@
 namespace Tarvolt.Playtest;
 
-/// <summary>Every weapon from the driver's seat, in flight and on impact, and a wreck.</summary>
+/// <summary>Every weapon from the driver's seat, in flight and on impact, then burning, healing and a wreck.</summary>
 sealed class WeaponShots : ShotScript
 {
     public override string Name => "weapons";
@@ -12,6 +12,17 @@ sealed class WeaponShots : ShotScript
         CarShots.ShootCards(game, "icons", AtlasName.Weapons, "Weapon_", columns: 7);
         var range = new FiringRange(game);
         foreach (var weapon in Enum.GetValues<ProjectileType>()) Show(game, range, weapon);
+
+        FiringRange.Arm(range.Rival, ProjectileType.Rocket);
+        FiringRange.Arm(range.Player, ProjectileType.HomingMissile);
+        range.Player.AddWeaponPrefab("Shield", 1);
+        range.LineUp(ahead: 5f, aside: 3.5f);
+        range.Rival.OnCarDamageByBurning(200, 1f);
+        game.Seconds(0.5f);
+        game.Shoot("armed-1");
+        range.Player.CarProps.PlayGetHealFX();
+        game.Seconds(0.3f);
+        game.Shoot("armed-2");
 
         range.LineUp(ahead: 28f);
         range.Rival.CurrentHP = 0;
