@@ -8,7 +8,12 @@ static class BlastZones
 
     static readonly Mesh Puddle = Shape.Lathe(18, (1.05, .01), (.85, .01), (0, .01)).Roughen(.04, seed: 5)
         .Deform(at => at with { Y = .01f })
-        .Paint(at => at.Length() > .95f ? Color.Hex(0x5A1408, 0f) : at.Length() > .5f ? Color.Hex(0xC8280C, .8f) : Color.Hex(0xFFA01E, .9f))
+        .Paint(at => at.Length() switch
+        {
+            > .95f => Color.Hex(0x5A1408, 0f),
+            > .5f => Color.Hex(0xC8280C, .8f),
+            _ => Color.Hex(0xFFA01E, .9f),
+        })
         .ToMesh("Burning puddle");
 
     extension(GameObject effect)

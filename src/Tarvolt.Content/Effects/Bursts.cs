@@ -13,14 +13,16 @@ static class Bursts
     static readonly Mesh Lump = Shape.Sphere(.5, 7).Roughen(.05, seed: 2).ToMesh("Lump");
     static readonly Mesh Ball = Shape.Sphere(1, 28).ToMesh("Ball");
     static readonly Mesh Wave = Shape.Lathe(32, (1, .01), (.95, .03), (.7, .01))
-        .Paint(at => Color.White with { A = Scalar.Fraction(.7f, .95f, new Vector2(at.X, at.Z).Length()) }).Turn(90, 0, 0).ToMesh("Wave");
+        .Paint(at => Color.White with { A = Scalar.Fraction(.7f, .95f, new Vector2(at.X, at.Z).Length()) })
+        .AlongZ().ToMesh("Wave");
 
     public static readonly Mesh Shard = Shape.Hull((0, .6, 0), (-.4, -.4, .1), (.4, -.3, .1), (0, -.2, -.2)).ToMesh("Shard");
 
     extension(GameObject effect)
     {
         /// <summary>An emitter that throws upwards, unless it is given another way.</summary>
-        public ParticleEmitter AddEmitter(Material material, Spread lifetime, Spread speed, Spread size, Xyz at = default, Vector3? way = null)
+        public ParticleEmitter AddEmitter(
+            Material material, Spread lifetime, Spread speed, Spread size, Xyz at = default, Vector3? way = null)
         {
             var holder = effect.AddChild("Emitter", at);
             holder.Transform.LocalRotation = Quaternion.FromTo(Vector3.Forward, way ?? Vector3.Up);
@@ -54,7 +56,8 @@ static class Bursts
         /// <summary>Billows that burst out to about this width, rise, and shrink away.</summary>
         public ParticleEmitter AddFireball(float size, Gradient colors, int count = 20)
         {
-            var billows = effect.AddEmitter(Ember, lifetime: (0.3f, 0.9f), speed: (size * 1.5f, size * 5f), size: (size * 0.22f, size * 0.48f));
+            var billows = effect.AddEmitter(
+                Ember, lifetime: (0.3f, 0.9f), speed: (size * 1.5f, size * 5f), size: (size * 0.22f, size * 0.48f));
             (billows.Mesh, billows.ColorOverLife, billows.Cone) = (Lump, colors, (0f, 100f));
             (billows.Drag, billows.Gravity, billows.Growth, billows.Angle) = (7f, -3f * size, 0.05f, (0f, 360f));
             return billows.Once(count);
@@ -63,7 +66,8 @@ static class Bursts
         public ParticleEmitter AddSparks(int count, float speed, uint color, uint other = Swatch.White)
         {
             var sparks = effect.AddEmitter(Puff, lifetime: (0.3f, 0.7f), speed: (speed * 0.5f, speed), size: (0.08f, 0.17f));
-            (sparks.Facing, sparks.Stretch, sparks.Cone, sparks.Gravity, sparks.Drag) = (ParticleFacing.Motion, 0.045f, (0f, 95f), 16f, 2.5f);
+            (sparks.Facing, sparks.Stretch, sparks.Cone, sparks.Gravity, sparks.Drag) =
+                (ParticleFacing.Motion, 0.045f, (0f, 95f), 16f, 2.5f);
             return sparks.Once(count).Tinted(color, other);
         }
 

@@ -4,7 +4,8 @@ namespace Tarvolt.Content;
 static class CarEffects
 {
     static readonly Mesh Cross = Shape.Extrude(Outline.Cross(1, .34), .25).Paint(0x3CF05A).Glow().Turn(90, 0, 0).ToMesh("Cross");
-    static readonly Mesh Nut = Shape.Lathe(6, (.25, -.15), (.5, -.15), (.5, .15), (.25, .15), (.25, -.15)).Flat().Chromed().ToMesh("Nut");
+    static readonly Mesh Nut =
+        Shape.Lathe(6, (.25, -.15), (.5, -.15), (.5, .15), (.25, .15), (.25, -.15)).Flat().Chromed().ToMesh("Nut");
 
     public static void Register(Catalog catalog)
     {
@@ -32,7 +33,8 @@ static class CarEffects
             var air = effect.AddEmitter(Inks.Smoke, lifetime: (0.2f, 0.3f), speed: (3f, 5f), size: (0.12f, 0.2f), valve, way);
             (air.Rate, air.Growth) = (35f, 3f);
             var pins = effect.AddEmitter(Inks.Toy, lifetime: 0.45f, speed: (3f, 5f), size: 0.4f, valve, way);
-            (pins.Mesh, pins.Rate, pins.Gravity, pins.Spin, pins.ColorOverLife) = (Thumbtacks.Loose.Value, 5f, 12f, 500f, Gradient.Constant);
+            (pins.Mesh, pins.Rate, pins.Gravity, pins.Spin, pins.ColorOverLife) =
+                (Thumbtacks.Loose.Value, 5f, 12f, 500f, Gradient.Constant);
         }
 
         return effect;
@@ -49,10 +51,11 @@ static class CarEffects
 
     static void Heal(GameObject effect)
     {
-        var crosses = effect.AddEmitter(Inks.Ember, lifetime: (0.4f, 0.55f), speed: (2.5f, 4f), size: (0.3f, 0.5f));
+        var crosses = effect.AddEmitter(Inks.Ember, lifetime: (0.4f, 0.55f), speed: (2.5f, 4f), size: (0.4f, 0.6f));
         (crosses.Mesh, crosses.Rate, crosses.Loops, crosses.Duration) = (Cross, 32f, false, 0.5f);
-        (crosses.Radius, crosses.Cone, crosses.Growth, crosses.ColorOverLife) = ((0.8f, 1.4f), (0f, 8f), 0.2f, Gradient.Constant);
-        effect.AddSwell(1.2f, 2.2f, Swatch.Green, seconds: 0.5f);
+        (crosses.Radius, crosses.Cone, crosses.Growth, crosses.ColorOverLife) =
+            ((0.8f, 1.4f), (0f, 8f), 0.2f, Gradient.Constant);
+        effect.AddWave(2.6f, Swatch.Green);
     }
 
     static void Nitro(GameObject effect)

@@ -27,11 +27,12 @@ static class Inks
         new(Color.Hex(0xFFF3B0), Color.Hex(0xFFB01E), Color.Hex(0xFF5A14, 0.85f), Color.Hex(0x8A1C10, 0f));
 
     public static readonly Gradient FireToSoot = new(
-        Color.Hex(0xFFFBE0), Color.Hex(0xFFC62A), Color.Hex(0xFF7A10), Color.Hex(0xE8401A), Color.Hex(0x8A2A20), Color.Hex(0x45363C),
-        Color.Hex(0x35323C));
+        Color.Hex(0xFFFBE0), Color.Hex(0xFFC62A), Color.Hex(0xFF7A10), Color.Hex(0xE8401A), Color.Hex(0x8A2A20),
+        Color.Hex(0x45363C), Color.Hex(0x35323C));
 
     public static readonly Gradient WhiteHeat = new(Color.White, Color.Hex(0xFFF6C8), Color.Hex(0xFFD23A));
-    public static readonly Gradient Soot = new(Color.Hex(0x6A2A1C), Color.Hex(0x2C2630), Color.Hex(0x34303A), Color.Hex(0x55505C));
+    public static readonly Gradient Soot =
+        new(Color.Hex(0x6A2A1C), Color.Hex(0x2C2630), Color.Hex(0x34303A), Color.Hex(0x55505C));
 
     public static readonly Gradient Flames = new(
         Color.Hex(0xFFE878), Color.Hex(0xFFA01E), Color.Hex(0xFF6414), Color.Hex(0xE83010, 0.9f), Color.Hex(0xA01810, 0f));

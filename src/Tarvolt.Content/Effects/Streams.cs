@@ -10,14 +10,17 @@ static class Streams
         public Trail AddTrail(uint color, float width, float seconds = 0.35f, Xyz at = default) =>
             owner.AddChild("Trail", at).Add<Trail>(trail =>
             {
-                (trail.Material, trail.Width, trail.EndWidth, trail.Seconds, trail.Spacing) = (Ribbon, width, width * 0.3f, seconds, 1f);
-                trail.Colors = new Gradient(Color.Blend(Color.Hex(color), Color.White, 0.5f), Color.Hex(color, 0.85f), Color.Hex(color, 0.5f), Color.Hex(color, 0f));
+                (trail.Material, trail.Width, trail.EndWidth, trail.Seconds, trail.Spacing) =
+                    (Ribbon, width, width * 0.3f, seconds, 1f);
+                trail.Colors = new Gradient(Color.Blend(Color.Hex(color), Color.White, 0.5f), Color.Hex(color, 0.85f),
+                    Color.Hex(color, 0.5f), Color.Hex(color, 0f));
             });
 
         /// <summary>A rocket motor, blowing backwards.</summary>
         public ParticleEmitter AddJet(double z, float size)
         {
-            var jet = owner.AddEmitter(Puff, lifetime: (0.08f, 0.14f), speed: (10f, 14f), size: (size * 0.7f, size), (0, 0, z), Vector3.Back);
+            var jet = owner.AddEmitter(
+                Puff, lifetime: (0.08f, 0.14f), speed: (10f, 14f), size: (size * 0.7f, size), (0, 0, z), Vector3.Back);
             (jet.Rate, jet.Growth, jet.Cone, jet.ColorOverLife) = (120f, 0.3f, (0f, 8f), Jet);
             return jet;
         }
@@ -25,8 +28,10 @@ static class Streams
         /// <summary>Puffs left hanging in the air, so many to the metre.</summary>
         public ParticleEmitter AddWake(Material material, uint color, float size, float perMetre = 1f, double z = -0.8)
         {
-            var wake = owner.AddEmitter(material, lifetime: (0.3f, 0.55f), speed: (0.5f, 2f), size: (size * 0.6f, size), (0, 0, z));
-            (wake.FollowsEmitter, wake.RatePerMetre, wake.Cone, wake.Angle, wake.Growth) = (false, perMetre, (0f, 180f), (0f, 360f), 1.8f);
+            var wake =
+                owner.AddEmitter(material, lifetime: (0.3f, 0.55f), speed: (0.5f, 2f), size: (size * 0.6f, size), (0, 0, z));
+            (wake.FollowsEmitter, wake.RatePerMetre, wake.Cone, wake.Angle, wake.Growth) =
+                (false, perMetre, (0f, 180f), (0f, 360f), 1.8f);
 
             // Late and thin, or it would hide the player's own car.
             (wake.Delay, wake.ColorOverLife) = (0.05f, Gradient.FadeInOut);
@@ -43,8 +48,10 @@ static class Streams
         /// <summary>Tongues of fire, all over a disc.</summary>
         public ParticleEmitter AddFlames(float radius, float size, float rate, Xyz at = default)
         {
-            var fire = owner.AddEmitter(Tongue, lifetime: (0.35f, 0.6f), speed: (size * 2.5f, size * 4f), size: (size * 0.6f, size), at);
-            (fire.Rate, fire.Radius, fire.Growth, fire.ColorOverLife, fire.Capacity) = (rate, (radius * 0.15f, radius), 0.3f, Flames, 96);
+            var fire = owner.AddEmitter(
+                Tongue, lifetime: (0.35f, 0.6f), speed: (size * 2.5f, size * 4f), size: (size * 0.6f, size), at);
+            (fire.Rate, fire.Radius, fire.Growth, fire.ColorOverLife, fire.Capacity) =
+                (rate, (radius * 0.15f, radius), 0.3f, Flames, 96);
             (fire.Cone, fire.Facing, fire.Stretch) = ((0f, 10f), ParticleFacing.Motion, 0.35f);
             return fire;
         }
@@ -52,7 +59,8 @@ static class Streams
         /// <summary>Crackling lightning, anywhere in a box.</summary>
         public ParticleEmitter AddArcs(uint color, Vector3 box, float size, float rate)
         {
-            var arcs = owner.AddEmitter(Bolt, lifetime: (0.06f, 0.14f), speed: 0f, size: (size * 0.6f, size), way: Vector3.Forward);
+            var arcs =
+                owner.AddEmitter(Bolt, lifetime: (0.06f, 0.14f), speed: 0f, size: (size * 0.6f, size), way: Vector3.Forward);
             (arcs.Rate, arcs.Box, arcs.Angle, arcs.ColorOverLife) = (rate, box, (0f, 360f), Gradient.Constant);
             return arcs.Tinted(color, Swatch.White);
         }

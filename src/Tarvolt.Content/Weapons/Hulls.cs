@@ -5,7 +5,9 @@ static class Hulls
 {
     extension(GameObject shot)
     {
-        /// <summary>A small solid for the track to stop, inside a trigger so generous that a near miss at speed counts.</summary>
+        /// <summary>
+        /// A small solid for the track to stop, inside a trigger so generous that a near miss at speed counts.
+        /// </summary>
         public SphereCollider AddFlyingHull(float radius = 0.2f, float reach = 0.9f)
         {
             shot.Add<Body>(body => (body.UseGravity, body.FreezeRotation, body.IsSwept) = (false, true, true));
@@ -16,7 +18,8 @@ static class Hulls
         /// <summary>A body of its own, or whatever it touched would count as touching its car.</summary>
         public void AddRidingHull() => shot.Add<Body>(body => body.IsKinematic = true);
 
-        public void AddTrigger(float radius) => shot.Add<SphereCollider>(trigger => (trigger.IsTrigger, trigger.Radius) = (true, radius));
+        public void AddTrigger(float radius) =>
+            shot.Add<SphereCollider>(trigger => (trigger.IsTrigger, trigger.Radius) = (true, radius));
 
         public void AddTrigger(Vector3 size, Vector3 centre = default) =>
             shot.Add<BoxCollider>(trigger => (trigger.IsTrigger, trigger.Size, trigger.Centre) = (true, size, centre));

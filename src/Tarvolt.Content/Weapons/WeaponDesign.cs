@@ -36,7 +36,8 @@ abstract class WeaponDesign(ProjectileType type, uint tint)
         catalog.AddTemplate(BaseWeapon.ProjectileFolder + ProjectileName, BuildProjectile);
         catalog.AddTemplate($"Prefabs/{DefinedPoolName.COLLIDE_HIT}/{HitName}", BuildHit);
 
-        var icon = new Portrait("Weapon_" + type, PoseForIcon, IconSize, IconSize) { Yaw = IconView.Yaw, Pitch = IconView.Pitch };
+        var icon =
+            new Portrait("Weapon_" + type, PoseForIcon, IconSize, IconSize) { Yaw = IconView.Yaw, Pitch = IconView.Pitch };
         SpriteAtlas.Named(nameof(AtlasName.Weapons)).Add(Sprite.Deferred(icon.Name, new Vector2(IconSize), () => icon));
     }
 
@@ -66,14 +67,16 @@ abstract class WeaponDesign(ProjectileType type, uint tint)
     static Shape Mount(Shape model)
     {
         var size = model.Max - model.Min;
-        var fitted = model.At(-(model.Min + model.Max) / 2f).Scale(MountedSize / MathF.Max(MathF.Max(size.X, size.Y) * 1.35f, size.Z));
-        return fitted.At(0, .14 - fitted.Min.Y, 0) + Shape.Lathe(8, (.17, -.04), (.15, .05), (.07, .08), (.07, .24)).Paint(Swatch.Iron).Gloss();
+        float bulk = MathF.Max(MathF.Max(size.X, size.Y) * 1.35f, size.Z);
+        var fitted = model.At(-(model.Min + model.Max) / 2f).Scale(MountedSize / bulk);
+        var turret = Shape.Lathe(8, (.17, -.04), (.15, .05), (.07, .08), (.07, .24)).Paint(Swatch.Iron).Gloss();
+        return fitted.At(0, .14 - fitted.Min.Y, 0) + turret;
     }
 
     /// <summary>Sparks and bits keep up with the victim. Fireballs stay behind, where they do not hide the road.</summary>
     static void CarryAlong(GameObject hit)
     {
-        var light = hit.Transform.Children.Where(part => part.GameObject.Get<ParticleEmitter>() is { } emitter && !emitter.IsFireball);
+        var light = hit.Transform.Children.Where(part => part.GameObject.Get<ParticleEmitter>()?.IsFireball == false);
         var carried = new GameObject("Carried").Add<Slipstream>().Transform;
         foreach (var part in light.ToList()) part.SetParent(carried, keepWorldPlacement: false);
         carried.SetParent(hit.Transform, keepWorldPlacement: false);
@@ -94,7 +97,8 @@ abstract class WeaponDesign(ProjectileType type, uint tint)
         model.SetActive(false);
         model.Require<MeshRenderer>().MaxDistance = 60f;
 
-        var flash = weapon.AddEmitter(Inks.Twinkle, lifetime: (0.1f, 0.2f), speed: (2f, 7f), size: (0.7f, 1.3f), (0, .5, .3), Vector3.Forward);
+        var flash = weapon.AddEmitter(
+            Inks.Twinkle, lifetime: (0.1f, 0.2f), speed: (2f, 7f), size: (0.7f, 1.3f), (0, .5, .3), Vector3.Forward);
         (flash.PlaysOnEnable, flash.Cone, flash.Angle) = (false, (0f, 70f), (0f, 90f));
         flash.Once(6).Tinted(tint, Swatch.White);
         weapon.Add<WeaponDisplay>(display => (display.model, display.muzzleFlash) = (model.Transform, flash));

@@ -24,7 +24,8 @@ public sealed class CombatantTests : IDisposable
         var wheels = Rival.Require<Kart>().wheels.Select(wheel => wheel.visualWheel!).ToList();
         _range.PlayerFires(HomingMissile);
         _game.WaitUntil(() => Rival.IsDie, "the kill", 2f);
-        Assert.Equal(100 + Player.MaxHp * VelkConfigManager.configGameLogic.record.killHPRegen / 100f, Player.CurrentHP, tolerance: 0.5f);
+        Assert.Equal(
+            100 + Player.MaxHp * VelkConfigManager.configGameLogic.record.killHPRegen / 100f, Player.CurrentHP, tolerance: 0.5f);
 
         _game.Seconds(1f);
         Assert.True(Vector3.Distance(wheels[0].Position, wheels[3].Position) > 4f);
@@ -76,7 +77,8 @@ public sealed class CombatantTests : IDisposable
     {
         var lottery = new WeaponLottery();
         var mine = Arm(Player, Mine);
-        int[] drawn = [.. Enumerable.Range(0, 40).Select(_ => lottery.RandomWeaponFromBox(Player.GetListOfSelectedWeapon(), [mine]))];
+        int[] drawn =
+            [.. Enumerable.Range(0, 40).Select(_ => lottery.RandomWeaponFromBox(Player.GetListOfSelectedWeapon(), [mine]))];
         Assert.Equal([2005, 2007, 2009], drawn.Distinct().Order());
         Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair.First == pair.Second);
     }
@@ -112,13 +114,16 @@ public sealed class CombatantTests : IDisposable
         Assert.Equal(Stats(HomingMissile).kineticDamage + Stats(HomingMissile).explosiveDamage, Progress(ActionId.AbsorbDamage));
         Assert.Equal(0, Progress(ActionId.DealDamage));
 
-        static int Progress(ActionId action) => PlayerDataManager.Instance.Achievement.GetDataByAchievementId(action.ToString())!.currentProgress;
+        static int Progress(ActionId action) =>
+            PlayerDataManager.Instance.Achievement.GetDataByAchievementId(action.ToString())!.currentProgress;
     }
 
     [Fact]
     public void An_opponent_finds_the_player_and_fires_every_kind_of_weapon()
     {
-        Rival.SetUpAIConfig(new ConfigAIBotRecord { PercentMaxHP = 100, PercentMaxSpeed = 100, PercentEngineTorque = 100, RatioAttackPlayer = 100 }, 1);
+        var row = VelkConfigManager.configAIBot.Records[0];
+        row.RatioAttackPlayer = 100;
+        Rival.SetUpAIConfig(row, 1);
         _range.LineUp(ahead: -25f);
         Rival.Enabled = true;
         _game.WaitUntil(() => Rival.OpponentTargeted == Player.Transform, "the aim", 2f);

@@ -39,7 +39,8 @@ public sealed class UnusedWeaponTests : IDisposable
     public void A_particle_gun_pours_only_at_a_target_in_range(float distance, bool pours)
     {
         var gun = Gun<ParticleGun>();
-        Assert.Equal(pours, gun.Fire(Vector3.Zero, Quaternion.Identity, Block(Vector3.Forward * distance, Vector3.One).Transform));
+        Assert.Equal(
+            pours, gun.Fire(Vector3.Zero, Quaternion.Identity, Block(Vector3.Forward * distance, Vector3.One).Transform));
         Assert.Equal(pours, gun.bullet.GameObject.IsActive);
     }
 
@@ -47,7 +48,8 @@ public sealed class UnusedWeaponTests : IDisposable
     public void An_older_missile_reaches_its_target_and_is_gone_a_second_later()
     {
         var missile = Bullet<HomingMissileProjectile>(shot => shot.body = shot.GameObject.AddChild("body").Add<MeshRenderer>());
-        (missile.speed, missile.timeDestroy, missile.Target) = (200f, 9f, Block(new Vector3(15f, 0f, 15f), new Vector3(3f)).Transform);
+        (missile.speed, missile.timeDestroy, missile.Target) =
+            (200f, 9f, Block(new Vector3(15f, 0f, 15f), new Vector3(3f)).Transform);
         missile.DoAfterFire();
         _game.WaitUntil(() => !missile.body.Enabled, "the impact", 2f);
         _game.Seconds(1.1f);

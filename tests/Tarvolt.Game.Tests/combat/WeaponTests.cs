@@ -3,7 +3,9 @@ using static Tarvolt.Playtest.FiringRange;
 
 namespace Tarvolt.Game.Tests;
 
-/// <summary>Each weapon is fired from a moving kart in a real race, and then again, when its objects come from the pools.</summary>
+/// <summary>
+/// Each weapon is fired from a moving kart in a real race, and then again, when its objects come from the pools.
+/// </summary>
 public sealed class WeaponTests : IDisposable
 {
     const int Uses = 2;
@@ -115,7 +117,8 @@ public sealed class WeaponTests : IDisposable
         Assert.True(Player.IsGhost);
 
         _range.Settle(1.5f);
-        Assert.Equal((GameTag.CarCollider, GameLayer.Karts), (Player.CarProps.refColliders.GameObject.Tag, Player.CarProps.refColliders.GameObject.Layer));
+        Assert.Equal((GameTag.CarCollider, GameLayer.Karts),
+            (Player.CarProps.refColliders.GameObject.Tag, Player.CarProps.refColliders.GameObject.Layer));
         Assert.True(Player.CarProps.bodyMesh.IsLive);
     }
 

@@ -15,16 +15,9 @@ public sealed class FightTally
 
     public int Kills { get; private set; }
 
-    /// <summary>The ids of the weapons that opponents have fired.</summary>
-    public HashSet<int> FiredByOpponents { get; } = [];
-
     void Watch(BaseShootingController car)
     {
-        car.CarProps.weaponController.OnAddedWeaponItem += weapon => weapon.OnFired += () =>
-        {
-            Shots++;
-            if (car is AIShootingController) FiredByOpponents.Add(weapon.WeaponStat.id);
-        };
+        car.CarProps.weaponController.OnAddedWeaponItem += weapon => weapon.OnFired += () => Shots++;
 
         long lastHitFrame = -1;
         car.Wounded += () =>

@@ -25,7 +25,8 @@ public sealed class FiringRange
     public PlayerShootingController Player { get; }
     public AIShootingController Rival { get; }
 
-    public static ConfigWeaponStatsRecord Stats(ProjectileType weapon) => VelkConfigManager.configWeaponStats.GetItemByID((int)weapon)!;
+    public static ConfigWeaponStatsRecord Stats(ProjectileType weapon) =>
+        VelkConfigManager.configWeaponStats.GetItemByID((int)weapon)!;
 
     public static int Lost(BaseShootingController car) => car.MaxHp - car.CurrentHP;
 
@@ -57,8 +58,9 @@ public sealed class FiringRange
         _game.Tap(armed.Controller.WeaponSlots.GetAt(0).Value == armed ? Key.K : Key.L);
     }
 
-    public void RivalFires(ProjectileType weapon) =>
-        Arm(Rival, weapon).Fire(Rival.CarProps.itemWeaponTrans.Position, Rival.Require<Kart>().rotator.Rotation, Player.Transform, Rival.CarProps.listIgnoreCol);
+    public void RivalFires(ProjectileType weapon) => Arm(Rival, weapon).Fire(
+        Rival.CarProps.itemWeaponTrans.Position, Rival.Require<Kart>().rotator.Rotation, Player.Transform,
+        Rival.CarProps.listIgnoreCol);
 
     /// <summary>Plays on with the cars parked, until whatever was launched has run its course.</summary>
     public void Settle(float seconds)

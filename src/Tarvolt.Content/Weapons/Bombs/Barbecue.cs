@@ -32,5 +32,6 @@ sealed class Barbecue() : WeaponDesign(ProjectileType.NapalmBomb, Orange)
     }
 
     static Shape Flame(double radius, double height) =>
-        Lathe(6, (radius * .7, 0), (radius, height * .25), (radius * .55, height * .6), (0, height)).Paint(Yellow, 0xFF4614).Glow();
+        Lathe(6, (radius * .7, 0), (radius, height * .25), (radius * .55, height * .6), (0, height)).Paint(Yellow, 0xFF4614)
+            .Glow();
 }

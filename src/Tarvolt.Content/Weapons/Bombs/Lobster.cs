@@ -9,7 +9,8 @@ sealed class Lobster() : MissileDesign(ProjectileType.Mortar, 0xFF6A4A)
     protected override (float Yaw, float Pitch, Vector3 Tilt) IconView => (-68f, 12f, new Vector3(42f, 0f, 0f));
 
     protected override Shape Standing() => Merge(
-        Lathe(12, (0, -.75), (.13, -.75), (.16, -.45), (.38, -.15), (.47, .15), (.42, .45), (.25, .68), (0, .76)).Paint(0xB81A1A, 0xFF5038).Gloss(),
+        Lathe(12, (0, -.75), (.13, -.75), (.16, -.45), (.38, -.15), (.47, .15), (.42, .45), (.25, .68), (0, .76))
+            .Paint(0xB81A1A, 0xFF5038).Gloss(),
         Lathe(12, (.465, .05), (.485, .15), (.465, .27)).Paint(Yellow),
         Cylinder(.1, .16, 8).At(0, .78, 0).Gilded(),
         Fins(4, .14, -.72, .42).Paint(Orange),

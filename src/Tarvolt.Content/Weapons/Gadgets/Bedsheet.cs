@@ -14,7 +14,8 @@ sealed class Bedsheet() : WeaponDesign(ProjectileType.Ghost, 0xA8F0FF)
         Lathe(16, (0, -.4), (.54, -.55), (.46, -.2), (.43, .2), (.36, .44), (.2, .58), (0, .63)).Paint(0x9FD4FF, White)
             .Deform(at => at with { Y = at.Y + (at.Y < -.5f ? .09f * MathF.Cos(8 * MathF.Atan2(at.X, at.Z)) : 0) }).Glow(.35),
         Capsule(.11, .45, 6).Turn(0, 0, -55).At(.52, .05, 0).Paint(White).Glow(.35).Mirrored(),
-        (Sphere(.1, 8).Scale(1, 1.4, .6).At(.15, .24, .37).Mirrored() + Sphere(.1, 8).Scale(1, 1.2, .6).At(0, -.05, .42)).Paint(0x14203C));
+        (Sphere(.1, 8).Scale(1, 1.4, .6).At(.15, .24, .37).Mirrored() + Sphere(.1, 8).Scale(1, 1.2, .6).At(0, -.05, .42))
+            .Paint(0x14203C));
 
     protected override BaseWeapon AddMechanism(GameObject weapon) => weapon.Add<GhostWeapon>();
 

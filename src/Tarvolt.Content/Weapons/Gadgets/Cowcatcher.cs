@@ -11,8 +11,10 @@ sealed class Cowcatcher() : WeaponDesign(ProjectileType.Ram, Gold)
     protected override (float Yaw, float Pitch, Vector3 Tilt) IconView => (38f, 28f, new Vector3(0f, 0f, 8f));
 
     protected override Shape Sculpt() => Merge(
-        Hull((0, -.5, .95), (HalfWidth, -.5, -.2), (-HalfWidth, -.5, -.2), (0, .6, .15), (1.15, .6, -.4), (-1.15, .6, -.4)).Paint(0x8A1414, Red).Gloss(),
-        Many(4, i => Rod((i * HalfWidth / 3, -.5, 1 - i * .38), (i * 1.15 / 3, .62, .2 - i * .18), .09)).Mirrored().Paint(Orange, Yellow).Glow(.8),
+        Hull((0, -.5, .95), (HalfWidth, -.5, -.2), (-HalfWidth, -.5, -.2), (0, .6, .15), (1.15, .6, -.4), (-1.15, .6, -.4))
+            .Paint(0x8A1414, Red).Gloss(),
+        Many(4, i => Rod((i * HalfWidth / 3, -.5, 1 - i * .38), (i * 1.15 / 3, .62, .2 - i * .18), .09)).Mirrored()
+            .Paint(Orange, Yellow).Glow(.8),
         Rod((0, -.5, 1), (HalfWidth, -.5, -.15), .11).Mirrored().Chromed(),
         Tube(t => .17 * (1.05 - t), 6, Curve(2, (1, .55, -.35), (1.5, .75, -.3), (1.6, 1.3, 0))).Paint(Cream).Mirrored());
 

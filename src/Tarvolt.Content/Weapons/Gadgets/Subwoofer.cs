@@ -6,8 +6,10 @@ namespace Tarvolt.Content;
 /// <summary>A loudspeaker whose one beat throws cars aside and sweeps their shots and traps away.</summary>
 sealed class Subwoofer() : WeaponDesign(ProjectileType.ShockWave, 0xFF3CD2)
 {
-    static readonly Mesh Note = Merge(Sphere(.24, 6).Scale(1.2, .9, .6), Box(.08, .8, .08).At(.23, .4, 0), Box(.36, .16, .08).Turn(0, 0, -20).At(.38, .7, 0))
-        .Glow(.7).ToMesh("Note");
+    static readonly Mesh Note = Merge(
+        Sphere(.24, 6).Scale(1.2, .9, .6),
+        Box(.08, .8, .08).At(.23, .4, 0),
+        Box(.36, .16, .08).Turn(0, 0, -20).At(.38, .7, 0)).Glow(.7).ToMesh("Note");
 
     protected override Shape Sculpt() => Box(.95, 1.2, .7, .08).Paint(0x4A2A9C, Purple).Gloss(.5)
         + (Driver(.37).At(0, -.16, .35) + Driver(.14).At(.22, .4, .35).Mirrored()).Ring(2);
@@ -19,7 +21,8 @@ sealed class Subwoofer() : WeaponDesign(ProjectileType.ShockWave, 0xFF3CD2)
     protected override void DressHit(GameObject hit)
     {
         AddModel(hit, (0, 1.4, 0)).Playing(new Clip("Beat", 0.6f)
-            .Scale("", (0f, 0.4f), (0.06f, 1.1f), (0.14f, 0.7f), (0.2f, 1f), (0.28f, 0.7f), (0.34f, 0.9f), (0.6f, 0.01f, Ease.InBack)));
+            .Scale("", (0f, 0.4f), (0.06f, 1.1f), (0.14f, 0.7f), (0.2f, 1f), (0.28f, 0.7f), (0.34f, 0.9f),
+                (0.6f, 0.01f, Ease.InBack)));
         hit.AddSwell(1.5f, 4.5f, Tint);
         hit.AddBits(Note, 12, 0.8f, speed: 11f).Tinted(Tint, Cyan).Gravity = 6f;
         var reach = hit.AddReach();

@@ -11,7 +11,8 @@ sealed class Tantrum() : WeaponDesign(ProjectileType.SelfDestruction, Red)
     protected override Shape Sculpt() => Merge(
         (Cylinder(.16, 1.1, 8, .03).Paint(0xC41810, 0xFF4838) + Cylinder(.11, 1.12, 6).Paint(Cream)).At(.24, 0, 0).Ring(5),
         Cylinder(.41, .12, 10).Row(2, (0, .6, 0)).Paint(Rubber),
-        (Cylinder(.25, .1, 10).Paint(Gold) + Cylinder(.2, .12, 10).Paint(White) + Box(.04, .14, .17).At(0, 0, -.07).Turn(0, 30, 0).Paint(Black))
+        (Cylinder(.25, .1, 10).Paint(Gold) + Cylinder(.2, .12, 10).Paint(White)
+            + Box(.04, .14, .17).At(0, 0, -.07).Turn(0, 30, 0).Paint(Black))
             .AlongZ().At(0, 0, .42).Ring(2),
         Tube(.035, 4, Curve(2, (0, .5, 0), (.02, .74, 0), (.2, .84, 0))).Paint(Cream),
         Extrude(Outline.Star(6, .2, .09), .06).At(.25, .86, 0).Paint(Orange, Yellow).Glow());

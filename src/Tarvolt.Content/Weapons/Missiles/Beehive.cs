@@ -8,12 +8,14 @@ sealed class Beehive() : MissileDesign(ProjectileType.SwarmerMissile, Yellow)
 {
     static readonly Lazy<Mesh> BeeMesh = new(() => Bee().AlongZ().ToMesh("Bee"));
     static readonly Mesh Cell = Cylinder(.5, .3, 6).Flat().Paint(Gold).Glow(.4).ToMesh("Honeycomb");
-    static readonly Gradient Honey = new(Color.Hex(Cream), Color.Hex(Yellow), Color.Hex(Gold), Color.Hex(DarkGold), Color.Hex(Rubber));
+    static readonly Gradient Honey =
+        new(Color.Hex(Cream), Color.Hex(Yellow), Color.Hex(Gold), Color.Hex(DarkGold), Color.Hex(Rubber));
 
     protected override int MostInFlight => 6;
 
     protected override Shape Standing() => Merge(
-        Many(3, i => Cylinder(.56 - .09 * Math.Abs(i - 1), .3, 6, .06).At(0, -.62 + .26 * i, 0).Paint(i == 1 ? Orange : DarkGold)).Gloss(.6),
+        Many(3, i => Cylinder(.56 - .09 * Math.Abs(i - 1), .3, 6, .06).At(0, -.62 + .26 * i, 0)
+            .Paint(i == 1 ? Orange : DarkGold)).Gloss(.6),
         Bee().Scale(.9).At(0, .3, -.3).Ring(3));
 
     protected override ProjectileBase FitProjectile(GameObject shot)

@@ -10,7 +10,8 @@ sealed class ChiliDog() : MissileDesign(ProjectileType.NapalmMissile, Orange)
 
     protected override Shape Standing() => Merge(
         Lathe(10, (0, -.52), (.24, -.5), (.33, -.3), (.32, 0), (.25, .35), (.15, .65), (.06, .88), (0, 1))
-            .Paint(0xD8140E, 0xFF5A1E).Deform(at => at with { Z = at.Z - .3f * MathF.Pow(MathF.Max(at.Y, 0), 2) }).Gloss().Glow(.15),
+            .Paint(0xD8140E, 0xFF5A1E).Deform(at => at with { Z = at.Z - .3f * MathF.Pow(MathF.Max(at.Y, 0), 2) }).Gloss()
+                .Glow(.15),
         Lathe(10, (0, -.62), (.2, -.6), (.33, -.42), (.3, -.4)).Paint(0x2C9E3F),
         Fins(4, .26, -.58, .34).Paint(0x2C9E3F, Green),
         Nozzle(.19, -.6));

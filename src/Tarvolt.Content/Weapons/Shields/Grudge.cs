@@ -25,6 +25,7 @@ sealed class Grudge() : ShieldDesign(ProjectileType.OverchargeShield, Orange)
         hit.AddSwell(Radius, 5f, Tint);
         var reach = hit.AddReach();
         reach.AddWave(1f, Tint);
-        reach.AddChild("Storm", Vector3.Up * 0.08f).AddArcs(Tint, new Vector3(1.3f, 0.1f, 1.3f), size: 0.25f, rate: 0f).Once(14).Lifetime = (0.1f, 0.35f);
+        var storm = reach.AddChild("Storm", Vector3.Up * 0.08f);
+        storm.AddArcs(Tint, new Vector3(1.3f, 0.1f, 1.3f), size: 0.25f, rate: 0f).Once(14).Lifetime = (0.1f, 0.35f);
     }
 }

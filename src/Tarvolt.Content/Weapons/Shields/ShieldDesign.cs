@@ -36,7 +36,8 @@ abstract class ShieldDesign(ProjectileType type, uint tint) : WeaponDesign(type,
 
         var look = shot.AddPopUp();
         look.AddBubble(Radius, Color.Hex(Tint));
-        look.AddModel("Orbit", Orbit, Inks.Toy, (0, .15, 0)).Spinning(Vector3.Up, 2.5f).Require<MeshRenderer>().CastsShadow = false;
+        var orbit = look.AddModel("Orbit", Orbit, Inks.Toy, (0, .15, 0)).Spinning(Vector3.Up, 2.5f);
+        orbit.Require<MeshRenderer>().CastsShadow = false;
 
         var shield = shot.Add<HPShield>(ChooseKind);
         shield.ripple = shot.AddSwell(Radius, Radius * 1.3f, Swatch.White, seconds: 0.25f);

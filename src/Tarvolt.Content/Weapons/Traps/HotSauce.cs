@@ -12,7 +12,8 @@ sealed class HotSauce() : TrapDesign(ProjectileType.NapalmTrap, 0xFF4614)
         Cylinder(.44, 1.1, 12, .05).At(0, .3, 0).Paint(0xC41810, 0xFF4030).Gloss(),
         Torus(.44, .04, 12, 4).Row(2, (0, .76, 0)).At(0, .3, 0).Paint(Yellow),
         (Extrude(Outline.Circle(.27, 4), .04).Paint(Cream)
-            + Extrude([(0, -.15), (.11, -.07), (.08, .05), (.02, .18), (-.03, .04), (-.07, .08), (-.11, -.07)], .07).Paint(0xFF4614))
+            + Extrude([(0, -.15), (.11, -.07), (.08, .05), (.02, .18), (-.03, .04), (-.07, .08), (-.11, -.07)], .07)
+                .Paint(0xFF4614))
             .At(0, .3, .45).Ring(2),
         Cylinder(.75, .05, 10).Roughen(.02, seed: 2).At(.08, -.22, .08).Paint(Orange).Glow(.7),
         (Sphere(.3, 8).Scale(1, .25, 1).At(.14, .86, 0) + Capsule(.09, .6, 6).At(.41, .6, .14)).Paint(Orange).Glow(.7));

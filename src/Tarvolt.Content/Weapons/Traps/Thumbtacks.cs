@@ -15,8 +15,10 @@ sealed class Thumbtacks() : TrapDesign(ProjectileType.SpikeTrip, Silver)
 
     protected override Vector2 Reach => new(2f, 0.7f);
 
-    protected override Shape Sculpt() =>
-        Merge(Tack(0).Scale(1.25).At(0, 0, .2), Tack(1).Turn(0, 0, 24).At(-.36, .2, -.2), Tack(2).Turn(0, 0, -24).At(.36, .2, -.2));
+    protected override Shape Sculpt() => Merge(
+        Tack(0).Scale(1.25).At(0, 0, .2),
+        Tack(1).Turn(0, 0, 24).At(-.36, .2, -.2),
+        Tack(2).Turn(0, 0, -24).At(.36, .2, -.2));
 
     protected override ProjectileBase FitProjectile(GameObject shot)
     {

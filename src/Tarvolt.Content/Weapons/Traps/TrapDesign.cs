@@ -21,7 +21,8 @@ abstract class TrapDesign(ProjectileType type, uint tint) : WeaponDesign(type, t
         shot.AddTrigger(new Vector3(2f * Reach.X, 1.6f, 2f * Reach.Y));
         Dress(shot.AddPopUp());
         return shot.Add<NonProjectile>(trap =>
-            (trap.isTrap, trap.playerParticle, trap.enemyParticle) = (true, AddRing(shot, Swatch.Green), AddRing(shot, 0xFF2A2A)));
+            (trap.isTrap, trap.playerParticle, trap.enemyParticle) =
+                (true, AddRing(shot, Swatch.Green), AddRing(shot, 0xFF2A2A)));
     }
 
     protected abstract void Dress(GameObject trap);

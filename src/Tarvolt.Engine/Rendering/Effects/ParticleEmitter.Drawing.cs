@@ -5,6 +5,9 @@ public sealed partial class ParticleEmitter
     /// <summary>A particle fades as the camera comes within this many of its sizes, where it would fill the screen.</summary>
     const float NearFadeStart = 1.6f, NearFadeEnd = 0.8f;
 
+    /// <summary>A solid one cannot fade, so it shrinks: to this share of its distance beyond a margin in metres.</summary>
+    const float LargestSolid = 0.33f, SolidMargin = 2f;
+
     public override bool HasGeometry => _count > 0;
 
     public override Bounds Bounds
@@ -39,16 +42,18 @@ public sealed partial class ParticleEmitter
             var centre = Vector3.Transform(particle.Position, toWorld);
             float size = SizeOf(particle) * scale;
             var color = particle.Color * ColorOverLife.At(particle.Progress);
+            var toEye = view.Position - centre;
             if (Mesh is not null)
             {
+                if (Material.Blend == BlendMode.Opaque) size = Math.Min(size, (toEye.Length() - SolidMargin) * LargestSolid);
+                if (size <= 0f) continue;
                 var tumble = turn * Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle);
                 var placement = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(tumble);
                 geometry.AddMesh(Mesh, placement with { Translation = centre }, color);
                 continue;
             }
 
-            var toEye = view.Position - centre;
-            if (Facing == ParticleFacing.Camera)
+            if (Facing != ParticleFacing.Emitter)
                 color = color with { A = color.A * Scalar.Fraction(NearFadeEnd * size, NearFadeStart * size, toEye.Length()) };
             if (color.A <= 0f) continue;
 

@@ -31,7 +31,8 @@ public sealed partial class AIShootingController
         UpdateAimTargets();
         if (WeaponSlots.TryGetValue(SelfAimingWeapon, out var strike)) AutoFireWeapon(strike, Quaternion.Identity, null);
         if (OpponentTargeted is not { } target) return;
-        for (int slot = 0; slot < WeaponSlots.Count; slot++) AutoFireWeapon(WeaponSlots.GetAt(slot).Value, Frame.Rotation, target);
+        for (int slot = 0; slot < WeaponSlots.Count; slot++)
+            AutoFireWeapon(WeaponSlots.GetAt(slot).Value, Frame.Rotation, target);
     }
 
     static bool Chance(int percent) => Rng.Range(0, 100) < percent;
@@ -69,7 +70,8 @@ public sealed partial class AIShootingController
         var offset = opponent.Position - Transform.Position;
         if (offset.Length() >= nearest) return;
         bool isBehind = Vector3.Dot(offset, Frame.Forward) < 0f;
-        bool keep = (!isBehind || Chance(_ratioAttackBack)) && (opponent.GameObject.Tag != GameTag.Player || Chance(_ratioAttackPlayer));
+        bool isPlayer = opponent.GameObject.Tag == GameTag.Player;
+        bool keep = (!isBehind || Chance(_ratioAttackBack)) && (!isPlayer || Chance(_ratioAttackPlayer));
         OpponentTargeted = keep ? opponent : null;
         if (keep) nearest = offset.Length();
     }
@@ -95,7 +97,8 @@ public sealed partial class AIShootingController
         _salvoTargets.Add(first);
         foreach (var other in Radar)
         {
-            if (other != first && MathF.Abs(Bearing(other) - Bearing(first)) < SalvoSpread && CanSee(other)) _salvoTargets.Add(other);
+            if (other != first && MathF.Abs(Bearing(other) - Bearing(first)) < SalvoSpread && CanSee(other))
+                _salvoTargets.Add(other);
         }
 
         return _salvoTargets;

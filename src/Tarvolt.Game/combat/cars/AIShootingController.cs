@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarvolt.Game;
 
-/// <summary>An opponent's combatant: set up from its row, it tells the profile and the kill feed what the player does to it.</summary>
+/// <summary>
+/// An opponent's combatant: set up from its row, it tells the profile and the kill feed what the player does to it.
+/// </summary>
 public sealed partial class AIShootingController : BaseShootingController
 {
     const int NoWeaponIcon = -1;

@@ -111,6 +111,7 @@ public abstract partial class BaseShootingController
     {
         if (hit.burningDamage >= 1) OnCarDamageByBurning(hit.burningDamage, hit.subDuration);
         if (hit.slow > 0f) OnSlow(hit.slow, hit.subDuration);
-        if (hit.spinCount >= 1) OnSpin(hit.spinAxis, hit.spinCount, spinDir * hit.sidewardsModifier, hit.upwardsModifier, spinDir);
+        if (hit.spinCount >= 1)
+            OnSpin(hit.spinAxis, hit.spinCount, spinDir * hit.sidewardsModifier, hit.upwardsModifier, spinDir);
     }
 }

@@ -61,7 +61,8 @@ public abstract partial class BaseShootingController : Component
 
     /// <summary>Mounts a weapon, or refills it if it is mounted and empty. Answers its slot, or -1.</summary>
     /// <param name="amount">0 for the full load of the weapon's level.</param>
-    public int AddWeaponPrefab(string gunName, ushort amount) => CarProps.weaponController.AddWeaponByItemName(gunName, Uid, amount);
+    public int AddWeaponPrefab(string gunName, ushort amount) =>
+        CarProps.weaponController.AddWeaponByItemName(gunName, Uid, amount);
 
     /// <summary>The ids of the weapons that an item box may give this car.</summary>
     public abstract IReadOnlyList<int> GetListOfSelectedWeapon();

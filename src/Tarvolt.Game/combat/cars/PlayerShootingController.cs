@@ -135,7 +135,8 @@ public sealed class PlayerShootingController : BaseShootingController
         if (control.UseWeapon2 || Keyboard.WasPressed(Key.L)) FireWeaponItem(1);
     }
 
-    static void DestroyOpponents() => SpawnManager.Existing?.ListEnemies.ForEach(static enemy => enemy.CarEvent.InvokeElimination());
+    static void DestroyOpponents() =>
+        SpawnManager.Existing?.ListEnemies.ForEach(static enemy => enemy.CarEvent.InvokeElimination());
 
     static void CountShot(ConfigWeaponStatsRecord weapon)
     {

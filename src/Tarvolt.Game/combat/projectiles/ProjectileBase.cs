@@ -69,7 +69,9 @@ public abstract partial class ProjectileBase : Component
         Target = null;
     }
 
-    /// <summary>A direct hit. Whatever is hit sets the projectile off, but only a rival car is hurt by the blow itself.</summary>
+    /// <summary>
+    /// A direct hit. Whatever is hit sets the projectile off, but only a rival car is hurt by the blow itself.
+    /// </summary>
     public void ActiveDamage(Transform target)
     {
         if (!IsInFlight) return;

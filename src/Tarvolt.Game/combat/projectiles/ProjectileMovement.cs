@@ -8,7 +8,9 @@ public sealed class ProjectileMovement : ProjectileBase
     const float LobRangeWithoutTarget = 50f;
     const float BounceSpeedUnit = 40f;
 
-    /// <summary>How far ahead of a moving target it aims. In seconds, so that the frame rate does not decide who is hit.</summary>
+    /// <summary>
+    /// How far ahead of a moving target it aims. In seconds, so that the frame rate does not decide who is hit.
+    /// </summary>
     const float LobLead = 15f / 60f, BounceLead = 2f / 60f;
 
     /// <summary>It flies an arc on to its target, under a gravity of <see cref="ProjectileBase.speed"/>.</summary>
@@ -72,7 +74,8 @@ public sealed class ProjectileMovement : ProjectileBase
     {
         Rigid.Velocity = Transform.Forward * (speed * Time.PhysicsStep * HomingSpeedFactor);
         if (Target.Exists())
-            Transform.Rotation = Quaternion.TurnTowards(Transform.Rotation, Quaternion.Looking(Target.AimPoint() - Transform.Position), rot);
+            Transform.Rotation =
+                Quaternion.TurnTowards(Transform.Rotation, Quaternion.Looking(Target.AimPoint() - Transform.Position), rot);
     }
 
     void FollowArc()
@@ -98,7 +101,9 @@ public sealed class ProjectileMovement : ProjectileBase
 
     void Bowl()
     {
-        float distance = isLob && Target.Exists() ? Vector3.Distance(Transform.Position, Lead(Target, BounceLead)) : targetDistance;
+        float distance = isLob && Target.Exists()
+            ? Vector3.Distance(Transform.Position, Lead(Target, BounceLead))
+            : targetDistance;
         var (sin, cos) = MathF.SinCos(firingAngle * Scalar.DegreesToRadians);
         float launchSpeed = MathF.Sqrt(distance * gravity / (2f * sin * cos));
         Rigid.Velocity = Transform.Rotation * new Vector3(0f, sin, cos * speed / BounceSpeedUnit) * launchSpeed;

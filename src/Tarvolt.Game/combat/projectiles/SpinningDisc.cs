@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>What the two spinners share: a disc that starts with its car's speed on top of its own, and rebounds from walls.</summary>
+/// <summary>
+/// What the two spinners share: a disc that starts with its car's speed on top of its own, and rebounds from walls.
+/// </summary>
 public abstract class SpinningDisc : ProjectileBase
 {
     const float HeadStart = 2.75f;

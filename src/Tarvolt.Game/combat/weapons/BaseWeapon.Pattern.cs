@@ -16,7 +16,8 @@ public abstract partial class BaseWeapon
         if (LoadPattern() is not { } pattern) return;
         var record = this.Combatant()?.GetWeapon(WeaponStat.id);
         if (record is not null) RaiseToLevel(pattern, record.Level);
-        if (CurrentAmmo == 0) CurrentAmmo = record is null ? WeaponStat.maxAmmo : TarvoltUtils.GetAmmoCount(WeaponStat.id, record.Level);
+        if (CurrentAmmo == 0)
+            CurrentAmmo = record is null ? WeaponStat.maxAmmo : TarvoltUtils.GetAmmoCount(WeaponStat.id, record.Level);
     }
 
     /// <summary>Makes the pattern for the garage, where there is little room.</summary>

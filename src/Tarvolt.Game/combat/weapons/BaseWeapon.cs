@@ -27,7 +27,9 @@ public abstract partial class BaseWeapon : Component
     public virtual bool IsCanFire() => IsLoaded;
 
     /// <summary>The share of the cooldown that is left. It goes on falling below 0.</summary>
-    public float GetGunCoolDown() => WeaponStat.timeBulletCooldown > 0f ? _countCoolDownBullet / WeaponStat.timeBulletCooldown : 0f;
+    public float GetGunCoolDown() => WeaponStat.timeBulletCooldown > 0f
+        ? _countCoolDownBullet / WeaponStat.timeBulletCooldown
+        : 0f;
 
     public void RestoreCooldown() => _countCoolDownBullet = 0f;
 
@@ -71,7 +73,8 @@ public abstract partial class BaseWeapon : Component
     protected void FireBullet(Shot shot)
     {
         if (_nBullet is null || ProjectileBase.TakeCopyOf(_nBullet, OwnerId) is not { } projectile) return;
-        if (projectile is BallisticProjectile && GameController.Existing is { } race) shot = shot with { Target = LeadingRival(race) };
+        if (projectile is BallisticProjectile && GameController.Existing is { } race)
+            shot = shot with { Target = LeadingRival(race) };
         projectile.Launch(shot, _nBullet.IsLocalTransform ? Controller.Transform.Parent : null);
         OnFired?.Invoke();
     }
@@ -87,13 +90,15 @@ public abstract partial class BaseWeapon : Component
         return true;
     }
 
-    Vector3 Scattered(Vector3 position) => position + Transform.Right * (Rng.Range(-ScatterSteps, ScatterSteps + 1) * ScatterStep);
+    Vector3 Scattered(Vector3 position) =>
+        position + Transform.Right * (Rng.Range(-ScatterSteps, ScatterSteps + 1) * ScatterStep);
 
     IEnumerator<Wait> Salvo(Transform mount, Transform[] targets, Shot shot)
     {
         for (int i = 0; i < WeaponStat.firingAmount; i++)
         {
-            FireBullet(shot with { Position = Scattered(mount.Position), Target = targets.Length > 0 ? targets[i % targets.Length] : null });
+            var target = targets.Length > 0 ? targets[i % targets.Length] : null;
+            FireBullet(shot with { Position = Scattered(mount.Position), Target = target });
             yield return Wait.Seconds(SalvoInterval);
         }
     }

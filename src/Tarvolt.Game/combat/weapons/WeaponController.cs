@@ -27,7 +27,8 @@ public sealed class WeaponController : Component
         return true;
     }
 
-    public bool CanGetItem(string name) => WeaponSlots.ContainsKey(name) || (StatsOf(name) is not null && CheckWeaponsSlotEmpty() != NoSlot);
+    public bool CanGetItem(string name) =>
+        WeaponSlots.ContainsKey(name) || (StatsOf(name) is not null && CheckWeaponsSlotEmpty() != NoSlot);
 
     /// <summary>Mounts a weapon, or refills it if it is mounted and empty. Answers its slot, or -1.</summary>
     /// <param name="amount">0 for the full load of the weapon's level.</param>
@@ -38,8 +39,7 @@ public sealed class WeaponController : Component
         if (slot != NoSlot) WeaponSlots[name].RefillAmmo(amount);
         else slot = Mount(stats, ownerId, amount);
 
-        if (slot != NoSlot)
-            Controls?.SetUpWeaponInfo(slot, SpriteAtlas.Named(nameof(AtlasName.Weapons)).Find(stats.iconName), WeaponSlots[name].CurrentAmmo, false);
+        if (slot != NoSlot) Controls?.SetUpWeaponInfo(slot, IconOf(stats), WeaponSlots[name].CurrentAmmo, false);
         return slot;
     }
 
@@ -68,6 +68,8 @@ public sealed class WeaponController : Component
             controls?.MakeCooldownItem(slot, weapon.GetGunCoolDown());
         }
     }
+
+    static Sprite? IconOf(ConfigWeaponStatsRecord stats) => SpriteAtlas.Named(nameof(AtlasName.Weapons)).Find(stats.iconName);
 
     static ConfigWeaponStatsRecord? StatsOf(string name)
     {

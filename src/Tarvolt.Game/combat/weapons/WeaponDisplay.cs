@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Shows a weapon on its car: it pops up while it is loaded, makes room for the other slot's, and kicks when it fires.</summary>
+/// <summary>
+/// Shows a weapon on its car: it pops up while it is loaded, makes room for the other slot's, and kicks when it fires.
+/// </summary>
 public sealed class WeaponDisplay : Component
 {
     const float SideStep = 0.3f;

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Draws the weapons that one car gets from item boxes: by weight, never twice running, and none it has loaded.</summary>
+/// <summary>
+/// Draws the weapons that one car gets from item boxes: by weight, never twice running, and none it has loaded.
+/// </summary>
 public sealed class WeaponLottery
 {
     public const int Nothing = 0;
@@ -15,7 +17,8 @@ public sealed class WeaponLottery
         if (IsLearningToShoot) return (int)ProjectileType.BouncingBomb;
 
         var rows = candidates.Select(RowOf).OfType<ConfigWeaponRecord>().ToList();
-        rows.RemoveAll(row => row.id == _lastItemPicked || held.Any(weapon => weapon.CurrentAmmo > 0 && weapon.WeaponStat.id == row.id));
+        rows.RemoveAll(row =>
+            row.id == _lastItemPicked || held.Any(weapon => weapon.CurrentAmmo > 0 && weapon.WeaponStat.id == row.id));
         if (rows.Count > 0) return _lastItemPicked = DrawByRate(rows);
         Log.Error("Why null here???");
         return Nothing;

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Lays the part of a hit effect that shows its reach on the ground, at the size that the weapon's level gives it.</summary>
+/// <summary>
+/// Lays the part of a hit effect that shows its reach on the ground, at the size that the weapon's level gives it.
+/// </summary>
 public sealed class BlastRadius : Component
 {
     const float LargestInGarage = 3.5f;
@@ -24,7 +26,9 @@ public sealed class BlastRadius : Component
         scaled.LocalScale = new Vector3(radius);
         trigger?.Radius = radius;
 
-        bool isOverGround = Physics.CastRay(Transform.Position + Vector3.Up, Vector3.Down, GroundReach, Track, out var ground);
-        scaled.Place(isOverGround ? ground.Point : Transform.Position, Quaternion.FromTo(Vector3.Up, isOverGround ? ground.Normal : Vector3.Up));
+        if (Physics.CastRay(Transform.Position + Vector3.Up, Vector3.Down, GroundReach, Track, out var ground))
+            scaled.Place(ground.Point, Quaternion.FromTo(Vector3.Up, ground.Normal));
+        else
+            scaled.Place(Transform.Position, Quaternion.Identity);
     }
 }

@@ -18,7 +18,9 @@ public sealed class Slipstream : Component
     {
         Transform.LocalPosition = Vector3.Zero;
         bool isLoose = this.Combatant() is null;
-        _velocity = isLoose && Physics.FindInSphere(Transform.Position, Reach, Cars, _nearest) > 0 ? _nearest[0].Body?.Velocity ?? default : default;
+        _velocity = isLoose && Physics.FindInSphere(Transform.Position, Reach, Cars, _nearest) > 0
+            ? _nearest[0].Body?.Velocity ?? default
+            : default;
     }
 
     protected override void OnFrame()

@@ -30,6 +30,10 @@ sealed class WeaponShots : ShotScript
         game.Shoot("wreck-1");
         game.Seconds(0.3f);
         game.Shoot("wreck-2");
+        game.Seconds(0.3f);
+        game.Shoot("wreck-3");
+        game.Seconds(0.15f);
+        game.Shoot("wreck-4");
     }
 
     static void Show(ShotSession game, FiringRange range, ProjectileType weapon)
@@ -45,7 +49,8 @@ sealed class WeaponShots : ShotScript
         game.Shoot($"{weapon}-1");
 
         var hits = Pools.Get(DefinedPoolName.COLLIDE_HIT).Transform;
-        for (int frame = 0; frame < 90 && !hits.Children.Any(hit => hit.GameObject.IsActive) && FiringRange.Lost(range.Rival) == 0; frame++) game.Frames();
+        bool HasHit() => hits.Children.Any(hit => hit.GameObject.IsActive) || FiringRange.Lost(range.Rival) > 0;
+        for (int frame = 0; frame < 90 && !HasHit(); frame++) game.Frames();
         if (rides && FiringRange.Lost(range.Rival) == 0) Scenes.Find<HPShield>()?.DoDestroy();
         game.Seconds(isTrap ? 0.07f : 0.15f);
         game.Shoot($"{weapon}-2");

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>The base of an older family of bullets, which fly and show their impact but hurt nobody. No weapon launches them.</summary>
+/// <summary>
+/// The base of an older family of bullets, which fly and show their impact but hurt nobody. No weapon launches them.
+/// </summary>
 public abstract class BaseProjectile : Component
 {
     public BulletType type;

@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>What the missiles and the rocket share: a body with an exhaust, which turns to its target and lingers unseen after impact.</summary>
+/// <summary>
+/// What the missiles and the rocket share: a body with an exhaust, which turns to its target and lingers unseen after
+/// impact.
+/// </summary>
 public abstract class ChasingProjectile : BaseProjectile
 {
     const float LingerSeconds = 1f;
