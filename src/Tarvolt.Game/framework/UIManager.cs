@@ -30,6 +30,9 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
         LoadingObject?.SetActive(false);
     }
 
+    /// <summary>The place to listen in on the interface's trace messages, which are otherwise dropped.</summary>
+    public void DebugLog(string message, Component? component = null) { }
+
     protected override void OnCreate()
     {
         base.OnCreate();

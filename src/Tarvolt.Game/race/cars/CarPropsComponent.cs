@@ -78,6 +78,9 @@ public sealed class CarPropsComponent : Component
         AudioManager.Instance.PlaySFX(AudioName.Heal);
     }
 
+    /// <summary>A shield brings its own colour, so the car has nothing to change.</summary>
+    public void OnShieldColorChange() { }
+
     public bool IsRenderMesh() => bodyMesh.IsVisible;
 
     protected override void OnCreate()

@@ -33,6 +33,11 @@ public sealed class UISceneLogin : Component
         TutorialManager.Instance.CompleteCondition(TutorialAction.HitPlayBtn);
     }
 
+    // There is no account to sign in to, so these two steps of a login have nothing to do.
+    public void AddLog() { }
+
+    public void UserJoin() { }
+
     protected override void OnCreate() => VelkConfigManager.Instance.LoadAllConfigLocal();
 
     protected override void OnStart()
