@@ -47,6 +47,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void An_uneventful_frame_allocates_nothing()
+    {
+        using var game = new TestGame().UnderWay();
+        game.SetKey(Key.K, true);
+        long[] allocated = new long[61];
+        for (int frame = 0; frame < allocated.Length; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames();
+            allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated.Order().ElementAt(allocated.Length / 2));
+    }
+
+    [Fact]
     public void Damage_numbers_stand_over_cars_in_view_and_are_reused()
     {
         using var game = new TestGame().UnderWay();
