@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvolt.Content;
 
 /// <summary>Collects everything that a track shows, merges it into chunks that can be culled, and puts those into the scene.</summary>
 sealed class Scenery
 {
-    readonly Dictionary<(SceneryLayer Layer, int X, int Z), List<(Shape Shape, Matrix4x4 Placement)>> _cells = [];
+    readonly Dictionary<(SceneryLayer Layer, int X, int Z), List<(Mesh Mesh, Matrix4x4 Placement)>> _cells = [];
+    readonly ConditionalWeakTable<Shape, Mesh> _welded = [];
     readonly List<(MovingPart Part, Matrix4x4 Placement)> _moving = [];
     (SceneryLayer Layer, Mesh Mesh)[] _chunks = [];
 
@@ -20,13 +23,7 @@ sealed class Scenery
 
     public void Merge()
     {
-        var welded = _cells.Values.SelectMany(cell => cell).Select(copy => copy.Shape).Distinct()
-            .AsParallel().Select(shape => (shape, shape.ToMesh(""))).ToDictionary();
-        _chunks =
-        [
-            .. _cells.AsParallel().AsOrdered().Select(cell =>
-                (cell.Key.Layer, Join(cell.Key.Layer.Name, [.. cell.Value.Select(copy => (welded[copy.Shape], copy.Placement))]))),
-        ];
+        _chunks = [.. _cells.Select(cell => (cell.Key.Layer, Join(cell.Key.Layer.Name, cell.Value)))];
         _cells.Clear();
     }
 
@@ -48,7 +45,7 @@ sealed class Scenery
         }
     }
 
-    static Mesh Join(string name, (Mesh Mesh, Matrix4x4 Placement)[] copies)
+    static Mesh Join(string name, List<(Mesh Mesh, Matrix4x4 Placement)> copies)
     {
         List<int> indices = [];
         int first = 0;
@@ -76,6 +73,8 @@ sealed class Scenery
     {
         var cell = (layer, Scalar.FloorToInt(centre.X / layer.CellSize), Scalar.FloorToInt(centre.Z / layer.CellSize));
         _cells.TryAdd(cell, []);
-        _cells[cell].Add((shape, placement));
+
+        // Welding at once lets go of the shape, which takes three times the memory of its mesh.
+        _cells[cell].Add((_welded.GetValue(shape, model => model.ToMesh(layer.Name)), placement));
     }
 }
