@@ -102,7 +102,8 @@ public sealed partial class Shape
         Grid(columns, rows, (column, row) => point((double)column / columns, (double)row / rows)).Smooth();
 
     static Shape Grid(int columns, int rows, Func<int, int, Xyz> point) =>
-        Weave(columns, rows, (column, row) => new Corner(point(column, row)) { Uv = new((float)column / columns, (float)row / rows) });
+        Weave(columns, rows, (column, row) =>
+            new Corner(point(column, row)) { Uv = new((float)column / columns, (float)row / rows) });
 
     static Shape Weave(int columns, int rows, Func<int, int, Corner> knot)
     {

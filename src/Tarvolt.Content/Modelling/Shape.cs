@@ -58,7 +58,8 @@ public sealed partial class Shape
     {
         var welded = new Dictionary<Corner, int>();
         var indices = Array.ConvertAll(Corners, c => welded.TryAdd(c, welded.Count) ? welded.Count - 1 : welded[c]);
-        var vertices = welded.OrderBy(entry => entry.Value).Select(entry => entry.Key).ToArray();
+        var vertices = new Corner[welded.Count];
+        foreach (var (vertex, index) in welded) vertices[index] = vertex;
 
         // Car paint reads the alpha as its mask, so beside bodywork everything else must be zero.
         var masked = Array.Exists(vertices, vertex => vertex.IsBodywork);
@@ -117,5 +118,9 @@ public sealed partial class Shape
         public float Glow { get; init; }
         public float Gloss { get; init; }
         public bool IsBodywork { get; init; }
+
+        // Place and direction tell nearly all corners apart, and hashing the rest would double the time that welding takes.
+        public override int GetHashCode() =>
+            HashCode.Combine(Position.X, Position.Y, Position.Z, Normal.X + 3 * Normal.Y + 7 * Normal.Z);
     }
 }

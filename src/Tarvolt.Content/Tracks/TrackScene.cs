@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>Builds the scene of a track: what the race needs always, and its scenery only when there is a window to show it in.</summary>
+/// <summary>
+/// Builds the scene of a track: what the race needs always, and its scenery only when there is a window to show it in.
+/// </summary>
 public sealed class TrackScene
 {
     static readonly TrackScene[] All =
@@ -42,10 +44,12 @@ public sealed class TrackScene
         TrackColliders.Add(map, _track);
         TrackVolumes.AddPadsAndHazards(map, _track);
         TrackVolumes.AddKillVolumes(map, _track);
-        _dressing?.Build(map);
+        var goal = TrackVolumes.AddGoal(map, _track.Road);
+        _dressing?.Build(map, goal);
         _dressing = null;
 
         RaceScene.AddRace(_track,
-            TrackPaths.Build(_track), TrackPoints.BuildGrid(_track.Road), TrackPoints.BuildItems(_track), TrackPoints.BuildCoins(_track));
+            TrackPaths.Build(_track), TrackPoints.BuildGrid(_track.Road), TrackPoints.BuildItems(_track),
+                TrackPoints.BuildCoins(_track));
     }
 }

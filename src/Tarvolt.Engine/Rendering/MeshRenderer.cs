@@ -9,4 +9,7 @@ public sealed class MeshRenderer : Renderer
     public bool CastsShadow { get; set; } = true;
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.DrawMatrix);
+
+    // One stale reference to any object of a scene that is gone would otherwise keep all of its meshes in memory.
+    protected override void OnDestroy() => Mesh = null;
 }

@@ -22,7 +22,8 @@ static class TrackPaths
     const int ApexReach = 40;
 
     // Where each line runs across the road, and which way it goes at a split. The first is the reference for the player.
-    static readonly Spot[] Lines = [new(0, 0, Side.Left), new(0, -0.25f, Side.Left), new(0, 0.25f, Side.Right), new(0, 0.1f, Side.Right)];
+    static readonly Spot[] Lines = [new(0, 0, Side.Left), new(0, -0.25f, Side.Left), new(0, 0.25f, Side.Right),
+        new(0, 0.1f, Side.Right)];
 
     public static WayPointsManager Build(Track track)
     {
@@ -70,7 +71,9 @@ static class TrackPaths
     {
         float pull = ApexPull * track.Road.Plan.CurvatureAround(spot.Distance, ApexReach);
         var position = track.Road.PoseAt(spot with { Across = spot.Across + pull }).Point(0, PointHeight);
-        bool isAtJump = track.Jumps.Any(jump => jump.IsFlownOver(spot.Distance + PointSpacing) || jump.IsFlownOver(spot.Distance - PointSpacing));
-        return path.AddChild("Point", position).Add<BasicWaypoint>(point => point.radius = isAtJump ? JumpPointRadius : PointRadius);
+        bool isAtJump = track.Jumps.Any(jump => jump.IsFlownOver(spot.Distance + PointSpacing)
+            || jump.IsFlownOver(spot.Distance - PointSpacing));
+        return path.AddChild("Point", position)
+            .Add<BasicWaypoint>(point => point.radius = isAtJump ? JumpPointRadius : PointRadius);
     }
 }

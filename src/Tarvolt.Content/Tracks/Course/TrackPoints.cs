@@ -22,11 +22,13 @@ static class TrackPoints
     public static GameObject BuildGrid(Road road)
     {
         var grid = new GameObject("Grid");
-        foreach (var pose in Grid.Select(road.PoseAt)) grid.AddChild("Start").Transform.Place(pose.Point(0, CarDrop), pose.Rotation);
+        foreach (var pose in Grid.Select(road.PoseAt))
+            grid.AddChild("Start").Transform.Place(pose.Point(0, CarDrop), pose.Rotation);
         return grid;
     }
 
-    public static GameObject BuildItems(Track track) => BuildPickups("Items", track.Road, track.Pickups.Where(pickup => !IsMoney(pickup)));
+    public static GameObject BuildItems(Track track) =>
+        BuildPickups("Items", track.Road, track.Pickups.Where(pickup => !IsMoney(pickup)));
 
     public static GameObject BuildCoins(Track track) => BuildPickups("Coins", track.Road, track.Pickups.Where(IsMoney));
 
@@ -38,7 +40,8 @@ static class TrackPoints
         foreach (var (kind, spot) in pickups)
         {
             container.AddChild($"{kind} point", road.PoseAt(spot).Point(0, PickupHeight))
-                .Add<BaseItem>(item => (item.itemType, item.nitroPercentCharge, item.recoverHpPercent) = (kind, NitroCharge, MedikitHealing));
+                .Add<BaseItem>(item =>
+                    (item.itemType, item.nitroPercentCharge, item.recoverHpPercent) = (kind, NitroCharge, MedikitHealing));
         }
 
         return container;

@@ -14,16 +14,27 @@ public static class TrackVolumes
     const float KillThickness = 20;
     const float KillReach = 80;
 
-    /// <summary>A trigger from wall to wall that no car can pass by or fly over. Its origin is on the middle of the road.</summary>
+    /// <summary>
+    /// A trigger from wall to wall that no car can pass by or fly over. Its origin is on the middle of the road.
+    /// </summary>
     public static GameObject AddGate(GameObject parent, string name, Road road, float distance)
     {
         // In a split the gate spans both routes, and its origin is on the left one.
         RoadSection left = road.SectionAt(distance, Side.Left), right = road.SectionAt(distance, Side.Right);
         Vector3 from = left.FromWall(Side.Left, GateOverhang), to = right.FromWall(Side.Right, GateOverhang);
         var heading = road.PoseAt(distance).Heading;
-        var gate = AddTrigger(parent, name, left.Pose.Position, heading, new Vector3(Vector3.Distance(from, to), GateHeight, GateDepth));
+        var gate = AddTrigger(parent, name, left.Pose.Position, heading,
+            new Vector3(Vector3.Distance(from, to), GateHeight, GateDepth));
         gate.Require<BoxCollider>().Centre = gate.Transform.PointToLocal((from + to) / 2) + Vector3.Up * (GateHeight / 4);
         return gate;
+    }
+
+    /// <summary>The leader sets off whatever is the first child of this gate by crossing the line.</summary>
+    internal static GameObject AddGoal(GameObject map, Road road)
+    {
+        var goal = AddGate(map, "Goal", road, 0);
+        goal.Tag = GameTag.GoalTrigger;
+        return goal;
     }
 
     internal static void AddPadsAndHazards(GameObject map, Track track)
@@ -31,7 +42,8 @@ public static class TrackVolumes
         foreach (var pad in track.Pads)
         {
             var pose = track.Road.PoseAt(pad.Spot);
-            var trigger = AddTrigger(map, "Boost pad", pose.Position, pose.Rotation, new Vector3(pad.Width, 2 * PadHeight, Pad.Length));
+            var trigger = AddTrigger(map, "Boost pad", pose.Position, pose.Rotation,
+                new Vector3(pad.Width, 2 * PadHeight, Pad.Length));
             trigger.Tag = GameTag.DashPad;
             trigger.Add<BoostPad>(boost => (boost.boostAmount, boost.boostForce) = (PadBoost, pad.Kick));
         }

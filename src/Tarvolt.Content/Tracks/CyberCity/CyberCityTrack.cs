@@ -2,12 +2,11 @@ using static Tarvolt.Content.Pickup;
 
 namespace Tarvolt.Content;
 
-/// <summary>A figure of eight with steeply banked bends: it climbs to cross its own start straight, then dives through a tunnel.</summary>
+/// <summary>
+/// A figure of eight with steeply banked bends: it climbs to cross its own start straight, then dives through a tunnel.
+/// </summary>
 public static class CyberCityTrack
 {
-    public const float TunnelStart = 930;
-    public const float TunnelEnd = 1110;
-
     public static Track Layout { get; } = new()
     {
         Name = SceneName.CyberCity,

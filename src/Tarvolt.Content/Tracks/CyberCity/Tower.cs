@@ -23,8 +23,9 @@ sealed record Tower(Shape Walls, Shape Trim)
             uint lamp = Lamps[random.Next(Lamps.Length)];
             for (int i = 0; i < WindowsAcross; i++)
             {
-                bool isLit = random.NextDouble() < busy * busy + 0.06;
-                picture.Box(i * width + 3, storey * height + 4, width - 6, height - 8, isLit ? lamp : 0x37348A, alpha: 0.6 + 0.4 * random.NextDouble());
+                bool isLit = random.NextDouble() < busy * busy * 0.9 + 0.08;
+                picture.Box(i * width + 3, storey * height + 4, width - 6, height - 8, isLit
+                    ? lamp : 0x302C7C, alpha: 0.6 + 0.4 * random.NextDouble());
             }
         }
     });
@@ -34,15 +35,18 @@ sealed record Tower(Shape Walls, Shape Trim)
     public static Tower Design(double radius, double height, int tiers, int sides, uint neon, int seed)
     {
         var tint = Color.Blend(Color.White, Color.Hex(neon), 0.28f);
-        var walls = Many(tiers, i => Lathe(sides, (Girth(i), i == 0 ? -2 : Top(i - 1)), (Girth(i), Top(i)))).Turn(0, 180.0 / sides, 0).Flat()
+        var walls = Many(tiers, i => Lathe(sides, (Girth(i), i == 0 ? -2 : Top(i - 1)), (Girth(i), Top(i))))
+            .Turn(0, 180.0 / sides, 0).Flat()
             .MapUv((point, normal) => new Vector2(point.X * normal.Z - point.Z * normal.X, -point.Y) / MetresToATile)
             .Tile(1, 1, seed * 5.0 / WindowsAcross, seed * 3.0 / Storeys)
             .PaintWhere(0xA8A0D0, (_, normal) => MathF.Abs(normal.X) > 0.6f).Tint(tint);
         var cornices = Many(tiers, i => Lathe(sides, (Girth(i) + 0.4, Top(i) - 1.2), (Girth(i) + 0.4, Top(i))).Paint(neon).Glow()
             + Lathe(sides, (Girth(i), Top(i)), (0, Top(i))).Paint(0x241C5A));
-        var ribs = seed % 2 == 0 ? CommonProps.Beam((0, 0, radius), (0, Top(0), radius), 0.7).Ring(sides).Paint(neon).Glow() : Empty;
-        var shops = Lathe(sides, (radius + 0.5, -1), (radius + 0.5, 6)).Paint(neon, 0x241C5A).Glow(0.8);
-        var mast = Lathe(3, (0.9, height), (0, height + 18)).Paint(0x6A62B8) + Sphere(0.9, 4).Paint(Swatch.Red).Glow().At(0, height + 17, 0);
+        var ribs = seed % 2 == 0 ? CommonProps.Beam((0, 0, radius), (0, Top(0), radius), 0.7).Ring(sides)
+            .Paint(neon).Glow() : Empty;
+        var shops = Lathe(sides, (radius + 0.5, -1), (radius + 0.5, 6)).Paint(neon, 0x241C5A).Glow(0.4);
+        var mast = Lathe(3, (0.9, height), (0, height + 18)).Paint(0x6A62B8)
+            + Sphere(0.9, 4).Paint(Swatch.Red).Glow().At(0, height + 17, 0);
         return new Tower(walls, (cornices + ribs + shops + mast).Turn(0, 180.0 / sides, 0));
 
         double Girth(int tier) => radius * (1 - 0.22 * tier);

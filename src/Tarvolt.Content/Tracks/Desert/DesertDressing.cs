@@ -13,16 +13,17 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
 
     readonly Signs _signs = new(new("RUST AND DUST", Swatch.Cream, DesertProps.Rust),
     [
-        new("TARVOLT", Swatch.Yellow, 0x14203C), new("DUSTY'S SCRAP", Swatch.Cream, DesertProps.Rust), new("LAST FUEL", Swatch.White, DesertProps.Teal),
-        new("CACTUS COLA", Swatch.Red, Swatch.Cream), new("JUMP!", Swatch.Black, Swatch.Yellow), new("SPROCKET'S", Swatch.White, Swatch.Orange),
+        new("TARVOLT", Swatch.Yellow, 0x14203C), new("DUSTY'S SCRAP", Swatch.Cream, DesertProps.Rust),
+        new("SPROCKET'S", Swatch.White, DesertProps.Teal),
+        new("CACTUS COLA", Swatch.Red, Swatch.Cream), new("JUMP!", Swatch.Black, Swatch.Yellow),
     ]);
 
     protected override Lighting Lighting { get; } = new()
     {
         ToSun = Lighting.Towards(heading: -112, elevation: 30),
-        SunColor = new Color(0.72f, 0.58f, 0.38f),
-        SkyAmbient = new Color(0.6f, 0.6f, 0.7f),
-        GroundAmbient = new Color(0.62f, 0.48f, 0.44f),
+        SunColor = new Color(0.6f, 0.5f, 0.32f),
+        SkyAmbient = new Color(0.7f, 0.68f, 0.76f),
+        GroundAmbient = new Color(0.82f, 0.62f, 0.58f),
         FogStart = 90,
         FogEnd = 950,
         Sky = new Sky
@@ -48,27 +49,30 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
             float dune = Landscape.Noise(knot.Place, 48) * LapCurve.Ease(0, 30, knot.Clearance);
             return Color.Blend(Color.Hex(Sand), Color.Hex(dune > 0 ? PaleSand : DarkSand), MathF.Abs(dune) * 1.3f);
         });
-        Place(SceneryLayer.Skyline, Site.Ring(30, (520, 800), (0.8, 1.6)),
-            DesertProps.Mesa(85, 70, 1, 9), DesertProps.Mesa(30, 95, 2, 7), DesertProps.Mesa(60, 85, 3, 8), DesertProps.Mesa(110, 55, 4, 9));
+        Place(SceneryLayer.Skyline, Site.Ring(30, (540, 820), (0.7, 1.35)),
+            DesertProps.Mesa(85, 70, 1, 9), DesertProps.Mesa(30, 95, 2, 7), DesertProps.Mesa(60, 85, 3, 8),
+                DesertProps.Mesa(110, 55, 4, 9));
     }
 
     protected override void LayRoad()
     {
-        var tarmac = new SceneryLayer("Road", Material.Lit(texture: RoadTextures.Tarmac(0x77697A, cracks: 4)));
+        var tarmac = new SceneryLayer("Road", Material.Lit(texture: RoadTextures.Tarmac(0x857A84, cracks: 4)));
         Works.Pave(tarmac, (section, across) => Color.Blend(Color.White, new Color(1, 0.9f, 0.76f), MathF.Abs(across) * 2 - 1)
             .Shaded(0.95f + 0.05f * Landscape.Noise(new Vector2(section.Distance, across * 30), 20)));
         Works.MarkOut((Swatch.Red, Swatch.White), Swatch.Cream, Swatch.Yellow);
-        Works.AlongKerbs(_sand, (_, _) => true, new Strip((RoadWorks.KerbWidth, 0), (RoadWorks.ToTheWall, 0), DarkSand) { FadesTo = Sand });
+        Works.AlongKerbs(_sand, (_, _) => true,
+            new Strip((RoadWorks.KerbWidth, 0), (RoadWorks.ToTheWall, 0), DarkSand) { FadesTo = Sand });
         Works.AlongWalls(_sand, (_, _) => true, new Strip((0, 0), (2.6, 0), Sand), new Strip((2.6, 0), (13, -4.5), Sand));
         Works.AlongWalls(SceneryLayer.Props, (_, _) => true,
-            new Strip((0, 0.45), (0, 1.05), Swatch.Cream) { Alternate = DesertProps.Teal, Period = 3, Glow = 0.15 },
+            new Strip((0, 0.45), (0, 1.05), Swatch.Cream) { Alternate = DesertProps.Teal, Period = 3 },
             new Strip((0, 1.05), (0.2, 1.25), Swatch.White) { Alternate = 0x55D0C4, Period = 3 },
             new Strip((0.2, 1.25), (0.2, 0.45), 0xB08A6A));
-        Place(SceneryLayer.Details, Site.AlongWalls(2, 0.45), Box(0.45, 1.6, 0.45).WithoutUnderside().Paint(DesertProps.Timber).At(0, 0.7, 0));
+        Place(SceneryLayer.Details, Site.AlongWalls(2, 0.45),
+            Box(0.45, 1.6, 0.45).WithoutUnderside().Paint(DesertProps.Timber).At(0, 0.7, 0));
 
         Furniture.AddStartLine();
         Furniture.AddPads();
-        Furniture.AddSlicks(0x17121F, 0x7A55B8, Empty);
+        Furniture.AddSlicks(0x0C0814, 0xC88AFF, Empty, glow: 0.3);
         Furniture.AddChevrons(Swatch.Yellow, Swatch.Black);
         Furniture.AddRamps();
     }
@@ -78,17 +82,19 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
         var derrick = CommonProps.Lattice(14, 1.5, 1.1, 4, 0.45).Paint(DesertProps.Rust);
         Furniture.AddGantry(derrick + Cone(2.3, 1.8, 4).Turn(0, 45, 0).Paint(DesertProps.Teal).At(0, 14, 0)
             + CommonProps.Pennant(4, Swatch.Yellow).At(0, 15.5, 0), DesertProps.Timber, _signs);
-        Furniture.AddOverheadSign(_signs, 4, 645, CommonProps.Lattice(13, 0.7, 0.6, 4, 0.3).Paint(DesertProps.Rust), DesertProps.Timber);
+        Furniture.AddOverheadSign(_signs, 4, 645, CommonProps.Lattice(13, 0.7, 0.6, 4, 0.3).Paint(DesertProps.Rust),
+            DesertProps.Timber);
 
         PlaceArch(268, seed: 2);
         PlaceArch(775, seed: 5);
-        PlaceLandmark(Airliner.Wreck(), Site.At(346, -48, yaw: -100, scale: 1.25), 52);
+        PlaceLandmark(Airliner.Wreck(), Site.Placed((338, 8, -52), yaw: 72, scale: 1.35), 56);
         PlaceLandmark(DesertProps.Ribcage(), Site.Beside(400, Side.Right, 14, scale: 1.3), 14);
         PlaceLandmark(DesertProps.Ribcage(), Site.Beside(1105, Side.Left, 16, turn: 30, scale: 1.5), 16);
         PlaceTown();
 
         var (pump, wheel) = (DesertProps.WindPump(), DesertProps.WindWheel());
-        foreach (var (distance, side) in (ReadOnlySpan<(float, Side)>)[(95, Side.Right), (185, Side.Left), (345, Side.Right), (990, Side.Right), (1225, Side.Left)])
+        (float, Side)[] pumps = [(95, Side.Right), (185, Side.Left), (345, Side.Right), (990, Side.Right), (1225, Side.Left)];
+        foreach (var (distance, side) in pumps)
             PlaceLandmark(pump, Site.Beside(distance, side, 13, turn: 20, scale: 1.15), 11, wheel);
 
         PlaceMesas();
@@ -102,12 +108,17 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
         Furniture.AddHoardings(_signs, Side.Right, -50, -15, DesertProps.Timber);
         Furniture.AddHoardings(_signs, Side.Left, 45, 80, DesertProps.Timber);
         Furniture.AddHoardings(_signs, Side.Right, 915, 950, DesertProps.Timber);
-        Place(SceneryLayer.Props, Site.Every(32, 920, 1170).Select(distance => Site.Beside(distance, Side.Left, 5)), DesertProps.TelegraphPole());
+        Place(SceneryLayer.Props, Site.Every(32, 920, 1170).Select(distance => Site.Beside(distance, Side.Left, 5)),
+            DesertProps.TelegraphPole());
         Place(SceneryLayer.Props, Site.Scatter(12, (3, 14), 4, (1, 1.3)), DesertProps.ScrapHeap(0), DesertProps.ScrapHeap(2));
-        Place(SceneryLayer.Props, Site.Scatter(130, (3, 45), 2.2f, (0.9, 1.7)), DesertProps.Saguaro(2.4, 3.6), DesertProps.Saguaro(3.8, 2.2));
-        Place(SceneryLayer.Props, Site.Scatter(110, (3, 60), 3.4f, (0.7, 2.4)), DesertProps.Boulder(1), DesertProps.Boulder(2), DesertProps.Boulder(3));
-        Place(SceneryLayer.Details, Site.Scatter(260, (2, 22), 1.3f, (0.9, 1.7)), DesertProps.Agave(), DesertProps.Scrub(1), DesertProps.Scrub(2));
-        Place(SceneryLayer.Details, Site.Scatter(30, (2, 5), 1, (1, 1.2)), DesertProps.Drum(DesertProps.Rust), DesertProps.Drum(DesertProps.Teal));
+        Place(SceneryLayer.Props, Site.Scatter(110, (3, 40), 2.2f, (0.9, 1.7)), DesertProps.Saguaro(2.4, 3.6),
+            DesertProps.Saguaro(3.8, 2.2));
+        Place(SceneryLayer.Props, Site.Scatter(90, (3, 50), 3.4f, (0.7, 2.4)), DesertProps.Boulder(1),
+            DesertProps.Boulder(2), DesertProps.Boulder(3));
+        Place(SceneryLayer.Details, Site.Scatter(260, (2, 22), 1.3f, (0.9, 1.7)), DesertProps.Agave(),
+            DesertProps.Scrub(1), DesertProps.Scrub(2));
+        Place(SceneryLayer.Details, Site.Scatter(30, (2, 5), 1, (1, 1.2)), DesertProps.Drum(DesertProps.Rust),
+            DesertProps.Drum(DesertProps.Teal));
     }
 
     static void PaintRipples(Picture picture)
@@ -115,7 +126,8 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
         picture.Fill(0xFAF6F0);
         for (int row = 0; row < 12; row++)
         {
-            Xy[] ripple = [.. Enumerable.Range(0, 33).Select(i => new Xy(i * 8, row * 256 / 12.0 + 5 * double.SinPi(i / 8.0 + row * row * 0.37)))];
+            Xy[] ripple = [.. Enumerable.Range(0, 33)
+                .Select(i => new Xy(i * 8, row * 256 / 12.0 + 5 * double.SinPi(i / 8.0 + row * row * 0.37)))];
             picture.Tiled(() => picture.Line(0xEFE2D2, 6, ripple));
         }
 
@@ -124,7 +136,8 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
 
     /// <summary>Keeps the ground from rising with the ramp, whose back is too steep for the terrain's grid to follow.</summary>
     float JumpHollow(Vector2 place) =>
-        Track.Jumps[0].Rise * LapCurve.Ease(45, 20, Vector2.Distance(place, Site.PlaceOf(Road.PoseAt(Track.Jumps[0].Lip).Position)));
+        Track.Jumps[0].Rise * LapCurve.Ease(45, 20,
+            Vector2.Distance(place, Site.PlaceOf(Road.PoseAt(Track.Jumps[0].Lip).Position)));
 
     void PlaceArch(float distance, int seed)
     {
@@ -154,7 +167,9 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
         PlaceLandmark(DesertProps.Mesa(17, 40, 14), Site.At(272, 268), 22);
         PlaceLandmark(DesertProps.Mesa(52, 74, 15, 14), Site.At(-30, 345), 62);
         PlaceLandmark(DesertProps.Mesa(48, 58, 16, 14), Site.At(165, 85), 58);
-        Place(SceneryLayer.Landmarks, Site.Scatter(12, (35, 170), 42, (0.8, 1.4)), DesertProps.Mesa(32, 44, 17), DesertProps.Mesa(28, 60, 18));
-        Place(SceneryLayer.Landmarks, Site.Scatter(20, (10, 90), 9, (0.7, 1.5)), DesertProps.Mesa(5.5, 28, 19, 6), DesertProps.Mesa(7, 20, 20, 7));
+        Place(SceneryLayer.Landmarks, Site.Scatter(9, (50, 190), 42, (0.8, 1.4)), DesertProps.Mesa(32, 44, 17),
+            DesertProps.Mesa(28, 60, 18));
+        Place(SceneryLayer.Landmarks, Site.Scatter(20, (10, 90), 9, (0.7, 1.5)), DesertProps.Mesa(5.5, 28, 19, 6),
+            DesertProps.Mesa(7, 20, 20, 7));
     }
 }

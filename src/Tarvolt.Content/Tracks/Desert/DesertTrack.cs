@@ -2,7 +2,9 @@ using static Tarvolt.Content.Pickup;
 
 namespace Tarvolt.Content;
 
-/// <summary>Wide and forgiving. It opens with a straight, a right bend and a left bend, on which the first lessons are given.</summary>
+/// <summary>
+/// Wide and forgiving. It opens with a straight, a right bend and a left bend, on which the first lessons are given.
+/// </summary>
 public static class DesertTrack
 {
     public static Track Layout { get; } = new()

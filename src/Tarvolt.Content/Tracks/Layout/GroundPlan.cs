@@ -32,14 +32,12 @@ public sealed class GroundPlan
         return piece.After(Scalar.Wrap(distance, Length) - piece.From);
     }
 
-    /// <summary>One over the radius; positive in a right bend.</summary>
-    public float CurvatureAt(float distance) => PieceAt(distance).Curvature;
-
     /// <summary>The mean curvature within reach, the nearest counting most: it eases into and out of each bend.</summary>
     public float CurvatureAround(float distance, int reach)
     {
         float sum = 0;
-        for (int metres = -reach; metres <= reach; metres++) sum += (reach - Math.Abs(metres)) * CurvatureAt(distance + metres);
+        for (int metres = -reach; metres <= reach; metres++)
+            sum += (reach - Math.Abs(metres)) * PieceAt(distance + metres).Curvature;
         return sum / (reach * reach);
     }
 
@@ -60,8 +58,11 @@ public sealed class GroundPlan
     }
 
     /// <summary>A straight or an arc, between two distances along the lap.</summary>
+    /// <param name="Curvature">One over the radius; positive in a right bend.</param>
     public readonly record struct Piece(float From, float To, float Curvature, Vector3 Start, float Heading)
     {
+        public float Degrees => float.RadiansToDegrees(MathF.Abs(Curvature) * (To - From));
+
         public (Vector3 Position, float Heading) End => After(To - From);
 
         public (Vector3 Position, float Heading) After(float metres)

@@ -7,7 +7,7 @@ public readonly record struct Jump(float Lip, float Rise, float Gap = 0)
     public const float RampLength = 21;
 
     /// <summary>How far a car under nitro may fly.</summary>
-    public const float LongestFlight = 75;
+    public const float LongestFlight = 85;
 
     public float RiseAt(float distance)
     {

@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>A track's description worked out into sections: the road's pose anywhere along the lap, and its lanes to sweep along.</summary>
+/// <summary>
+/// A track's description worked out into sections: the road's pose anywhere along the lap, and its lanes to sweep along.
+/// </summary>
 public sealed class Road
 {
     /// <summary>Near enough: a lap is a whole number of sections.</summary>
@@ -46,7 +48,9 @@ public sealed class Road
     /// <summary>The box round the middles of all lanes.</summary>
     public Bounds Bounds => Bounds.Around([.. Lanes.SelectMany(lane => lane).Select(section => section.Pose.Position)]);
 
-    /// <summary>Distances wrap round. Without a route, a split counts as one wide road that runs straight across the island.</summary>
+    /// <summary>
+    /// Distances wrap round. Without a route, a split counts as one wide road that runs straight across the island.
+    /// </summary>
     public RoadPose PoseAt(float distance, Side? route = null)
     {
         var (sections, index, t) = Locate(distance, route);

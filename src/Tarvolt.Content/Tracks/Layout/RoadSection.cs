@@ -12,7 +12,8 @@ public readonly record struct RoadSection(RoadPose Pose, Side? Route, RoadSectio
     public Edge this[Side side] => side == Side.Left ? Left : Right;
 
     /// <summary>A point measured outwards from the road's edge.</summary>
-    public Vector3 FromKerb(Side side, double outwards, double above = 0) => Pose.Point((int)side * (Pose.HalfWidth + outwards), above);
+    public Vector3 FromKerb(Side side, double outwards, double above = 0) =>
+        Pose.Point((int)side * (Pose.HalfWidth + outwards), above);
 
     /// <summary>A point measured outwards from the foot of the wall.</summary>
     public Vector3 FromWall(Side side, double outwards, double above = 0) => FromKerb(side, this[side].Verge + outwards, above);

@@ -16,7 +16,8 @@ public sealed record Split(float From, float To, float Swing, float BridgeHeight
     public float SwingAt(float distance) => Swing * LapCurve.Ease(0, Parting, DepthAt(distance));
 
     /// <summary>0 on land, 1 at the top of the bridge.</summary>
-    public float BridgeAt(float distance, Side route) => route == Side.Right ? LapCurve.Ease(BridgeStart, 0.5f, DepthAt(distance)) : 0;
+    public float BridgeAt(float distance, Side route) =>
+        route == Side.Right ? LapCurve.Ease(BridgeStart, 0.5f, DepthAt(distance)) : 0;
 
     /// <summary>0 at either end, 0.5 in the middle.</summary>
     float DepthAt(float distance) => MathF.Min(distance - From, To - distance) / (To - From);

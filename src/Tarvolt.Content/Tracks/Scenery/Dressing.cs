@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>The look of one track. It is made in steps while the scene loads, and forgotten once the scene holds its meshes.</summary>
+/// <summary>
+/// The look of one track. It is made in steps while the scene loads, and forgotten once the scene holds its meshes.
+/// </summary>
 abstract class Dressing
 {
     protected Dressing(Track track)
@@ -29,10 +31,11 @@ abstract class Dressing
     protected Site Site { get; }
     protected RaceFurniture Furniture { get; }
 
-    public void Build(GameObject map)
+    public void Build(GameObject map, GameObject goal)
     {
         Lighting.Current = Lighting;
         Scenery.Build(map.AddChild("Scenery"));
+        FinishConfetti.AddTo(goal);
     }
 
     /// <summary>The ground and the skyline.</summary>

@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>The ground as a grid of heights: fine round the track, ever coarser towards the horizon, and never above the road.</summary>
+/// <summary>
+/// The ground as a grid of heights: fine round the track, ever coarser towards the horizon, and never above the road.
+/// </summary>
 sealed class Landscape
 {
     const float MetresToATile = 22;
@@ -14,7 +16,8 @@ sealed class Landscape
     readonly float[] _xs, _zs;
     readonly Knot[,] _knots;
 
-    /// <param name="relief">How far the ground rises above the level of the roads nearby, given the place and its clearance.</param>
+    /// <param name="relief">How far the ground rises above the level of the roads nearby, given the place and its
+    /// clearance.</param>
     public Landscape(Site site, Func<Vector2, float, float> relief)
     {
         var (centre, extents) = (site.Bounds.Center, site.Bounds.Extents);
@@ -26,7 +29,8 @@ sealed class Landscape
             {
                 var place = new Vector2(_xs[column], _zs[row]);
                 float clearance = site.ClearanceAt(place), rise = relief(place, clearance);
-                _knots[column, row] = new Knot(new Vector3(place.X, site.RoadLevelAt(place) - BelowTheRoad + rise, place.Y), clearance, rise);
+                _knots[column, row] = new Knot(new Vector3(place.X, site.RoadLevelAt(place) - BelowTheRoad + rise, place.Y),
+                    clearance, rise);
             }
         });
     }
@@ -58,7 +62,8 @@ sealed class Landscape
         {
             for (int near = 0; near < _zs.Length - 1; near += CellsToAPiece)
             {
-                int columns = Math.Min(CellsToAPiece, _xs.Length - 1 - left), rows = Math.Min(CellsToAPiece, _zs.Length - 1 - near);
+                int columns = Math.Min(CellsToAPiece, _xs.Length - 1 - left),
+                    rows = Math.Min(CellsToAPiece, _zs.Length - 1 - near);
                 scenery.Add(layer, Shape.Patch(columns, rows, (column, row) =>
                 {
                     var knot = _knots[left + column, near + rows - row];

@@ -3,7 +3,9 @@ namespace Tarvolt.Content;
 /// <summary>A piece of scenery that repeats a motion for ever, and carries other parts with it.</summary>
 sealed record MovingPart(Clip Motion, Mesh? Mesh, params MovingPart[] Carried)
 {
-    public MovingPart(Clip motion, Shape shape, params MovingPart[] carried) : this(motion, shape.ToMesh("Moving part"), carried) { }
+    public MovingPart(Clip motion, Shape shape, params MovingPart[] carried) : this(motion,
+        shape.ToMesh("Moving part"), carried)
+    { }
 
     /// <summary>Where it is mounted on what carries it.</summary>
     public Xyz At { get; init; }

@@ -2,11 +2,12 @@ using static Tarvolt.Content.Shape;
 
 namespace Tarvolt.Content;
 
-/// <summary>What every track has, in each one's own colours: start line and gantry, pads, slicks, chevrons and hoardings.</summary>
+/// <summary>
+/// What every track has, in each one's own colours: start line and gantry, pads, slicks, chevrons and hoardings.
+/// </summary>
 sealed class RaceFurniture(Track track, Scenery scenery, RoadWorks works, Site site)
 {
-    public const double GantryHeight = 9;
-
+    const double GantryHeight = 9;
     const float SharpBendDegrees = 45;
     const float ChevronSpacing = 13;
     const float HoardingWidth = 9;
@@ -19,7 +20,8 @@ sealed class RaceFurniture(Track track, Scenery scenery, RoadWorks works, Site s
         const int Columns = 16;
         double square = 2 * _road.PoseAt(0).HalfWidth / Columns;
         scenery.Add(SceneryLayer.Decals, Many(3 * Columns, i => works
-            .Mat(new Spot((float)((i / Columns - 1) * square)), square, square, shift: (i % Columns - (Columns - 1) / 2.0) * square)
+            .Mat(new Spot((float)((i / Columns - 1) * square)), square, square,
+                shift: (i % Columns - (Columns - 1) / 2.0) * square)
             .Paint((i + i / Columns) % 2 == 0 ? Swatch.White : Swatch.Black)));
         foreach (var spot in TrackPoints.Grid)
         {
@@ -51,11 +53,13 @@ sealed class RaceFurniture(Track track, Scenery scenery, RoadWorks works, Site s
             picture.Fill(0xFF6A00);
             picture.Tiled(() => picture.Polygon(0xFFF04A, (0, 36), (32, 4), (64, 36), (64, 66), (32, 34), (0, 66)));
         });
-        var layer = new SceneryLayer("Pads", Material.Emissive(texture: arrows) with { Scroll = new(0, 2.5f), Glow = 0.45f, DepthBias = 0.1f });
+        var layer = new SceneryLayer("Pads",
+            Material.Emissive(texture: arrows) with { Scroll = new(0, 2.5f), Glow = 0.3f, DepthBias = 0.1f });
         foreach (var pad in track.Pads)
         {
             float width = MathF.Min(pad.Width, 2 * _road.PoseAt(pad.Spot).HalfWidth);
-            scenery.Add(SceneryLayer.Decals, works.Mat(pad.Spot, width + 0.7, Pad.Length + 0.7, 4, height: 0.04).Paint(Swatch.Black));
+            scenery.Add(SceneryLayer.Decals,
+                works.Mat(pad.Spot, width + 0.7, Pad.Length + 0.7, 4, height: 0.04).Paint(Swatch.Black));
             scenery.Add(layer, works.Mat(pad.Spot, width, Pad.Length, 4, height: 0.06).Tile(Math.Ceiling(width / 6), 2.5));
         }
     }
@@ -70,29 +74,32 @@ sealed class RaceFurniture(Track track, Scenery scenery, RoadWorks works, Site s
             var lip = new Spot(_road.Snap(jump.Lip) - Depth / 2);
             double width = 2 * _road.PoseAt(lip).HalfWidth / Stripes;
             scenery.Add(SceneryLayer.Decals, Many(Stripes, i =>
-                works.Mat(lip, width, Depth, shift: (i - (Stripes - 1) / 2.0) * width).Paint(i % 2 == 0 ? Swatch.Yellow : Swatch.Black)));
+                works.Mat(lip, width, Depth, shift: (i - (Stripes - 1) / 2.0) * width)
+                    .Paint(i % 2 == 0 ? Swatch.Yellow : Swatch.Black)));
         }
     }
 
+    /// <summary>A puddle on each of the track's slicks.</summary>
     /// <param name="rim">Bright, so that the puddle is seen in time.</param>
     /// <param name="litter">What was spilt with it.</param>
     public void AddSlicks(uint puddle, uint rim, Shape litter, double glow = 0)
     {
-        var slick = Blob(1.12, 0.03).Paint(rim).Glow(glow) + Blob(1, 0.07).Paint(puddle).Gloss(0.5) + litter;
+        var slick = Blob(1.12, 0.03).Paint(rim).Glow(glow) + Blob(1, 0.07).Paint(puddle).Glow(0.4) + litter;
         foreach (var pose in track.Slicks.Select(_road.PoseAt)) scenery.Add(SceneryLayer.Decals, slick, pose.Placement);
 
         static Shape Blob(double size, double height) => Plate([.. Outline.Circle(TrackVolumes.SlickRadius * size, 24)
-            .Select((point, i) => (Xy)(point.Vector * (1 + 0.13f * MathF.Sin(i * MathF.Tau * 5 / 24))))]).Turn(90, 0, 0).At(0, height, 0);
+            .Select((point, i) => (Xy)(point.Vector * (1 + 0.13f * MathF.Sin(i * MathF.Tau * 5 / 24))))]).Turn(90,
+            0, 0).At(0, height, 0);
     }
 
     /// <summary>Arrow boards round the outside of every real bend, beginning before it.</summary>
-    public void AddChevrons(uint board, uint arrow, double glow = 0.25, Func<float, bool>? where = null)
+    public void AddChevrons(uint board, uint arrow, double glow = 0.12, Func<float, bool>? where = null)
     {
         var pointingRight = Box(3.8, 2.6, 0.25).Paint(board).Glow(glow / 2).At(0, 3, 0)
-            + Plate((-0.75, 1), (0, 1), (0.8, 0), (0, -1), (-0.75, -1), (0.05, 0)).Paint(arrow).Glow(glow).Row(2, (1.5, 0, 0)).At(0, 3, -0.2)
+            + CommonProps.Chevron().Paint(arrow).Glow(glow).Row(2, (1.5, 0, 0)).At(0, 3, -0.2)
             + Box(0.22, 3, 0.22).Paint(Swatch.Iron).At(1.2, 0.3, 0.2).Mirrored();
         var pointingLeft = pointingRight.Scale(-1, 1, 1);
-        foreach (var arc in _road.Plan.Arcs.Where(arc => float.RadiansToDegrees(MathF.Abs(arc.Curvature) * (arc.To - arc.From)) > SharpBendDegrees))
+        foreach (var arc in _road.Plan.Arcs.Where(arc => arc.Degrees > SharpBendDegrees))
         {
             var (outside, model) = arc.Curvature > 0 ? (Side.Left, pointingRight) : (Side.Right, pointingLeft);
             foreach (float distance in Site.Every(ChevronSpacing, arc.From + 6, arc.To - 4).Where(where ?? (_ => true)))
@@ -108,12 +115,13 @@ sealed class RaceFurniture(Track track, Scenery scenery, RoadWorks works, Site s
     public void AddHoardings(Signs signs, Side side, float from, float to, uint frame)
     {
         const double Height = HoardingWidth / Signs.BoardAspect, Middle = 1.3 + Height / 2;
-        var back = Box(HoardingWidth + 0.3, Height + 0.3, 0.25).At(0, Middle, 0.2) + Box(0.25, 3, 0.25).At(3.5, 0, 0.2).Mirrored();
-        Shape[] boards = [.. signs.Boards(HoardingWidth).Select(board => board.At(0, Middle, 0))];
+        var back = Box(HoardingWidth + 0.3, Height + 0.3, 0.25).At(0, Middle, 0.2)
+            + Box(0.25, 3, 0.25).At(3.5, 0, 0.2).Mirrored();
+        Shape[] boards = [.. signs.Boards(HoardingWidth).Take(Signs.AdvertCount).Select(board => board.At(0, Middle, 0))];
         back = back.Paint(frame);
         foreach (var (i, distance) in Site.Every(HoardingWidth + 2, from, to).Index())
         {
-            var place = site.Beside(distance, side, 2.4, turn: 72);
+            var place = site.Beside(distance, side, 2.4, turn: 78);
             site.Claim(place, HoardingWidth / 2);
             scenery.Add(SceneryLayer.Props, back, place);
             scenery.Add(signs.Layer, boards[i % boards.Length], place);
@@ -127,7 +135,8 @@ sealed class RaceFurniture(Track track, Scenery scenery, RoadWorks works, Site s
         var section = _road.SectionAt(distance);
         double reach = section.Pose.HalfWidth + section.Right.Verge + 1.4;
         var bridge = Box(2 * reach, 0.4, 0.5).Row(2, (0, 1.8, 0)) + Box(Width + 0.7, Width / Signs.BoardAspect + 0.7, 0.8, 0.2);
-        scenery.Add(SceneryLayer.Props, post.At(reach, -1, 0).Mirrored() + bridge.Paint(frame).At(0, Middle, 0), site.Over(distance));
+        scenery.Add(SceneryLayer.Props, post.At(reach, -1, 0).Mirrored() + bridge.Paint(frame).At(0, Middle, 0),
+            site.Over(distance));
         scenery.Add(signs.Layer, signs.Boards(Width)[advert].At(0, Middle, -0.5), site.Over(distance));
     }
 }

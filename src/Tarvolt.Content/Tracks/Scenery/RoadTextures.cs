@@ -12,7 +12,14 @@ static class RoadTextures
         picture.Speckle(60, 45, Swatch.White, 0.02, seed: 2);
         Grit(picture);
 
+        // Streaks along the road stay sharp at a grazing angle, where grit blurs away, and they sweep past at speed.
         var random = new Random(5);
+        for (int i = 0; i < 46; i++)
+        {
+            double x = random.Next(Size), y = random.Next(Size), width = random.Next(3, 26), length = random.Next(150, Size);
+            picture.Tiled(() => picture.Box(x, y, width, length, i % 2 == 0 ? Swatch.Black : Swatch.White, width, alpha: 0.035));
+        }
+
         for (int i = 0; i < cracks; i++)
         {
             double x = random.Next(Size), y = random.Next(Size);

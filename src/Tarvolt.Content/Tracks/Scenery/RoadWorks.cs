@@ -20,7 +20,8 @@ sealed class RoadWorks(Road road, Scenery scenery)
 
     /// <summary>The driving surface, its texture running with the road.</summary>
     /// <param name="tint">The light baked into a point, given its section and its place across from -1 to 1.</param>
-    public void Pave(SceneryLayer layer, Func<RoadSection, float, Color> tint, int columns = 4, Func<RoadSection, bool>? where = null)
+    public void Pave(SceneryLayer layer, Func<RoadSection, float, Color> tint, int columns = 4,
+        Func<RoadSection, bool>? where = null)
     {
         float tileLength = road.Length / MathF.Round(road.Length / MetresToATile);
         foreach (var run in road.Runs(section => section.HasFloor && where?.Invoke(section) != false))
@@ -32,7 +33,8 @@ sealed class RoadWorks(Road road, Scenery scenery)
                 {
                     var (section, across) = (run[last - row], 2f * column / columns - 1);
                     float right = across * section.Pose.HalfWidth;
-                    return (section.Pose.Point(right), new Vector2(right / MetresToATile, -section.Distance / tileLength), tint(section, across));
+                    return (section.Pose.Point(right), new Vector2(right / MetresToATile, -section.Distance / tileLength),
+                        tint(section, across));
                 }));
             }
         }
@@ -41,8 +43,10 @@ sealed class RoadWorks(Road road, Scenery scenery)
     /// <summary>Striped kerbs, a line inside each, and dashes down the middle.</summary>
     public void MarkOut((uint First, uint Second) kerb, uint edgeLine, uint dashes, double glow = 0)
     {
-        AlongKerbs(SceneryLayer.Trim, (_, _) => true, new Strip((0, 0), (KerbWidth, 0), kerb.First) { Alternate = kerb.Second, Glow = glow / 2 });
-        AlongKerbs(SceneryLayer.Markings, (_, _) => true, new Strip((-0.85, PaintHeight), (-0.5, PaintHeight), edgeLine) { Glow = glow });
+        AlongKerbs(SceneryLayer.Trim, (_, _) => true,
+            new Strip((0, 0), (KerbWidth, 0), kerb.First) { Alternate = kerb.Second, Glow = glow / 2 });
+        AlongKerbs(SceneryLayer.Markings, (_, _) => true,
+            new Strip((-0.85, PaintHeight), (-0.5, PaintHeight), edgeLine) { Glow = glow });
         AlongMiddle(SceneryLayer.Markings, (section, side) => side == Side.Right && section.Route is null,
             new Strip((-0.2, PaintHeight), (0.2, PaintHeight), dashes) { IsDashed = true, Period = 2, Glow = glow });
     }
@@ -72,7 +76,8 @@ sealed class RoadWorks(Road road, Scenery scenery)
             foreach (var run in road.Runs(section => section.HasFloor && where(section, side)))
             {
                 foreach (int[] piece in Enumerable.Range(0, run.Length - 1).Chunk(SectionsToAPiece))
-                    scenery.Add(layer, Shape.Merge(from i in piece from strip in profile select Face(run[i], run[i + 1], side, strip, anchor)));
+                    scenery.Add(layer,
+                        Shape.Merge(from i in piece from strip in profile select Face(run[i], run[i + 1], side, strip, anchor)));
             }
         }
     }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvolt.Content;
 
-/// <summary>Collects everything that a track shows, merges it into chunks that can be culled, and puts those into the scene.</summary>
+/// <summary>
+/// Collects everything that a track shows, merges it into chunks that can be culled, and puts those into the scene.
+/// </summary>
 sealed class Scenery
 {
     readonly Dictionary<(SceneryLayer Layer, int X, int Z), List<(Mesh Mesh, Matrix4x4 Placement)>> _cells = [];
@@ -25,6 +27,7 @@ sealed class Scenery
     {
         _chunks = [.. _cells.Select(cell => (cell.Key.Layer, Join(cell.Key.Layer.Name, cell.Value)))];
         _cells.Clear();
+        _welded.Clear();
     }
 
     public void Build(GameObject parent)
@@ -59,14 +62,17 @@ sealed class Scenery
         {
             Name = name,
             Indices = [.. indices],
-            Positions = Gather((mesh, placement) => Array.ConvertAll(mesh.Positions, point => Vector3.Transform(point, placement))),
-            Normals = Gather((mesh, placement) => Array.ConvertAll(mesh.Normals, way => Vector3.TransformNormal(way, placement).Normalized)),
+            Positions = Gather((mesh, placement) =>
+                Array.ConvertAll(mesh.Positions, point => Vector3.Transform(point, placement))),
+            Normals = Gather((mesh, placement) =>
+                Array.ConvertAll(mesh.Normals, way => Vector3.TransformNormal(way, placement).Normalized)),
             Uvs = Gather((mesh, _) => mesh.Uvs),
             Colors = Gather((mesh, _) => mesh.Colors),
             Finishes = Gather((mesh, _) => mesh.Finishes),
         };
 
-        T[] Gather<T>(Func<Mesh, Matrix4x4, T[]> values) => copies.SelectMany(copy => values(copy.Mesh, copy.Placement)).ToArray();
+        T[] Gather<T>(Func<Mesh, Matrix4x4, T[]> values) =>
+            copies.SelectMany(copy => values(copy.Mesh, copy.Placement)).ToArray();
     }
 
     void Add(SceneryLayer layer, Shape shape, Matrix4x4 placement, Vector3 centre)

@@ -4,10 +4,20 @@ namespace Tarvolt.Content;
 sealed record SceneryLayer(string Name, Material Material)
 {
     /// <summary>What stands near enough to the road to shade it.</summary>
-    public static SceneryLayer Props { get; } = new("Props", Material.Plain) { CastsShadow = true, MaxDistance = 520 };
+    public static SceneryLayer Props { get; } = new("Props", Material.Plain)
+    {
+        CastsShadow = true,
+        CellSize = 80,
+        MaxDistance = 300
+    };
 
     /// <summary>Small things that are not missed from afar.</summary>
-    public static SceneryLayer Details { get; } = new("Details", Material.Plain) { CastsShadow = true, CellSize = 60, MaxDistance = 150 };
+    public static SceneryLayer Details { get; } = new("Details", Material.Plain)
+    {
+        CastsShadow = true,
+        CellSize = 60,
+        MaxDistance = 150
+    };
 
     /// <summary>Large things that are seen from all round the track.</summary>
     public static SceneryLayer Landmarks { get; } = new("Landmarks", Material.Plain) { CastsShadow = true, CellSize = 130 };
@@ -15,10 +25,12 @@ sealed record SceneryLayer(string Name, Material Material)
     public static SceneryLayer Skyline { get; } = new("Skyline", Material.Plain with { Fog = 0.72f }) { CellSize = 500 };
 
     /// <summary>Kerbs and whatever else lies flat and untextured.</summary>
-    public static SceneryLayer Trim { get; } = new("Trim", Material.Plain) { MaxDistance = 420 };
+    public static SceneryLayer Trim { get; } = new("Trim", Material.Plain) { MaxDistance = 300 };
 
     /// <summary>Paint on the road.</summary>
-    public static SceneryLayer Markings { get; } = new("Markings", Material.Plain with { DepthBias = 0.03f }) { MaxDistance = 170 };
+    public static SceneryLayer Markings { get; } = new("Markings",
+        Material.Plain with { DepthBias = 0.03f })
+    { MaxDistance = 170 };
 
     /// <summary>What lies on top of the paint.</summary>
     public static SceneryLayer Decals { get; } = new("Decals", Material.Plain with { DepthBias = 0.06f }) { MaxDistance = 220 };

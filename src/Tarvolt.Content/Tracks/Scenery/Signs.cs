@@ -2,11 +2,14 @@ using static Tarvolt.Content.Shape;
 
 namespace Tarvolt.Content;
 
-/// <summary>A track's lettered boards, all painted on one sheet: the start banner across its top, and six adverts below.</summary>
+/// <summary>A track's lettered boards, all painted on one sheet: the start banner across its top, and six boards below.</summary>
 sealed class Signs
 {
     public const double BannerAspect = 8;
     public const double BoardAspect = 4;
+
+    /// <summary>The boards after these are road signs, which would mislead anywhere but in their own place.</summary>
+    public const int AdvertCount = 4;
 
     const int SheetWidth = 1024;
     const int RowHeight = 128;
@@ -19,7 +22,11 @@ sealed class Signs
     {
         _adverts = adverts;
         var sheet = Picture.Paint(SheetWidth, Rows * RowHeight, picture => Paint(picture, banner, adverts), repeats: false);
-        Layer = new SceneryLayer("Signs", Material.Unlit(texture: sheet) with { Glow = glow }) { CellSize = 200, MaxDistance = 450 };
+        Layer = new SceneryLayer("Signs", Material.Unlit(texture: sheet) with { Glow = glow })
+        {
+            CellSize = 200,
+            MaxDistance = 450
+        };
     }
 
     public SceneryLayer Layer { get; }
@@ -28,7 +35,8 @@ sealed class Signs
 
     /// <summary>The adverts in turn, centred on the origin.</summary>
     public Shape[] Boards(double width) =>
-        [.. _adverts.Select((_, i) => Panel(width, width / BoardAspect).Tile(0.5, 1.0 / Rows, i % 2 * 0.5, (1.0 + i / 2) / Rows))];
+        [.. _adverts.Select((_, i) =>
+            Panel(width, width / BoardAspect).Tile(0.5, 1.0 / Rows, i % 2 * 0.5, (1.0 + i / 2) / Rows))];
 
     static void Paint(Picture picture, Advert banner, Advert[] adverts)
     {

@@ -8,7 +8,8 @@ sealed class Site(Road road)
     /// <summary>Nearer to the wall than this, things stand on the road's own shoulder.</summary>
     const float Shoulder = 2.5f;
 
-    readonly Footprint[] _roadway = [.. road.Lanes.SelectMany(lane => lane.Where((_, index) => index % 2 == 0)).Select(Footprint.Of)];
+    readonly Footprint[] _roadway =
+        [.. road.Lanes.SelectMany(lane => lane.Where((_, index) => index % 2 == 0)).Select(Footprint.Of)];
     readonly List<Footprint> _claimed = [];
     readonly Random _random = new(1);
 
@@ -39,20 +40,24 @@ sealed class Site(Road road)
         return least;
     }
 
-    /// <summary>The height of the road's lower edge where it is near, blending into that of other stretches further off.</summary>
+    /// <summary>
+    /// The height of the road's lower edge where it is near, blending into that of other stretches further off.
+    /// </summary>
     public float RoadLevelAt(Vector2 place)
     {
         double sum = 0, weights = 0;
         foreach (var part in _roadway)
         {
-            double closeness = 1 / (Vector2.DistanceSquared(place, part.Centre) + 1.0), weight = closeness * closeness * closeness;
+            double closeness = 1 / (Vector2.DistanceSquared(place, part.Centre) + 1.0),
+                weight = closeness * closeness * closeness;
             (sum, weights) = (sum + weight * part.Height, weights + weight);
         }
 
         return (float)(sum / weights);
     }
 
-    public Matrix4x4 At(double x, double z, double yaw = 0, double scale = 1) => Placed((x, Ground(new Xy(x, z).Vector), z), yaw, scale);
+    public Matrix4x4 At(double x, double z, double yaw = 0, double scale = 1) =>
+        Placed((x, Ground(new Xy(x, z).Vector), z), yaw, scale);
 
     /// <summary>On the middle of the road, facing the cars that come.</summary>
     public Matrix4x4 Over(float distance, Side? route = null)
@@ -64,11 +69,12 @@ sealed class Site(Road road)
     /// <summary>On the middle of the road, tilted with its slope and banking.</summary>
     public Matrix4x4 Leaning(float distance) => road.PoseAt(distance).Placement;
 
+    /// <summary>On the ground beside the road; in a split, beside the route on that side.</summary>
     /// <param name="outwards">From the wall.</param>
     /// <param name="turn">Degrees from facing the cars that come (0) to facing the road (90).</param>
-    public Matrix4x4 Beside(float distance, Side side, double outwards, double turn = 0, double scale = 1, Side? route = null)
+    public Matrix4x4 Beside(float distance, Side side, double outwards, double turn = 0, double scale = 1)
     {
-        var section = road.SectionAt(distance, route ?? side);
+        var section = road.SectionAt(distance, side);
         var foot = section.FromWall(side, outwards);
         if (outwards > Shoulder) foot.Y = Ground(PlaceOf(foot));
         return Placed(foot, section.Pose.Heading.EulerAngles.Y + (int)side * turn, scale);
@@ -95,7 +101,8 @@ sealed class Site(Road road)
         {
             float size = Between(scale.Least, scale.Most), radius = footprint * size;
             var side = Road.Sides[_random.Next(2)];
-            var place = PlaceOf(road.SectionAt(Between(0, road.Length), side).FromWall(side, radius + Between(band.Near, band.Far)));
+            var place = PlaceOf(road.SectionAt(Between(0, road.Length), side)
+                .FromWall(side, radius + Between(band.Near, band.Far)));
             if (ClearanceAt(place) < radius + band.Near || !IsFree(place, radius) || Ground(place) < Waterline) continue;
             found.Add(At(place.X, place.Y, Between(0, 360), size));
             Claim(found[^1], radius);
@@ -109,7 +116,8 @@ sealed class Site(Road road)
     [
         .. Enumerable.Range(0, count).Select(i =>
         {
-            var point = Bounds.Center + Lighting.Towards((i + Between(0, 0.7)) * 360 / count, 0) * Between(radius.Near, radius.Far);
+            var point = Bounds.Center
+                + Lighting.Towards((i + Between(0, 0.7)) * 360 / count, 0) * Between(radius.Near, radius.Far);
             return At(point.X, point.Z, Between(0, 360), Between(scale.Least, scale.Most));
         }),
     ];

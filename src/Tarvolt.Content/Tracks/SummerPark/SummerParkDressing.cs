@@ -13,22 +13,23 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
     const float LakeDepth = 5;
 
     /// <summary>The lake is these ovals together: its open water, and the inlet under the bridge.</summary>
-    static readonly (Vector2 Centre, Vector2 Radii)[] Lake = [(new(205, -22), new(150, 52)), (new(186, -82), new(44, 46))];
+    static readonly (Vector2 Centre, Vector2 Radii)[] Lake = [(new(205, -22), new(150, 52)), (new(186, -86), new(58, 46))];
 
     readonly SceneryLayer _lawn = new("Lawn", Material.Lit(texture: Picture.Paint(256, 256, PaintLawn))) { CellSize = 160 };
 
     readonly Signs _signs = new(new("JUST DESSERTS", Swatch.White, ParkProps.Raspberry),
     [
-        new("TARVOLT", Swatch.Yellow, 0x14203C), new("SUNDAE'S", Swatch.White, ParkProps.Raspberry), new("LEMONADE", 0x1F7A38, 0xFFF06A),
-        new("BOAT HIRE", Swatch.White, Swatch.Blue), new("< FAIR    LAKE >", Swatch.White, 0x1F8A48), new("SPROCKET'S", Swatch.White, Swatch.Orange),
+        new("TARVOLT", Swatch.Yellow, 0x14203C), new("SUNDAE'S", Swatch.White, ParkProps.Raspberry),
+        new("LEMONADE", 0x1F7A38, 0xFFF06A),
+        new("BOAT HIRE", Swatch.White, Swatch.Blue), new("< FAIR    LAKE >", Swatch.White, 0x1F8A48),
     ]);
 
     protected override Lighting Lighting { get; } = new()
     {
         ToSun = Lighting.Towards(heading: 150, elevation: 58),
-        SunColor = new Color(0.5f, 0.46f, 0.34f),
-        SkyAmbient = new Color(0.58f, 0.63f, 0.74f),
-        GroundAmbient = new Color(0.58f, 0.62f, 0.52f),
+        SunColor = new Color(0.44f, 0.4f, 0.3f),
+        SkyAmbient = new Color(0.66f, 0.69f, 0.76f),
+        GroundAmbient = new Color(0.72f, 0.74f, 0.62f),
         FogStart = 120,
         FogEnd = 1100,
         Sky = new Sky { Zenith = Color.Hex(0x1874EC), Horizon = Color.Hex(0xC4ECFF), CloudCover = 0.6f },
@@ -51,32 +52,39 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
             return Color.Blend(grass, Color.Hex(Beach), LapCurve.Ease(22, 12, ShoreDistance(knot.Place)));
         });
 
-        var water = new SceneryLayer("Lake", Material.Unlit(texture: Picture.Paint(128, 128, PaintWater)) with { Scroll = new Vector2(0.03f, 0.02f) });
+        var water = new SceneryLayer("Lake", Material.Unlit(texture: Picture.Paint(128, 128, PaintWater))
+            with
+        { Scroll = new Vector2(0.03f, 0.02f) });
         Scenery.Add(water, Surface(24, 12, (u, v) => (35 + 340 * u, WaterLevel, 45 - 190 * v)).MapUv(26)
-            .Paint(point => Color.Blend(Color.Hex(0x7CF0F0), Color.Hex(0x2A9CF4), LapCurve.Ease(2, -30, ShoreDistance(Site.PlaceOf(point)))))
+            .Paint(point =>
+                Color.Blend(Color.Hex(0x7CF0F0), Color.Hex(0x2A9CF4), LapCurve.Ease(2, -30, ShoreDistance(Site.PlaceOf(point)))))
             .Without((centre, _) => ShoreDistance(Site.PlaceOf(centre)) > 16));
 
-        Place(SceneryLayer.Skyline, Site.Ring(20, (520, 640), (0.6, 1.1)), ParkProps.Hill(1), ParkProps.Hill(2));
+        Place(SceneryLayer.Skyline, Site.Ring(20, (540, 660), (0.55, 0.9)), ParkProps.Hill(1), ParkProps.Hill(2));
         Place(SceneryLayer.Skyline, Site.Ring(15, (820, 950), (0.6, 1.1)), ParkProps.Mountain(1), ParkProps.Mountain(2));
     }
 
     protected override void LayRoad()
     {
-        var tarmac = new SceneryLayer("Road", Material.Lit(texture: RoadTextures.Tarmac(0x777E90, cracks: 0)));
-        var planks = new SceneryLayer("Planks", Material.Lit(texture: RoadTextures.Paving(0xD89C5C, 0x7C4A26, columns: 2, rows: 12)));
-        Works.Pave(tarmac, (_, across) => Color.White.Shaded(0.94f + 0.06f * MathF.Abs(across)), where: section => !IsOnBridge(section, margin: -Road.SectionLength));
+        var tarmac = new SceneryLayer("Road", Material.Lit(texture: RoadTextures.Tarmac(0x828696, cracks: 0)));
+        var planks = new SceneryLayer("Planks",
+            Material.Lit(texture: RoadTextures.Paving(0xD89C5C, 0x7C4A26, columns: 2, rows: 12)));
+        Works.Pave(tarmac, (_, across) => Color.White.Shaded(0.94f + 0.06f * MathF.Abs(across)),
+            where: section => !IsOnBridge(section, margin: -Road.SectionLength));
         Works.Pave(planks, (_, _) => Color.White, where: section => IsOnBridge(section));
         Works.MarkOut((Swatch.Blue, Swatch.White), Swatch.White, Swatch.White);
 
         static bool IsOnLand(RoadSection section, Side _) => !IsOnBridge(section, margin: -Road.SectionLength);
-        Works.AlongKerbs(_lawn, (_, _) => true, new Strip((RoadWorks.KerbWidth, 0), (RoadWorks.ToTheWall, 0), Grass) { Alternate = 0x5CB842, Period = 2 });
+        Works.AlongKerbs(_lawn, (_, _) => true,
+            new Strip((RoadWorks.KerbWidth, 0), (RoadWorks.ToTheWall, 0), Grass) { Alternate = 0x5CB842, Period = 2 });
         Works.AlongWalls(_lawn, (section, side) => IsOnLand(section, side) && section[side].IsWalled,
             new Strip((0, -0.02), (2.6, -0.1), Grass), new Strip((2.6, -0.1), (11, -4), Grass));
         Works.AlongWalls(SceneryLayer.Props, (section, side) => IsOnLand(section, side) && section[side].IsWalled,
-            new Strip((0, 0), (0, 0.75), Swatch.White) { Alternate = ParkProps.Raspberry, Period = 2, Glow = 0.15 },
+            new Strip((0, 0), (0, 0.75), Swatch.White) { Alternate = ParkProps.Raspberry, Period = 2 },
             new Strip((0, 0.75), (0.35, 1.05), Swatch.White) { Alternate = 0xFF7A9A, Period = 2 },
             new Strip((0.35, 1.05), (0.7, -0.2), Swatch.White) { Alternate = ParkProps.Raspberry, Period = 2 });
         BuildBridge();
+        MarkTheIsland();
 
         Furniture.AddStartLine();
         Furniture.AddPads();
@@ -92,11 +100,11 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
         Furniture.AddOverheadSign(_signs, 4, 845, pole, Swatch.White);
 
         var (frame, wheel) = (Fairground.BigWheelFrame(), Fairground.BigWheel());
-        PlaceLandmark(frame, Site.At(-5, 232, yaw: -8, scale: 1.05), 36, wheel);
+        PlaceLandmark(frame, Site.At(2, 245, yaw: 6, scale: 0.9), 36, wheel);
         PlaceLandmark(Fairground.BigTop(Swatch.Red), Site.At(-52, 150, yaw: -40, scale: 1.3), 20);
         PlaceLandmark(Fairground.BigTop(Swatch.Blue), Site.At(150, 132, yaw: 30), 15);
         PlaceLandmark(Fairground.HelterSkelter(), Site.At(50, 100), 10);
-        PlaceLandmark(iceCream, Site.At(150, 30, scale: 1.3), 8);
+        PlaceLandmark(iceCream, Site.At(215, 62, scale: 1.3), 8);
         PlaceLandmark(iceCream, Site.At(425, 95, scale: 1.6), 10);
         PlaceLandmark(Fairground.SwingMast(), Site.At(270, 190), 16, Fairground.Swings());
 
@@ -115,26 +123,36 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
         Furniture.AddHoardings(_signs, Side.Right, -50, -15, Swatch.White);
         Furniture.AddHoardings(_signs, Side.Left, -50, -15, Swatch.White);
         Furniture.AddHoardings(_signs, Side.Left, 620, 680, Swatch.White);
-        Place(SceneryLayer.Props, ((float[])[60, 195, 395, 505, 715]).Select(distance => Site.Over(distance)), CommonProps.Bunting(16.5, 11));
+        float[] bunting = [60, 195, 395, 505, 715];
+        Place(SceneryLayer.Props, bunting.Select(distance => Site.Over(distance)), CommonProps.Bunting(16.5, 11));
         Place(SceneryLayer.Props, [Site.Over(960, Side.Left), Site.Over(1020, Side.Left)], CommonProps.Bunting(13, 10));
 
-        List<Matrix4x4> stalls = [.. Site.Every(13, 915, 1070).Concat(Site.Every(13, 62, 105)).Select(distance => Site.Beside(distance, Side.Left, 6, turn: 65))];
+        List<Matrix4x4> stalls = [.. Site.Every(13, 915, 1070).Concat(Site.Every(13, 62, 105))
+            .Select(distance => Site.Beside(distance, Side.Left, 6, turn: 65))];
         stalls.ForEach(place => Site.Claim(place, 4));
         Place(SceneryLayer.Props, stalls, [.. CommonProps.Festive.Where(rgb => rgb != Swatch.White).Select(Fairground.Stall)]);
 
-        var palms = Site.Scatter(120, (2.5f, 16), 2, (0.9, 1.35));
-        Place(SceneryLayer.Props, palms, ParkProps.Palm(2), ParkProps.Palm(4));
-        Place(SceneryLayer.Props, Site.Scatter(70, (12, 55), 5, (0.9, 1.5)).Where(IsInland), CommonProps.Tree(0x23863C, 0x7CD44A, 1), CommonProps.Tree(0x3A9A30, 0xB4E050, 5));
-        Place(SceneryLayer.Landmarks, Site.Scatter(90, (55, 190), 14, (0.9, 1.7)).Where(IsInland), ParkProps.Copse(1), ParkProps.Copse(7));
+        Plant();
+    }
+
+    void Plant()
+    {
+        Place(SceneryLayer.Props, Site.Scatter(100, (2.5f, 16), 2, (0.9, 1.35)), ParkProps.Palm(2), ParkProps.Palm(4));
+        Place(SceneryLayer.Props, Site.Scatter(70, (12, 55), 5, (0.9, 1.5)).Where(IsInland),
+            CommonProps.Tree(0x23863C, 0x7CD44A, 1), CommonProps.Tree(0x3A9A30, 0xB4E050, 5));
+        Place(SceneryLayer.Landmarks, Site.Scatter(90, (55, 190), 14, (0.9, 1.7)).Where(IsInland),
+            ParkProps.Copse(1), ParkProps.Copse(7));
         Place(SceneryLayer.Details, Site.Scatter(190, (1.5f, 9), 2, (0.9, 1.4)).Where(IsInland),
             ParkProps.FlowerBush(Swatch.Pink, 1), ParkProps.FlowerBush(Swatch.Yellow, 2), ParkProps.FlowerBush(Swatch.White, 3));
-        Place(SceneryLayer.Details, Site.Scatter(26, (1.2f, 3), 0.5f, (1, 1.2)), ParkProps.BalloonBunch(0), ParkProps.BalloonBunch(3));
+        Place(SceneryLayer.Details, Site.Scatter(26, (1.2f, 3), 0.5f, (1, 1.2)), ParkProps.BalloonBunch(0),
+            ParkProps.BalloonBunch(3));
         Place(SceneryLayer.Props, Site.Scatter(400, (3, 70), 3, (1, 1.2)).Where(place => !IsInland(place)),
             ParkProps.Parasol(Swatch.Red), ParkProps.Parasol(Swatch.Blue), ParkProps.Parasol(Swatch.Orange));
     }
 
     /// <summary>Roughly the metres to the water's edge; negative on the lake.</summary>
-    static float ShoreDistance(Vector2 place) => Lake.Min(oval => (((place - oval.Centre) / oval.Radii).Length() - 1) * oval.Radii.Y);
+    static float ShoreDistance(Vector2 place) =>
+        Lake.Min(oval => (((place - oval.Centre) / oval.Radii).Length() - 1) * oval.Radii.Y);
 
     static bool IsInland(Matrix4x4 place) => ShoreDistance(Site.PlaceOf(place.Translation)) > 15;
 
@@ -160,21 +178,34 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
         }
     }
 
+    /// <summary>A striped buffer on each of the island's points, so that nobody meets one unwarned.</summary>
+    void MarkTheIsland()
+    {
+        var buffer = Many(4, i => Cylinder(0.9, 0.6, 10).Paint(i % 2 == 0 ? Swatch.Yellow : Swatch.Black).At(0, 0.3 + 0.6 * i, 0))
+            + (Box(2.2, 2.2, 0.2).Paint(Swatch.Yellow).At(1.1, 0, 0)
+                + CommonProps.Chevron().Scale(0.85).Paint(Swatch.Black).At(1.2, 0, -0.15)).Mirrored().At(0, 3.5, 0);
+        var wall = Road.Runs(section => section.Route == Side.Left && section.Right.IsWalled).Single();
+        Scenery.Add(SceneryLayer.Props, buffer.At(0, 0, 0.9), Site.Over(wall[0].Distance));
+        Scenery.Add(SceneryLayer.Props, ParkProps.FlowerBush(Swatch.Yellow, 2).Scale(0.6, 1, 1.5), Site.Over(wall[^1].Distance));
+    }
+
     /// <summary>A timber deck that hangs from two red arches.</summary>
     void BuildBridge()
     {
         const int Bays = 12;
         const float Span = 96, Rise = 13;
         Works.AlongWalls(SceneryLayer.Props, (section, _) => IsOnBridge(section),
-            new Strip((0, 0), (0, 0.3), Swatch.DarkWood), new Strip((0, 0.8), (0.1, 1.15), Swatch.White) { Glow = 0.2 },
+            new Strip((0, 0), (0, 0.3), Swatch.DarkWood), new Strip((0, 0.8), (0.1, 1.15), Swatch.White),
             new Strip((0.1, 1.15), (0.3, 0.8), Swatch.White), new Strip((0, 0.3), (0.5, 0.3), Swatch.DarkWood),
             new Strip((0.5, 0.3), (0.5, -1.4), Swatch.Red), new Strip((0.5, -1.4), (-8.2, -1.4), Swatch.DarkWood));
-        Place(SceneryLayer.Details, Site.AlongWalls(1, 0.2, (section, _) => IsOnBridge(section)), CommonProps.Beam((0, 0, 0), (0, 1, 0), 0.25).Paint(Swatch.White));
+        Place(SceneryLayer.Details, Site.AlongWalls(1, 0.2, (section, _) => IsOnBridge(section)),
+            CommonProps.Beam((0, 0, 0), (0, 1, 0), 0.25).Paint(Swatch.White));
 
-        var arches = Merge(Road.Sides.Select(side => Tube(0.75, 5, [.. Enumerable.Range(0, Bays + 1).Select(i => OnArch(side, i))]).Paint(Swatch.Red)
+        var arches = Merge(Road.Sides.Select(side =>
+            Tube(0.75, 5, [.. Enumerable.Range(0, Bays + 1).Select(i => OnArch(side, i))]).Paint(Swatch.Red)
             + Many(Bays - 1, i => CommonProps.Beam(OnDeck(side, i + 1), OnArch(side, i + 1), 0.22)).Paint(Swatch.White)));
         var braces = Many(5, i => CommonProps.Beam(OnArch(Side.Left, i + 4), OnArch(Side.Right, i + 4), 0.6)).Paint(Swatch.Red);
-        Scenery.Add(SceneryLayer.Landmarks, (arches + braces).Glow(0.15));
+        Scenery.Add(SceneryLayer.Landmarks, arches + braces);
 
         Vector3 OnDeck(Side side, int bay) =>
             Road.SectionAt(SummerParkTrack.Split.Middle + Span * ((float)bay / Bays - 0.5f), Side.Right).FromWall(side, 1, -0.8);
@@ -184,7 +215,11 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
 
     void LaunchBalloonsAndBoats()
     {
-        Xyz[] heights = [(70, 42, 260), (210, 38, 230), (300, 30, 40), (470, 40, -30), (330, 34, -220), (90, 34, -60), (-90, 40, -90), (-80, 30, 60)];
+        Xyz[] heights =
+        [
+            (70, 42, 260), (210, 38, 230), (300, 30, 40), (470, 40, -30), (330, 34, -220), (90, 34, -60),
+            (-90, 40, -90), (-80, 30, 60),
+        ];
         foreach (var (i, place) in heights.Index())
         {
             var balloon = CommonProps.Balloon(CommonProps.Festive[i % 3], CommonProps.Festive[3 + i % 4]);
@@ -192,6 +227,7 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
         }
 
         var regatta = Many(3, i => ParkProps.SailingBoat(CommonProps.Festive[i]).At(-24 - 4 * i, 0, 0).Turn(0, i * 120, 0));
-        foreach (int x in (ReadOnlySpan<int>)[150, 260]) Scenery.Add(new MovingPart(MovingPart.Spin(Vector3.Up, 50), regatta), Site.Placed((x, WaterLevel, -24), x));
+        foreach (int x in (ReadOnlySpan<int>)[150, 260])
+            Scenery.Add(new MovingPart(MovingPart.Spin(Vector3.Up, 50), regatta), Site.Placed((x, WaterLevel, -24), x));
     }
 }

@@ -2,7 +2,9 @@ using static Tarvolt.Content.Pickup;
 
 namespace Tarvolt.Content;
 
-/// <summary>S-bends between slow grass verges, then a choice: boost pads through the fair, or item boxes on the lake's bridge.</summary>
+/// <summary>
+/// S-bends between slow grass verges, then a choice: boost pads through the fair, or item boxes on the lake's bridge.
+/// </summary>
 public static class SummerParkTrack
 {
     public static Split Split { get; } = new(From: 868, To: 1112, Swing: 21, BridgeHeight: 3);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarvolt.Engine;
 
 /// <summary>A picture that an <see cref="Image"/> can show: vector art, a texture or plain colour.</summary>
@@ -16,6 +18,19 @@ public abstract class Sprite : Asset
     public Edges Overhang { get; protected init; }
 
     public static Sprite FromSvg(string name, string svg) => new SvgSprite(svg) { Name = name };
+
+    /// <summary>A photograph, which is decoded when it is first drawn.</summary>
+    public static Sprite FromPng(string file)
+    {
+        var size = SKBitmap.DecodeBounds(file);
+        return FromTexture(new Texture(size.Width, size.Height, Decode) { Repeats = false });
+
+        byte[] Decode()
+        {
+            using var bitmap = SKBitmap.Decode(file, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            return bitmap.Bytes;
+        }
+    }
 
     public static Sprite FromTexture(Texture texture) =>
         Deferred(texture.Name, new Vector2(texture.Width, texture.Height), () => texture);

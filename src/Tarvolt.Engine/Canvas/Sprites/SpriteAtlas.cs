@@ -1,6 +1,6 @@
 namespace Tarvolt.Engine;
 
-/// <summary>A named family of sprites: the SVG files in assets/sprites/(name), and those added from code.</summary>
+/// <summary>A named family of sprites: the SVG and PNG files in assets/sprites/(name), and those added from code.</summary>
 public sealed class SpriteAtlas : Asset
 {
     static readonly Dictionary<string, SpriteAtlas> _atlases = [];
@@ -17,6 +17,9 @@ public sealed class SpriteAtlas : Asset
             string spriteName = Path.GetFileNameWithoutExtension(file);
             Add(spriteName, () => Sprite.FromSvg(spriteName, File.ReadAllText(file)));
         }
+
+        foreach (string file in Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories))
+            Add(Path.GetFileNameWithoutExtension(file), () => Sprite.FromPng(file));
     }
 
     public IEnumerable<string> Names => _sprites.Keys;
