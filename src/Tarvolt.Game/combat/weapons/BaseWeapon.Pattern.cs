@@ -26,7 +26,9 @@ public abstract partial class BaseWeapon
         if (LoadPattern() is not { } pattern) return;
         pattern.speed /= PreviewSlowdown;
         pattern.timeDestroy = WeaponStat.FiringType == FiringType.Behind ? PreviewTrapSeconds : WeaponStat.duration;
-        pattern.Transform.LocalScale = new Vector3(PreviewScale);
+
+        // Shrunk, these two would vanish inside the car.
+        if (pattern is not (HPShield or RamProjectile)) pattern.Transform.LocalScale = new Vector3(PreviewScale);
     }
 
     ProjectileBase? LoadPattern()
