@@ -66,8 +66,8 @@ sealed class Site(Road road)
         return Matrix4x4.CreateFromQuaternion(pose.Heading) * Matrix4x4.CreateTranslation(pose.Position);
     }
 
-    /// <summary>On the middle of the road, tilted with its slope and banking.</summary>
-    public Matrix4x4 Leaning(float distance) => road.PoseAt(distance).Placement;
+    /// <summary>On the middle of the road, sheared by its banking just as the profiles swept along it are.</summary>
+    public Matrix4x4 Leaning(float distance) => Over(distance) with { X = new Vector4(road.PoseAt(distance).Right, 0) };
 
     /// <summary>On the ground beside the road; in a split, beside the route on that side.</summary>
     /// <param name="outwards">From the wall.</param>
