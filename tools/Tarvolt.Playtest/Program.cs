@@ -6,6 +6,7 @@ public static class Program
 {
     static int Main(string[] args) => new RootCommand("Plays and checks Tarvolt without a player.")
     {
+        BenchCommand.Create(),
         ContentCommand.Create(),
         MonkeyCommand.Create(),
         RaceCommand.Create(),

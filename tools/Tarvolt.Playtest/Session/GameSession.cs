@@ -16,6 +16,8 @@ public partial class GameSession : IDisposable
         Host = Start();
     }
 
+    public event Action? FrameBegan;
+
     /// <summary>Where a window draws, or a check looks.</summary>
     public event Action? FrameEnded;
 
@@ -43,6 +45,7 @@ public partial class GameSession : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             SecondsPlayed += FrameSeconds;
+            FrameBegan?.Invoke();
             Host.RunFrame(FrameSeconds);
             FrameEnded?.Invoke();
         }
@@ -107,6 +110,7 @@ public partial class GameSession : IDisposable
             HasWindow = _options.HasWindow,
             DebugKeys = _options.DebugKeys,
             Shell = _options.Shell,
+            Mixer = _options.Mixer,
             OnLog = Record,
         };
         var host = _options.Catalog is { } own ? new EngineHost(setup with { Catalog = own }) : GameHost.StartEmpty(setup);

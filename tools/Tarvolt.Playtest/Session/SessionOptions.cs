@@ -10,6 +10,7 @@ public sealed record SessionOptions
     public bool DebugKeys { get; init; }
     public SimulatedClock? Clock { get; init; }
     public IShell? Shell { get; init; }
+    public AudioMixer? Mixer { get; init; }
 
     /// <summary>Null for a temporary directory, which lasts through restarts and is deleted with the session.</summary>
     public string? DataDirectory { get; init; }

@@ -3,7 +3,7 @@ using Tarvolt.Desktop;
 namespace Tarvolt.Playtest;
 
 /// <summary>A real window that shows a session as fast as it can be drawn. It takes no input.</summary>
-sealed class WatchWindow : IDisposable
+sealed class WatchWindow : IScreen
 {
     readonly GameWindow _window = new(1280, 720);
 
@@ -15,7 +15,6 @@ sealed class WatchWindow : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    /// <summary>At this quality, whichever the game has chosen.</summary>
     public void Draw(int quality)
     {
         Quality.Level = quality;

@@ -4,7 +4,7 @@ using Tarvolt.Desktop;
 namespace Tarvolt.Playtest;
 
 /// <summary>The game's own renderer, drawing into a picture of the display's size in place of a window.</summary>
-public sealed class HiddenScreen : IDisposable
+public sealed class HiddenScreen : IScreen
 {
     const int WindowSize = 64;
     const int MostFramesToComplete = 200;
@@ -24,6 +24,13 @@ public sealed class HiddenScreen : IDisposable
     {
         _picture.Begin(Display.Width, Display.Height);
         Renderer.Draw(_picture.Framebuffer);
+    }
+
+    public void Draw(int quality)
+    {
+        Quality.Level = quality;
+        Draw();
+        _window.Gl.Finish();
     }
 
     /// <summary>Draws the game as it stands, with every picture in place, and writes it as a PNG.</summary>

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Tarvolt.Desktop;
+
+namespace Tarvolt.Playtest;
+
+/// <summary>A session that draws and times its frames. It makes its sounds too, since they take time and memory.</summary>
+sealed class BenchSession : GameSession
+{
+    /// <summary>Few frames to a simulated second let a short run see a whole lap. Each carries more simulation for it.</summary>
+    const int FrameRate = 25;
+
+    const int Mebibyte = 1 << 20;
+
+    readonly IScreen _screen;
+    FrameLog? _log;
+    long _frameStart, _allocatedBefore;
+
+    public BenchSession(IScreen screen) : base(new SessionOptions { HasWindow = true, FramesPerSecond = FrameRate, Mixer = NewMixer() })
+    {
+        _screen = screen;
+        FrameBegan += BeginFrame;
+        FrameEnded += EndFrame;
+    }
+
+    public static long MemoryMiB => Environment.WorkingSet / Mebibyte;
+    public static long PeakMemoryMiB => Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte;
+
+    public QualityChoice Quality { get; set; } = QualityChoice.High;
+
+    /// <summary>Frames in between are only simulated.</summary>
+    public int DrawsEvery { get; set; } = 1;
+
+    public GraphicsDevice Device => _screen.Renderer.Device;
+
+    public FrameLog Record(Action play)
+    {
+        var log = _log = new FrameLog();
+        play();
+        _log = null;
+        return log;
+    }
+
+    /// <summary>
+    /// The seconds that a player would wait: a frame lasts as long as it took, or as long as it stands for if that is more.
+    /// </summary>
+    public double TimeWait(Action wait)
+    {
+        double seconds = 0;
+        void Count() => seconds += Math.Max(Stopwatch.GetElapsedTime(_frameStart).TotalSeconds, FrameSeconds);
+        FrameEnded += Count;
+        wait();
+        FrameEnded -= Count;
+        return Math.Round(seconds, 2);
+    }
+
+    static AudioMixer NewMixer()
+    {
+        var mixer = new AudioMixer();
+        Task.Run(() => mixer.Preload(GameCatalog.Shared.LoadAll<AudioClip>(SoundCatalog.Folder)));
+        return mixer;
+    }
+
+    void BeginFrame() => (_frameStart, _allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+    void EndFrame()
+    {
+        if (Time.Frame % DrawsEvery != 0) return;
+        _screen.Draw((int)Quality);
+        _log?.Add(Stopwatch.GetElapsedTime(_frameStart), GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore, Device.Workload);
+    }
+}

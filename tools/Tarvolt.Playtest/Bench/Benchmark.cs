@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Tarvolt.Playtest;
+
+/// <summary>The measurements. Menus and weapons come first, while nothing has been used yet.</summary>
+sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
+{
+    const float LapSeconds = 38f;
+    const float SecondsAWeapon = 0.8f;
+    const float SecondsAScreen = 0.8f;
+
+    static readonly string[] GarageButtons = ["CARS", "WEAPONS", "SHOP", "QUESTS", "Settings", "CAMPAIGN"];
+
+    public void MeasureDrawn(BenchSession game, BenchPart[] parts)
+    {
+        if (parts.Contains(BenchPart.Menus)) MeasureMenus(game);
+        if (parts.Contains(BenchPart.Weapons)) MeasureFirstShots(game);
+        if (!parts.Contains(BenchPart.Races)) return;
+        foreach (var track in tracks)
+        {
+            foreach (var quality in qualities) MeasureRace(game, track, quality);
+        }
+    }
+
+    public void MeasureHeadless()
+    {
+        foreach (var track in tracks)
+        {
+            using var game = new GameSession();
+            game.EnterQuickMatch(SceneName.Tracks[(int)track]);
+            var (watch, before) = (Stopwatch.StartNew(), game.SecondsPlayed);
+            new Autopilot(game).DriveToTheEnd();
+            int speed = (int)((game.SecondsPlayed - before) / watch.Elapsed.TotalSeconds);
+            Output.Print(new { headless = $"{track}", simSecondsASecond = speed });
+        }
+    }
+
+    static void MeasureRace(BenchSession game, TrackChoice track, QualityChoice quality)
+    {
+        game.Quality = quality;
+        double loadSeconds = game.TimeWait(() => game.EnterQuickMatch(SceneName.Tracks[(int)track]));
+        game.WaitForTheStart();
+        var fight = new FightTally();
+        var frames = game.Record(() => new Autopilot(game).DriveFor(LapSeconds)).Summary();
+        Output.Print(new { race = $"{track}", quality = $"{quality}", loadSeconds, frames, shots = fight.Shots, memoryMiB = BenchSession.MemoryMiB });
+    }
+
+    /// <summary>A hitch is what the first use of a weapon costs beyond the second, so a big blast does not count as one.</summary>
+    void MeasureFirstShots(BenchSession game)
+    {
+        game.Quality = qualities[0];
+        var range = new FiringRange(game);
+        var weapons = VelkConfigManager.configWeapon.GetAllItem().Select(weapon => (ProjectileType)weapon.id).ToArray();
+        var (first, second) = (Array.ConvertAll(weapons, Fire), Array.ConvertAll(weapons, Fire));
+        int worst = Enumerable.Range(0, weapons.Length).MaxBy(i => first[i].Worst - second[i].Worst);
+        Output.Print(new
+        {
+            firstUseOfWeapons = weapons.Length,
+            quality = $"{game.Quality}",
+            worstWeapon = $"{weapons[worst]}",
+            worstMs = first[worst].Worst,
+            secondUseWorstMs = second[worst].Worst,
+            medianMs = second[worst].Median,
+        });
+
+        FrameLog Fire(ProjectileType weapon)
+        {
+            range.LineUp(ahead: 12f);
+            return game.Record(() =>
+            {
+                range.PlayerFires(weapon);
+                game.Seconds(SecondsAWeapon);
+            });
+        }
+    }
+
+    void MeasureMenus(BenchSession game)
+    {
+        double loadSeconds = game.TimeWait(() => game.EnterGarage(rich: true));
+        foreach (var quality in qualities)
+        {
+            game.Quality = quality;
+            game.Seconds(SecondsAScreen);
+            var frames = game.Record(() => game.Seconds(3f)).Summary();
+            Output.Print(new { menu = "hub", quality = $"{quality}", loadSeconds, frames, memoryMiB = BenchSession.MemoryMiB });
+        }
+
+        foreach (string button in GarageButtons)
+        {
+            var opening = game.Record(() =>
+            {
+                game.Click(button);
+                game.Seconds(SecondsAScreen);
+            });
+            double medianMs = game.Record(() => game.Seconds(SecondsAScreen)).Median;
+            Output.Print(new { menu = button, quality = $"{game.Quality}", openingWorstMs = opening.Worst, medianMs });
+            game.Tap(Key.Escape);
+            game.Seconds(SecondsAScreen);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tarvolt.Playtest;
+
+/// <summary>What a stretch of frames cost.</summary>
+sealed class FrameLog
+{
+    readonly List<double> _milliseconds = [];
+    readonly int _fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+    long _bytes, _draws, _triangles;
+
+    public double Median => Percentile(50);
+    public double Worst => Percentile(100);
+
+    public void Add(TimeSpan time, long allocatedBytes, (int Draws, int Triangles) workload)
+    {
+        _milliseconds.Add(time.TotalMilliseconds);
+        _bytes += allocatedBytes;
+        _draws += workload.Draws;
+        _triangles += workload.Triangles;
+    }
+
+    public object Summary() => new
+    {
+        fps = (int)(1000 / _milliseconds.Average()),
+        medianMs = Median,
+        p99Ms = Percentile(99),
+        p99OverMedian = Math.Round(Percentile(99) / Median, 2),
+        worstMs = Worst,
+        bytesAFrame = _bytes / _milliseconds.Count,
+        fullCollections = GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
+        draws = _draws / _milliseconds.Count,
+        triangles = _triangles / _milliseconds.Count,
+    };
+
+    double Percentile(int percent) => Math.Round(_milliseconds.Order().ElementAt((_milliseconds.Count - 1) * percent / 100), 1);
+}
