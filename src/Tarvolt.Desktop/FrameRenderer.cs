@@ -7,7 +7,6 @@ public sealed class FrameRenderer
 {
     const int FramesBetweenSweeps = 240;
 
-    readonly GL _gl;
     readonly SceneRenderer _scene;
     readonly CanvasPass _canvas;
     int _sweptLoad;
@@ -15,7 +14,6 @@ public sealed class FrameRenderer
 
     public FrameRenderer(GL gl)
     {
-        _gl = gl;
         Device = new GraphicsDevice(gl);
         _scene = new SceneRenderer(Device);
         _canvas = new CanvasPass(Device);
@@ -29,30 +27,24 @@ public sealed class FrameRenderer
     /// <param name="framebuffer">Of the display's size, with a depth buffer; 0 is the window.</param>
     public void Draw(uint framebuffer = 0)
     {
+        if (_sweptLoad != Scenes.LoadCount) LetGoOfOldScene();
         Device.Workload = default;
         _scene.Draw(framebuffer);
-
-        Device.BeginScreen(framebuffer);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.ActiveTexture(TextureUnit.Texture0);
-        _canvas.Draw();
-
-        FreeLeftovers();
+        Device.Send();
+        _canvas.Draw(framebuffer);
+        if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();
     }
 
-    void FreeLeftovers()
+    /// <summary>Behind the loading cover a collection is not felt, and it tells which textures went with the old scene.</summary>
+    void LetGoOfOldScene()
     {
-        if (_sweptLoad != Scenes.LoadCount)
-        {
-            // Behind the loading cover a collection is not felt, and it tells which textures went with the old scene.
-            _sweptLoad = Scenes.LoadCount;
-            Sweep();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.GiveBackFreeMemory();
-        }
-
-        if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();
+        _sweptLoad = Scenes.LoadCount;
+        _framesSinceSweep = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Device.Meshes.FreeAll();
+        Device.Textures.FreeAllLarge();
+        _canvas.FreeOldSheets();
+        NativeHeap.GiveBackFreeMemory();
     }
 
     void Sweep()

@@ -29,6 +29,7 @@ public static class GarageCar
         var controller = car.Add<CarGarageController>();
         controller.mesh = model.AddParked(car.AddChild("Mesh")).Transform;
         controller.body = controller.mesh.Find("body")!.GameObject.Require<MeshRenderer>();
+        controller.body.OwnMaterial.SetKeyword(PaintProperty.CloseUpKeyword, true);
         controller.accessoriesContent = controller.mesh.Find("AccessoriesContent")!;
         controller.gunnerController = car.AddChild("Gunner", model.WeaponMount).Add<WeaponController>();
         controller.weaponPos = car.AddChild("Muzzle", model.WeaponMount + new Vector3(0, MuzzleHeight, 0)).Transform;

@@ -18,6 +18,13 @@ public sealed class Picture
     public static Texture Paint(int width, int height, Action<Picture> paint, bool repeats = true) =>
         new(width, height, () => Pixels(width, height, paint)) { Repeats = repeats };
 
+    /// <summary>A large square texture that comes with a <see cref="Texture.Smaller"/> one.</summary>
+    public static Texture PaintInTwoSizes(int side, Action<Picture> paint) => new(side, side, () => Pixels(side, side, paint))
+    {
+        Repeats = false,
+        Smaller = new Texture(side / 2, side / 2, () => Pixels(side, side, paint, shrink: 2)) { Repeats = false },
+    };
+
     /// <summary>A texture from a formula of (u, v), each 0..1 from the top left.</summary>
     public static Texture Compute(int width, int height, Func<float, float, Color> colorAt, bool repeats = true)
     {
@@ -122,11 +129,12 @@ public sealed class Picture
         Canvas.Restore();
     }
 
-    static byte[] Pixels(int width, int height, Action<Picture> paint)
+    static byte[] Pixels(int width, int height, Action<Picture> paint, int shrink = 1)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width / shrink, height / shrink, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale(1f / shrink);
         paint(new Picture(canvas, width, height));
         return bitmap.Bytes;
     }

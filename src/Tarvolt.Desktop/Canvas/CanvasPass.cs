@@ -2,9 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Tarvolt.Desktop;
 
-/// <summary>Draws the canvases over whatever the bound framebuffer holds.</summary>
+/// <summary>Draws the canvases over whatever the screen holds.</summary>
 sealed class CanvasPass
 {
+    readonly GraphicsDevice _device;
     readonly GL _gl;
     readonly TextureCache _textures;
     readonly SheetTextures _sheets;
@@ -20,6 +21,7 @@ sealed class CanvasPass
 
     public CanvasPass(GraphicsDevice device)
     {
+        _device = device;
         _gl = device.Gl;
         _textures = device.Textures;
         _sheets = new SheetTextures(_gl);
@@ -29,10 +31,15 @@ sealed class CanvasPass
         _withEffects = new ShaderProgram(_gl, "canvas.vert", "canvas.frag", "TEXTURED", "EFFECTS");
     }
 
-    public void Draw()
+    public void Draw(uint screen)
     {
         _list.Rebuild();
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _sheets.CatchUp();
+        _device.BeginScreen(screen);
         if (_list.Batches.IsEmpty) return;
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
         _quads.Upload(_list.Vertices);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -41,6 +48,8 @@ sealed class CanvasPass
         foreach (ref readonly var batch in _list.Batches) Draw(batch);
         _gl.Disable(EnableCap.ScissorTest);
     }
+
+    public void FreeOldSheets() => _sheets.FreeDropped();
 
     void Draw(in CanvasBatch batch)
     {

@@ -2,42 +2,49 @@ using Silk.NET.OpenGL;
 
 namespace Tarvolt.Desktop;
 
-/// <summary>The device's copy of each sprite sheet, kept up with what has been painted on it since.</summary>
-sealed class SheetTextures(GL gl)
+/// <summary>The pixels of the sprite sheets, which only the device holds.</summary>
+sealed class SheetTextures
 {
-    readonly Dictionary<Sheet, (uint Handle, int RegionsSent)> _copies = [];
+    readonly GL _gl;
+    readonly Dictionary<Sheet, RenderTarget> _pages = [];
     int _generation;
 
-    /// <summary>May change what is bound to the active texture unit.</summary>
-    public uint HandleOf(Sheet sheet)
+    public SheetTextures(GL gl)
     {
-        if (_generation != SheetStore.Generation) FreeAll();
-        if (!_copies.TryGetValue(sheet, out var copy))
-            copy = (gl.CreateTexture2D(sheet.Width, sheet.Height, sheet.Pixels, repeats: false), sheet.Painted.Count);
-        else if (copy.RegionsSent < sheet.Painted.Count)
-            Send(sheet, copy.Handle, copy.RegionsSent);
-        _copies[sheet] = (copy.Handle, sheet.Painted.Count);
-        return copy.Handle;
+        _gl = gl;
+
+        // Whatever was painted before went to another device.
+        SheetStore.DropAll();
     }
 
-    void Send(Sheet sheet, uint handle, int firstRegion)
+    public uint HandleOf(Sheet sheet) => _pages[sheet].Texture;
+
+    /// <summary>Paints what has been asked for since the last call. May change the bound texture and framebuffer.</summary>
+    public void CatchUp()
     {
-        gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, sheet.Width);
-        for (int i = firstRegion; i < sheet.Painted.Count; i++)
+        FreeDropped();
+        if (!SheetStore.HasUnpainted) return;
+        foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending())
         {
-            var (_, x, y, width, height) = sheet.Painted[i];
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, in sheet.Pixels[sheet.OffsetOf(x, y)]);
+            if (!_pages.ContainsKey(sheet)) AddBlankPage(sheet);
+            _gl.BindTexture(TextureTarget.Texture2D, HandleOf(sheet));
+            _gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
-
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
-    void FreeAll()
+    public void FreeDropped()
     {
-        foreach (var (handle, _) in _copies.Values) gl.DeleteTexture(handle);
-        _copies.Clear();
+        if (_generation == SheetStore.Generation) return;
+        foreach (var page in _pages.Values) page.Dispose();
+        _pages.Clear();
         _generation = SheetStore.Generation;
+    }
+
+    void AddBlankPage(Sheet sheet)
+    {
+        (_pages[sheet] = new RenderTarget(_gl)).Begin(sheet.Width, sheet.Height);
+        _gl.ClearColor(0f, 0f, 0f, 0f);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 }

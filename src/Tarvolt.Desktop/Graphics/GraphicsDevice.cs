@@ -7,10 +7,12 @@ public sealed class GraphicsDevice
 {
     // OpenGL cannot be asked for its memory. A software renderer claims little, so that big windows start on a lower quality.
     const int SoftwareMegabytes = 128, HardwareMegabytes = 2048;
+    const int TrianglesASend = 4000;
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     readonly uint _noVertices;
+    int _unsentTriangles;
 
     public GraphicsDevice(GL gl)
     {
@@ -61,5 +63,14 @@ public sealed class GraphicsDevice
     {
         mesh.Draw(firstIndex, indexCount);
         Workload = (Workload.Draws + 1, Workload.Triangles + indexCount / 3);
+        _unsentTriangles += indexCount / 3;
+        if (IsSoftware && _unsentTriangles >= TrianglesASend) Send();
+    }
+
+    /// <summary>A software renderer's other cores fill in what has been sent while this one works on the next triangles.</summary>
+    public void Send()
+    {
+        _unsentTriangles = 0;
+        Gl.Flush();
     }
 }

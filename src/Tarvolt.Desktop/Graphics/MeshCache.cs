@@ -33,6 +33,12 @@ public sealed class MeshCache(GL gl)
         }
     }
 
+    public void FreeAll()
+    {
+        foreach (var entry in _entries.Values) entry.Copy.Dispose();
+        _entries.Clear();
+    }
+
     sealed class Entry(GpuMesh copy)
     {
         public GpuMesh Copy => copy;

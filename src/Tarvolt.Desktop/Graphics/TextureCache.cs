@@ -10,7 +10,7 @@ namespace Tarvolt.Desktop;
 /// </summary>
 public sealed class TextureCache(GL gl, bool anisotropic)
 {
-    const int LargePixelCount = 512 * 1024;
+    const int LargePixelCount = 384 * 384;
     const float Anisotropy = 8f;
 
     /// <summary>Without anisotropic filtering the road ahead would blur early; a slightly finer mipmap makes up for it.</summary>
@@ -52,12 +52,17 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     }
 
     /// <summary>Frees the dead, and the large that nobody has asked for since the last call.</summary>
-    public void FreeUnused()
+    public void FreeUnused() => Free(static entry => !entry.WasUsed && entry.Painted != 0);
+
+    /// <summary>Frees the dead, and all that are large. That takes in portraits, which are too slow to retake within a scene.</summary>
+    public void FreeAllLarge() => Free(static entry => entry.Painted != 0 || entry.Target is { Texture: not 0 });
+
+    void Free(Func<Entry, bool> canSpare)
     {
         for (int i = _entries.Count - 1; i >= 0; i--)
         {
             var entry = _entries[i];
-            bool isIdle = !entry.WasUsed && entry.Painted != 0;
+            bool isIdle = canSpare(entry);
             entry.WasUsed = false;
             if (entry.Owner.TryGetTarget(out var texture))
             {

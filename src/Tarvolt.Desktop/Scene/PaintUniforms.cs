@@ -8,7 +8,8 @@ readonly struct PaintUniforms(Material material, MaterialProperties overrides)
     /// <summary>A normal map that tilts nothing.</summary>
     static readonly Texture Level = PlainTexture.Of(new Engine.Color(0.5f, 0.5f, 1f));
 
-    public Texture? DecalPicture => Picture(DecalKeyword, Decal);
+    public Texture? DecalPicture => Picture(DecalKeyword, Decal) is not { } decal ? null
+        : material.HasKeyword(CloseUpKeyword) ? decal : decal.Smaller ?? decal;
 
     public static bool IsLayered(Material paint) => paint.HasKeyword(FlakesKeyword) || paint.HasKeyword(ClearCoatKeyword);
 

@@ -97,6 +97,7 @@ public static class Scenes
         Current = scene.Name;
         LoadCount++;
         Lighting.Current = Lighting.Default;
+        SheetStore.DropAll();
         using (Construction.Begin()) Guarded.Call(scene.Build);
         Guarded.Call(Loaded, Current);
     }

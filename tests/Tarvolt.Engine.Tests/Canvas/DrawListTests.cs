@@ -14,12 +14,13 @@ public sealed class DrawListTests : CanvasBench
         Box(0, 0, 40, 40).Add<Image>().Sprite = Sprite.FromSvg("Square", RedSquare);
         Engine.Host.Resize(1920, 1080);
         Engine.Frames();
+        SheetStore.DropAll();
         _list.Rebuild();
 
-        var sheet = _list.Batches[0].Sheet!;
-        var region = sheet.Painted[^1];
+        var (region, pixels) = SheetStore.PaintPending().Single();
+        Assert.Same(_list.Batches[0].Sheet, region.Sheet);
         Assert.Equal((60, 60), (region.Width, region.Height));
-        Assert.Equal([255, 0, 0, 255], sheet.Pixels.AsSpan(sheet.OffsetOf(region.X + 59, region.Y + 59), 4).ToArray());
+        Assert.Equal([255, 0, 0, 255], pixels[^4..]);
     }
 
     [Theory]

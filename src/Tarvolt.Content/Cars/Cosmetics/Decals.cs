@@ -27,7 +27,7 @@ public static class Decals
 
     public static IEnumerable<string> Names => Patterns.Keys;
 
-    public static Texture For(CarModel car, string pattern) => Picture.Paint(DecalSheet.Pixels, DecalSheet.Pixels, sheet =>
+    public static Texture For(CarModel car, string pattern) => Picture.PaintInTwoSizes(DecalSheet.Pixels, sheet =>
     {
         var (flank, bonnet) = car.Decals;
         var (side, top) = Patterns[pattern];
@@ -38,7 +38,7 @@ public static class Decals
             sheet.OnPlan(() => sheet.Moved(bonnet.Rear, 0, 1, half, 0,
                 () => top(sheet, bonnet.Front - bonnet.Rear, bonnet.HalfWidth)));
         }
-    }, repeats: false);
+    });
 
     /// <summary>The pattern on a painted door, for its card; without a pattern, the bare door.</summary>
     public static Texture Sample(string? pattern) => Picture.Paint(256, 256, card =>

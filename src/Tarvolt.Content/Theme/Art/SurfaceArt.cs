@@ -74,11 +74,11 @@ static class SurfaceArt
     public static Sprite Glow() => Sprite(64, 64, $"""
         <radialGradient id="light">{Falloff}</radialGradient>
         <circle cx="32" cy="32" r="32" fill="url(#light)"/>
-        """);
+        """, largest: 192);
 
     public static Sprite Sunburst() => Sprite(256, 256, $"""
         {Radial("light", Color.White, NoLight)}<path d="{Rays(new Vector2(128), 128, 16)}" fill="url(#light)"/>
-        """);
+        """, largest: 640);
 
     /// <summary>Opaque at the top and clear at the bottom.</summary>
     public static Sprite Fade() => Sprite(8, 128, $"""

@@ -6,13 +6,15 @@ namespace Tarvolt.Content;
 public static class Svg
 {
     /// <summary>A sprite whose body is drawn from (0, 0) to (width, height), y down; the overhang lies around that.</summary>
+    /// <param name="largest">Soft art is rasterised no more pixels across than this, and stretched.</param>
     public static Sprite Sprite(
-        float width, float height, FormattableString body, Edges border = default, Edges overhang = default)
+        float width, float height, FormattableString body, Edges border = default, Edges overhang = default, int? largest = null)
     {
+        string limit = largest is null ? "" : $"data-largest='{largest}'";
         var whole = new Vector2(width, height) + overhang.Total;
         return Engine.Sprite.FromSvg("", Text($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{whole.X}" height="{whole.Y}" viewBox="0 0 {whole.X} {whole.Y}"
-                 data-border="{Numbers(border)}" data-overhang="{Numbers(overhang)}">
+                 data-border="{Numbers(border)}" data-overhang="{Numbers(overhang)}" {limit}>
               <g transform="translate({overhang.Left} {overhang.Top})">{Text(body)}</g>
             </svg>
             """));

@@ -19,13 +19,12 @@ public sealed partial class CanvasDrawList
 
     static DrawStyle Plain => new() { Clip = new Area(Vector2.Zero, Display.Size) };
 
-    /// <summary>Rasterises all that lies below an object, hidden or not, so that showing it later costs no frame.</summary>
+    /// <summary>Asks for the pictures of all that lies below an object, hidden or not, so that showing it later costs no frame.</summary>
     public static void Warm(GameObject root)
     {
         if (!App.HasWindow) return;
         var list = new CanvasDrawList(warming: true) { _canvasScale = root.GetInParents<Canvas>()?.ScaleFactor ?? 1 };
         list.Draw(root.Transform, 1, Plain);
-        SheetStore.PaintPending();
     }
 
     public void Rebuild()
@@ -40,8 +39,6 @@ public sealed partial class CanvasDrawList
             _canvasScale = _inWorld ? 1 : layer.ScaleFactor;
             Draw(layer.Transform, CanvasGroup.Combined(layer.Transform.Parent).Alpha, Plain);
         }
-
-        SheetStore.PaintPending();
     }
 
     void Draw(Transform node, float alpha, DrawStyle style)

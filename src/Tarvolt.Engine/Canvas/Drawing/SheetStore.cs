@@ -1,15 +1,19 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tarvolt.Engine;
 
 /// <summary>
 /// Hands out room on sheets, and paints all that a frame asked for at once, on every core.
-/// It holds pictures only, so it outlives runs.
+/// Each scene starts with none, so that a race does not carry the menus' pictures.
 /// </summary>
 public static class SheetStore
 {
-    const int SharedSheetSize = 2048;
-    const int LargestSharedPicture = 640;
+    const int SharedSheetSize = 1024;
+
+    /// <summary>By its shorter side. A larger picture would waste most of a shelf, so it gets a sheet of its own.</summary>
+    const int LargestSharedPicture = 400;
+    const int FewestToShareOut = 24;
     const long PixelBudget = 48_000_000;
 
     static readonly List<Sheet> _shared = [];
@@ -19,6 +23,8 @@ public static class SheetStore
     /// <summary>Rises whenever all sheets are dropped; whatever was cached under an earlier value is stale.</summary>
     public static int Generation { get; private set; }
 
+    public static bool HasUnpainted => _unpainted.Count > 0;
+
     internal static SheetRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         var region = Reserve(width, height);
@@ -26,33 +32,59 @@ public static class SheetStore
         return region;
     }
 
-    internal static void PaintPending()
+    /// <summary>Hands out each new picture as it is finished: premultiplied RGBA, top row first.</summary>
+    public static IEnumerable<(SheetRegion Region, byte[] Pixels)> PaintPending()
     {
-        if (_unpainted.Count == 0) return;
-        try
-        {
-            Parallel.ForEach(_unpainted, static job => job.Region.Sheet.Paint(job.Region, job.Paint));
-        }
-        catch (AggregateException failures)
-        {
-            foreach (var failure in failures.InnerExceptions) Log.Exception(failure);
-        }
-        foreach (var (region, _) in _unpainted) region.Sheet.Painted.Add(region);
+        var jobs = _unpainted.ToArray();
         _unpainted.Clear();
+        var painted = jobs.Length < FewestToShareOut
+            ? jobs.Select(Paint)
+            : Partitioner.Create(jobs, loadBalance: true).AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Paint);
+        foreach (var (region, pixels, failure) in painted)
+        {
+            if (failure is not null) Log.Exception(failure);
+            yield return (region, pixels);
+        }
+    }
+
+    public static void DropAll()
+    {
+        _shared.Clear();
+        _unpainted.Clear();
+        _pixelsHeld = 0;
+        Generation++;
     }
 
     /// <summary>Resizing the window leaves pictures of every size behind; starting afresh is simpler than sorting them.</summary>
     internal static void DropAllIfOverBudget()
     {
-        if (_pixelsHeld <= PixelBudget) return;
-        _shared.Clear();
-        _pixelsHeld = 0;
-        Generation++;
+        if (_pixelsHeld > PixelBudget) DropAll();
+    }
+
+    static unsafe (SheetRegion, byte[], Exception?) Paint((SheetRegion Region, Action<SKCanvas> Paint) job)
+    {
+        var format = new SKImageInfo(job.Region.Width, job.Region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        byte[] pixels = new byte[format.BytesSize];
+        try
+        {
+            fixed (byte* first = pixels)
+            {
+                using var surface = SKSurface.Create(format, (nint)first);
+                job.Paint(surface.Canvas);
+            }
+
+            return (job.Region, pixels, null);
+        }
+        catch (Exception failure)
+        {
+            return (job.Region, pixels, failure);
+        }
     }
 
     static SheetRegion Reserve(int width, int height)
     {
-        if (Math.Max(width, height) > LargestSharedPicture) return new SheetRegion(NewSheet(width, height), 0, 0, width, height);
+        if (Math.Min(width, height) > LargestSharedPicture || Math.Max(width, height) >= SharedSheetSize)
+            return new SheetRegion(NewSheet(width, height), 0, 0, width, height);
         foreach (var sheet in _shared)
         {
             if (sheet.TryReserve(width, height, out var region)) return region;

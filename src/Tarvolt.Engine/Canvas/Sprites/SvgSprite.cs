@@ -7,7 +7,7 @@ namespace Tarvolt.Engine;
 
 /// <summary>
 /// Vector art, rasterised at the sizes it is drawn at. The root element gives the size in its viewBox and may carry
-/// data-border and data-overhang, each "left top right bottom".
+/// data-border and data-overhang, each "left top right bottom", and data-largest: the most pixels across that soft art needs.
 /// </summary>
 sealed class SvgSprite : Sprite
 {
@@ -19,7 +19,8 @@ sealed class SvgSprite : Sprite
     readonly string _svg;
     readonly Lock _parsing = new();
     readonly List<SheetRegion> _rasters = [];
-    SKSvg? _document;
+    readonly float _largestSide;
+    SKPicture? _drawing;
     int _generation;
 
     public SvgSprite(string svg)
@@ -30,6 +31,7 @@ sealed class SvgSprite : Sprite
         var viewBox = FourNumbers(reader, "viewBox") ?? throw new FormatException("An SVG sprite needs a viewBox.");
         Border = FourNumbers(reader, "data-border") ?? default;
         Overhang = FourNumbers(reader, "data-overhang") ?? default;
+        _largestSide = reader.GetAttribute("data-largest") is { } most ? int.Parse(most, CultureInfo.InvariantCulture) : LargestSide;
         Size = new Vector2(viewBox.Right, viewBox.Bottom) - Overhang.Total;
     }
 
@@ -40,14 +42,14 @@ sealed class SvgSprite : Sprite
         if (_generation != SheetStore.Generation) _rasters.Clear();
         _generation = SheetStore.Generation;
 
-        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(_largestSide));
         foreach (var raster in _rasters)
         {
             if (Serves(raster.Width, pixels.X) && Serves(raster.Height, pixels.Y)) return new Picture(raster);
         }
 
         // So many sizes mean that the size is animated: leave room to grow.
-        if (_rasters.Count >= ExactSizes) pixels = Vector2.Min(pixels * (MostShrink / MostStretch), new Vector2(LargestSide));
+        if (_rasters.Count >= ExactSizes) pixels = Vector2.Min(pixels * (MostShrink / MostStretch), new Vector2(_largestSide));
         return new Picture(Rasterise((int)pixels.X, (int)pixels.Y));
     }
 
@@ -61,10 +63,19 @@ sealed class SvgSprite : Sprite
 
     void Paint(SKCanvas canvas, int width, int height)
     {
-        lock (_parsing) _document ??= SKSvg.CreateFromSvg(_svg);
-        var picture = _document.Picture ?? throw new FormatException($"Sprite {Name} draws nothing.");
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        lock (_parsing) _drawing ??= Parse();
+        canvas.Scale(width / _drawing.CullRect.Width, height / _drawing.CullRect.Height);
+        canvas.DrawPicture(_drawing);
+    }
+
+    /// <summary>Keeps only the strokes: the parsed document is many times their size.</summary>
+    SKPicture Parse()
+    {
+        using var document = SKSvg.CreateFromSvg(_svg);
+        var picture = document.Picture ?? throw new FormatException($"Sprite {Name} draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     static Edges? FourNumbers(XmlReader element, string attribute)

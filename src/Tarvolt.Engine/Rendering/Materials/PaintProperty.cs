@@ -16,6 +16,9 @@ public static class PaintProperty
     public const string Decal = "_1Decal";
     public const string DecalColor = "_1DecalColor";
 
+    /// <summary>The car fills the screen, so its decal is needed at full size.</summary>
+    public const string CloseUpKeyword = "CLOSE_UP";
+
     public const string FlakesKeyword = "FLAKES";
     public const string FlakesMask = "_FlakesMask";
     public const string FlakesNormal = "_FlakesNormal";

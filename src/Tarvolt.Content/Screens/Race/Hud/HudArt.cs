@@ -56,7 +56,7 @@ static class HudArt
     public static Sprite Vignette { get; } = Sprite(128, 72, $"""
         <radialGradient id="edge" r="0.72">{Stop(0.58f, Color.White with { A = 0 })}{Stop(1, Color.White)}</radialGradient>
         {Box(0, 0, 128, 72, 0, "edge")}
-        """);
+        """, largest: 192);
 
     /// <summary>A speed line, thick at its right end.</summary>
     public static Sprite Streak { get; } = Sprite(256, 12, $"""
