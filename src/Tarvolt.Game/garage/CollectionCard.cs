@@ -1,5 +1,3 @@
-using static Tarvolt.Game.VelkConfigManager;
-
 namespace Tarvolt.Game;
 
 /// <summary>The face of a card that shows a car or a weapon: rarity frame, picture, kind, level and collected cards.</summary>
@@ -21,8 +19,6 @@ public abstract class CollectionCard : Component
 
     protected bool IsUpgradeable { get; private set; }
 
-    protected static Sprite? SpriteOf(AtlasName atlas, string name) => ResourceManager.Instance.GetSpriteByName(atlas, name);
-
     protected static void ShowNewMark(NoticeBadgeUI badge, bool isNew)
     {
         if (isNew) badge.Show("New");
@@ -32,24 +28,21 @@ public abstract class CollectionCard : Component
     protected void Draw(ConfigCarRecord car)
     {
         txtName.Text = car.carName;
-        artWorkMask.Sprite = SpriteOf(AtlasName.Cars, car.carIcon);
-        iconType.Sprite = SpriteOf(AtlasName.Common, "IC_CarType" + car.carClass);
-        DrawFrame(car.rarity, Inventory.GetCar(car.id));
+        DrawFace(car.id, car.Rarity, Inventory.GetCar(car.id));
     }
 
     protected void Draw(ConfigWeaponRecord weapon)
     {
         txtName.Text = weapon.itemName;
-        artWorkMask.Sprite = SpriteOf(AtlasName.Weapons, weapon.itemIcon);
-        iconType.Sprite = SpriteOf(AtlasName.Common, "IC_" + configWeaponStats.GetItemByID(weapon.id)?.WeaponType);
-        DrawFrame(weapon.rarity, Inventory.GetWeapon(weapon.id));
+        DrawFace(weapon.id, weapon.Rarity, Inventory.GetWeapon(weapon.id));
     }
 
-    void DrawFrame(int rarity, CardInventory? owned)
+    void DrawFace(int id, Rarity rarity, CardInventory? owned)
     {
-        if (configRarity.GetConfigRarityRecord(rarity) is not { } frames) return;
-        bgCard.Sprite = SpriteOf(AtlasName.Cards, frames.bgCard);
-        bgCardLevel.Sprite = SpriteOf(AtlasName.Cards, owned is null ? "BG_CardDisabledLevel" : frames.bgCardLevel);
+        artWorkMask.Sprite = ItemLook.Picture(id);
+        iconType.Sprite = ItemLook.Kind(id);
+        bgCard.Sprite = ItemLook.Card(rarity);
+        bgCardLevel.Sprite = owned is null ? ItemLook.Find(AtlasName.Cards, "BG_CardDisabledLevel") : ItemLook.LevelFrame(rarity);
         txtLevel.Text = $"{owned?.Level}";
         progressBar.SetActive(owned is not null);
         var state = new UpgradeState(owned?.Level ?? 0, owned?.Card ?? 0);

@@ -1,6 +1,6 @@
 namespace Tarvolt.Game;
 
-/// <summary>What the garage's menu buttons do, whichever bar or view they are on.</summary>
+/// <summary>What the garage's buttons do and say, whichever bar or view they are on.</summary>
 public static class GarageMenu
 {
     public static void Open(string contentType, UIViewName view, object? param = null)
@@ -26,5 +26,16 @@ public static class GarageMenu
 
     public static void SayComingSoon() => Refuse("Coming Soon");
 
-    public static void Refuse(string message) => UIManager.Instance.AlertManager.ShowAlertMessage(message, AlertType.Error);
+    public static void Refuse(string message) => RewardScreens.ShowAlert(message, AlertType.Error);
+
+    /// <summary>Tells the player when the gems are too few.</summary>
+    public static bool HasGemsFor(int price)
+    {
+        if (PlayerDataManager.Instance.Property.IsEnoughGem(price)) return true;
+        Refuse("NOT ENOUGH GEM");
+        return false;
+    }
+
+    /// <summary>What is left of a trial.</summary>
+    public static string Matches(int count) => count > 1 ? $"{count} Matches" : $"{count} Match";
 }

@@ -58,9 +58,9 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         else if (stack.Count == depth) stack.Push(current);
     }
 
-    public void AskToQuit() => Popups.ShowMessageDialog("CONFIRM", "ARE YOU SURE TO QUIT GAME?", MessageBoxType.Yes_No, answer =>
+    public void AskToQuit() => RewardScreens.Confirm("ARE YOU SURE TO QUIT GAME?", () =>
     {
-        if (answer == MessageBoxAction.Accept) App.Quit();
+        App.Quit();
         return true;
     });
 

@@ -20,6 +20,16 @@ public sealed class MainGarageView : UIView
     /// <summary>Where the coins and gems of a campaign race fly in from.</summary>
     public Transform CampaignPos = null!;
 
+    /// <summary>The tokens that come next, and when.</summary>
+    public static string NextRefill
+    {
+        get
+        {
+            var left = TimeSpan.FromMilliseconds(Math.Max(0, TimerManager.Instance.SecRemainRefreshTokenByHours));
+            return $"+{Defaults.tokenFillPerHour} Tokens in {left:hh}h {left:mm}m";
+        }
+    }
+
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     static bool IsQuickPlayUnlocked => Player.StoryManager.IsChapterComplete(1);
@@ -127,7 +137,6 @@ public sealed class MainGarageView : UIView
             return;
         }
 
-        var left = TimeSpan.FromMilliseconds(TimerManager.Instance.SecRemainRefreshTokenByHours);
-        lbLimitToken.Text = $"{Allowance}  +{Defaults.tokenFillPerHour} Tokens in {left.Hours:00}h {left.Minutes:00}m";
+        lbLimitToken.Text = $"{Allowance}  {NextRefill}";
     }
 }

@@ -19,12 +19,11 @@ public readonly record struct UpgradeState(int Level, int Cards)
     /// <summary>Fills a bar of collected cards. The icon pulses, if it can, while there are enough.</summary>
     public void Draw(Slider bar, Label text, Image icon)
     {
-        var sprites = ResourceManager.Instance;
         text.Text = $"{Cards}/{CardsRequired}";
         bar.Value = (float)Cards / Math.Max(1, CardsRequired);
         var (fill, mark) = IsUpgradeable ? ("Bar_GreenUpgradeBar", "IC_Upgrade") : ("Bar_CyanUpgradeBar", "IC_Blueprint");
-        bar.Fill?.Sprite = sprites.GetSpriteByName(AtlasName.Common, fill);
-        icon.Sprite = sprites.GetSpriteByName(AtlasName.Common, mark);
+        bar.Fill?.Sprite = ItemLook.Common(fill);
+        icon.Sprite = ItemLook.Common(mark);
         icon.Get<UIScaleEffect>()?.Enabled = IsUpgradeable;
     }
 }

@@ -187,6 +187,9 @@ public class CustomizationTests
     {
         using var game = Open(prepare: () => Player.Inventory.AddCar(Skitter, 1, "Test"));
         Reopen(Skitter);
+        game.Click("AddCoins");
+        game.WaitForView(UIViewName.ShopUI);
+        game.Click("Back");
         game.ClickPart<FlakeDetails>(20101);
         game.Click("Pick");
         Assert.Equal((20101, Gloss), (CarLooks.Selected(Skitter).Flake, Saved.Flake));
@@ -201,6 +204,39 @@ public class CustomizationTests
             game.WaitForView(UIViewName.CarInfo);
             GarageSceneManager.Instance.ShowView(UIViewName.CarCustomization, car);
         }
+    }
+
+    [Fact]
+    public void The_picked_parts_and_the_swapped_weapon_are_what_races_after_a_restart()
+    {
+        const int Beehive = 2019, Pothole = 2006;
+        using var game = Open(rich: true, prepare: () => Player.Inventory.AddWeapon(Beehive, 1, "Test"));
+        foreach (var (kind, id) in new[] { ("Paint", Cobalt), ("Decal", Checker), ("Hat", TenGallon), ("Flag", JollyRoger) })
+        {
+            Touch(game, kind, id);
+            game.Click("Buy");
+        }
+
+        game.Click("Back");
+        game.WaitForView(UIViewName.CarInfo);
+        foreach (string button in (string[])["Back", "WEAPONS", "Beehive", "Use", "Slot2"]) game.Click(button);
+        game.Seconds(0.5f);
+        game.Restart();
+        game.EnterGarage();
+        var model = WeaponListView.GetCurrentCarModel()!;
+        string chosen = Describe(model.body, model.accessoriesContent);
+
+        game.Click("QUICK PLAY");
+        game.WaitUntil(() => SceneName.Tracks.Contains(Scenes.Current) && !VelkSceneManager.Instance.IsChanging, "a track");
+
+        var racer = GameController.Instance.PlayerShootingController!;
+        var parts = racer.Require<CarPropsComponent>();
+        Assert.Equal((Cobalt, Checker, TenGallon, JollyRoger), (Saved.Color, Saved.Decal, Saved.Hat, Saved.Flag));
+        Assert.Equal(chosen, Describe(parts.bodyMesh, parts.accessoriesContent));
+        Assert.Equal([Beehive], racer.GetListOfSelectedWeapon().Intersect([Beehive, Pothole]));
+
+        static string Describe(MeshRenderer body, Transform extras) => body.Overrides.GetColor(PaintProperty.Color, default)
+            + string.Join(' ', extras.Children.SelectMany(anchor => anchor.Children).Select(extra => extra.GameObject.Name));
     }
 
     static TestGame Open(bool rich = false, Action? prepare = null, Action? setUp = null)

@@ -20,12 +20,14 @@ public sealed class ChestScreenTests : IDisposable
     [Theory]
     [InlineData("TokenKubik", 140, 13)]
     [InlineData("GoldenKubik", 240, 3)]
-    public void A_chest_on_the_hub_is_paid_for_once_and_grants_what_its_cards_show(
-        string chest, int tokensLeft, int victoriesLeft)
+    [InlineData("QUESTS QuestChest", 240, 13)]
+    [InlineData("FREE Free_Kubik", 240, 13)]
+    public void A_chest_reached_from_the_hub_is_paid_for_once_and_grants_what_its_cards_show(
+        string clicks, int tokensLeft, int victoriesLeft)
     {
-        _game.EnterGarage(rich: true);
+        _game.EnterGarage(rich: true, () => PlayerDataManager.Instance.Quest.GetQuestKubikData().kubikProgress = 100);
         var (coins, gems) = (Property.Coin, Property.Gem);
-        _game.DoubleClick(chest);
+        foreach (string button in clicks.Split(' ')) _game.DoubleClick(button);
 
         foreach (var card in RevealCards())
         {

@@ -10,7 +10,7 @@ public static class WeaponListScreen
     const float LoadoutHeight = CardHeight + 32;
     const float Floor = 16;
 
-    static readonly GarageShot Shot = new(Camera: (-2.3, 3.3, -11), LookAt: (-2.2, -.3, 0), Heading: 46);
+    static readonly GarageShot Shot = new(Camera: (-2.3, 4.5, -10.6), LookAt: (-2.2, -.4, 0), Heading: 46);
 
     static readonly Clip Shake = new Clip("Shake", 0.26f) { Loops = true }
         .Rotation("", (0, Vector3.Zero), (0.065f, new Vector3(0, 0, 3)), (0.195f, new Vector3(0, 0, -3)), (0.26f, Vector3.Zero));

@@ -90,10 +90,14 @@ public static class UpgradePopups
                     Ui.Number("", 32).Tinted(Gain).As(out popup.TM_NextLevel)),
                 Step("REWARD", Ui.Amount("IC_Exp", "", 28).As(out popup.TM_BonusEXP)))
                 .Grow().Aligned(Align.Left).As(out popup.RewardInfo),
-            Ui.Title("Find its card in a chest to unlock it", 28).Tinted(Palette.Yellow)
+            Ui.Title(UnlockHint(popup), 28).Tinted(Palette.Yellow)
                 .With(Ui.Icon("IC_Lock", 48).At(Align.Left, -60)).As(out popup.TM_UnlockOnKubik),
             UpgradeButton(popup))
         .Named("Footer").Sized(CardWidth + 28 + ValuesWidth, FooterHeight);
+
+    /// <summary>Chests hold no cards of cars.</summary>
+    static string UnlockHint(UpgradePopup popup) =>
+        popup is UICarUpgradePopup ? "Buy this car or win its card to unlock it" : "Find its card in a chest to unlock it";
 
     static GameObject Step(string caption, params GameObject[] content) =>
         Ui.Row([Ui.Caption(caption), .. content]).Spaced(8).Padded(18, 0).Tall(60).On(Skin.Well);

@@ -3,7 +3,7 @@ namespace Tarvolt.Game;
 /// <summary>Flies a pooled icon over the views and popups to the counter that it is about to raise.</summary>
 public static class FlyingIcon
 {
-    public const float LongestFlight = 1.5f;
+    const float LongestFlight = 1.5f;
 
     const float ShortestFlight = 0.8f;
     const int SidewaysScatter = 100;
@@ -28,6 +28,12 @@ public static class FlyingIcon
         };
         flight.Play();
         return icon;
+    }
+
+    /// <summary>A handful of icons that swell on their way. Each one that arrives calls back.</summary>
+    public static void LaunchMany(string template, int count, float growth, Vector3? from, Vector3 to, Action onArrival)
+    {
+        for (int i = 0; i < count; i++) Launch(template, from, to, onArrival)?.Transform.TweenScale(growth, LongestFlight);
     }
 
     static Vector3 ScatteredStart() =>

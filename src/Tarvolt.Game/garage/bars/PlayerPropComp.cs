@@ -67,14 +67,8 @@ public sealed class PlayerPropComp : Component
             };
         }
 
-        void PlayReceive(CurrencyFrom origin)
-        {
-            for (int i = 0; i < IconsInAFlight; i++)
-            {
-                var flying = FlyingIcon.Launch(iconTemplate, StartOf(origin), icon.Position, CountToBalance);
-                flying?.Transform.TweenScale(IconGrowth, FlyingIcon.LongestFlight);
-            }
-        }
+        void PlayReceive(CurrencyFrom origin) =>
+            FlyingIcon.LaunchMany(iconTemplate, IconsInAFlight, IconGrowth, StartOf(origin), icon.Position, CountToBalance);
 
         /// <summary>To the balance as it is now: something may have been spent while the icons flew.</summary>
         void CountToBalance()

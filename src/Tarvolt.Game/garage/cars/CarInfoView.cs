@@ -70,8 +70,7 @@ public sealed class CarInfoView : UIView
     public void OnClickedTryCarButton()
     {
         AnalyticsManager.LogSelectContent("TryCar", $"{_curCarId}");
-        if (RewardedVideo.CanOffer(AdsPlacement.Try_Car)) RewardedVideo.Watch(AdsPlacement.Try_Car);
-        else GarageMenu.Refuse("Sorry, no ads available!");
+        RewardedVideo.WatchUnlessCapped(AdsPlacement.Try_Car);
     }
 
     public void OnClickedUpgradeCar() => UIManager.Instance.PopupManager.ShowPopup(UIPopupName.UpgradeCar, _curCarId);
@@ -96,17 +95,13 @@ public sealed class CarInfoView : UIView
         ShowCarInfo(carId);
     }
 
-    static Sprite? SpriteOf(AtlasName atlas, string name) => ResourceManager.Instance.GetSpriteByName(atlas, name);
-
     void ShowIdentity(ConfigCarRecord car, int level)
     {
         vehicleName.Text = car.carName;
         vehicleLevel.Text = level >= PlayerPropertyManager.MaxCarLevel ? "M" : $"{level}";
-        vehicleRarity.Text = $"{car.Rarity}";
-        vehicleType.Sprite = SpriteOf(AtlasName.Common, "IC_CarType" + car.carClass);
-        if (configRarity.GetConfigRarityRecord(car.rarity) is not { } rarity) return;
-        vehicleRarity.Color = Utils.HexToColor(rarity.borderColor);
-        iconLevel.Sprite = SpriteOf(AtlasName.Cards, rarity.bgCardLevel);
+        ItemLook.NameRarity(vehicleRarity, car.Rarity);
+        vehicleType.Sprite = ItemLook.Kind(car.id);
+        iconLevel.Sprite = ItemLook.LevelFrame(car.Rarity);
     }
 
     void ShowOffers(ConfigCarRecord car)
@@ -114,13 +109,12 @@ public sealed class CarInfoView : UIView
         bool isOwned = Inventory.HasCar(car.id);
         bool isOnTrial = !isOwned && Player.TrialManager.HasCarBodyTrialData(car.id);
         bool canRace = isOwned || isOnTrial;
-        int matches = Player.TrialManager.GetCarBodyTrialTimes(car.id);
 
         tryCarButton.SetActive(!canRace);
         trialGroup.SetActive(isOnTrial);
-        textTrialTimes.Text = $"{matches} {(matches > 1 ? "Matches" : "Match")}";
+        textTrialTimes.Text = GarageMenu.Matches(Player.TrialManager.GetCarBodyTrialTimes(car.id));
         purchaseButton.SetActive(!isOwned);
-        iconCurrency.Sprite = SpriteOf(AtlasName.Common, car.PriceType == PriceType.GEM ? "IC_Gem" : "IC_Coin");
+        iconCurrency.Sprite = ItemLook.Icon(car.PriceType == PriceType.GEM ? ItemID.GEM : ItemID.COIN);
         carPrice.Text = $"{car.carPrice}";
         btnPlay.SetActive(canRace && Inventory.IsSelectedCar(car.id));
         btnSelectCar.SetActive(canRace && !Inventory.IsSelectedCar(car.id));
@@ -129,7 +123,7 @@ public sealed class CarInfoView : UIView
     void OnPurchaseEnded(bool bought)
     {
         if (!bought) return;
-        UIManager.Instance.AlertManager.ShowAlertMessage("Purchased", AlertType.Normal);
+        RewardScreens.ShowAlert("Purchased", AlertType.Normal);
         ShowCarStatus(_curCarId);
         OnClickedSelectCar();
     }

@@ -45,11 +45,7 @@ public sealed partial class CustomizationView
         if (bought) OnPickClick();
     });
 
-    public void OnClickedTryButton()
-    {
-        if (RewardedVideo.CanOffer(Offered.Placement)) RewardedVideo.Watch(Offered.Placement);
-        else GarageMenu.Refuse("Sorry, no ads available!");
-    }
+    public void OnClickedTryButton() => RewardedVideo.WatchUnlessCapped(Offered.Placement);
 
     protected override void OnEnable()
     {
@@ -65,8 +61,7 @@ public sealed partial class CustomizationView
 
     static string TrialText(int? matchesLeft, AdsPlacement placement) => (matchesLeft, RewardedVideo.Amount(placement)) switch
     {
-        ( > 1, _) => $"{matchesLeft} Matches",
-        (not null, _) => $"{matchesLeft} Match",
+        ({ } left, _) => GarageMenu.Matches(left),
         (_, > 0 and var offered) => $"{offered} Match(es)",
         var (_, offered) => $"{offered} ",
     };
@@ -115,14 +110,12 @@ public sealed partial class CustomizationView
     {
         bool named = part.Name != PartListing.None;
         DecorName.Text = named && VisibleColor is { } color ? $"{Outfit.RowOf(color)?.Listing.Name} {part.Name}" : part.Name;
-        DecorRarity.Text = part.Rarity.ToString();
-        if (VelkConfigManager.configRarity.GetConfigRarityRecord((int)part.Rarity) is { } rarity)
-            DecorRarity.Color = Utils.HexToColor(rarity.borderColor);
+        ItemLook.NameRarity(DecorRarity, part.Rarity);
     }
 
     void SetActivePickBtn(bool active)
     {
-        PickBtn.Image?.Sprite = ResourceManager.Instance.GetSpriteByName(AtlasName.Common, active ? "BT_Yellow" : "BT_Gray");
+        PickBtn.Image?.Sprite = ItemLook.Common(active ? "BT_Yellow" : "BT_Gray");
         PickLabel.Text = active ? "Pick" : "Picked";
         PickBtn.Interactable = active;
     }

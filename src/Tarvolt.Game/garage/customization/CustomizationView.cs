@@ -74,6 +74,13 @@ public sealed partial class CustomizationView : UIView
         Redraw();
     }
 
+    public override bool OnBackClick()
+    {
+        // Only now is the car forgotten: a player who comes back from the shop is still dressing it.
+        Parameter = null;
+        return base.OnBackClick();
+    }
+
     protected override void OnInit()
     {
         CustomizationManager.Instance.CurrentCarId = Inventory.GetSelectedCar();
@@ -83,7 +90,6 @@ public sealed partial class CustomizationView : UIView
     protected override void OnShowing()
     {
         int carId = Parameter as int? ?? Inventory.GetSelectedCar();
-        Parameter = null;
         CustomizationManager.Instance.CurrentCarId = carId;
         Garage.carListManager.ShowCarModel(carId);
         Inventory.GetCurrentCarDecorInfo(carId);

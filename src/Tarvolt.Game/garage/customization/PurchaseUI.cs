@@ -10,8 +10,7 @@ public sealed class PurchaseUI : Component
     public void SetUpPurchaseButton(PriceType valueType, int prices)
     {
         TxtPrice.Text = $"{prices}";
-        string icon = valueType == PriceType.COIN ? "IC_Coin" : "IC_Gem";
-        IconButton.Sprite = ResourceManager.Instance.GetSpriteByName(AtlasName.Common, icon);
+        IconButton.Sprite = ItemLook.Icon(valueType == PriceType.COIN ? ItemID.COIN : ItemID.GEM);
     }
 
     public void EnablePurchaseButton(bool isActive) => GameObject.SetActive(isActive);

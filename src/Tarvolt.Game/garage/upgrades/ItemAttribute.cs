@@ -37,6 +37,6 @@ public class ItemAttribute : Component
         TM_Title.Text = attribute.attributeName;
         TM_CurValue.Text = current;
         TM_BonusValue.Text = bonus;
-        IconAttribute.Sprite = ResourceManager.Instance.GetSpriteByName(AtlasName.Common, attribute.iconName);
+        IconAttribute.Sprite = ItemLook.Common(attribute.iconName);
     }
 }

@@ -43,8 +43,8 @@ public sealed class UICarUpgradePopup : UpgradePopup
         TM_CarName.Text = car.carName;
         TM_CarLevel.Text = $"{Level}";
         TextCarType.Text = car.carClass;
-        IconCarType.Sprite = FindSprite(AtlasName.Common, "IC_CarType" + car.carClass);
-        IconCar.Sprite = FindSprite(AtlasName.Cars, car.carIcon);
+        IconCarType.Sprite = ItemLook.Kind(ItemId);
+        IconCar.Sprite = ItemLook.Picture(ItemId);
         ShowRarity(car.Rarity);
 
         TM_CurMaxSpeed.Text = ToRoundString(GetCarMaxSpeedByLevel(ItemId, Level));

@@ -31,8 +31,8 @@ public sealed class UIWeaponUpgradePopup : UpgradePopup
         TM_ItemLevel.Text = $"{Level}";
         TextCarType.Text = stats.WeaponType.ToString();
         TextDesc.Text = weapon.description.Trim('"');
-        IconCardType.Sprite = FindSprite(AtlasName.Common, $"IC_{stats.WeaponType}");
-        IconItem.Sprite = FindSprite(AtlasName.Weapons, stats.iconName);
+        IconCardType.Sprite = ItemLook.Kind(ItemId);
+        IconItem.Sprite = ItemLook.Find(AtlasName.Weapons, stats.iconName);
         ShowRarity(weapon.Rarity);
         ShowAttributes();
     }

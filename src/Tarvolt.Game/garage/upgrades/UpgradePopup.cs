@@ -1,5 +1,3 @@
-using static Tarvolt.Game.VelkConfigManager;
-
 namespace Tarvolt.Game;
 
 /// <summary>Shows a car's or a weapon's card with the cost of its next level, and buys that level. Takes the item's id.</summary>
@@ -68,8 +66,6 @@ public abstract partial class UpgradePopup : UIPopup
     public void ChangeCoinRequireTextColor() =>
         TM_CoinRequired.Color = Property.Coin < State.NextCost?.coinRequired ? Color.Red : Color.White;
 
-    protected static Sprite? FindSprite(AtlasName atlas, string name) => ResourceManager.Instance.GetSpriteByName(atlas, name);
-
     /// <summary>Draws the name, the picture and the values at <see cref="Level"/>.</summary>
     protected abstract void ShowItem();
 
@@ -84,11 +80,9 @@ public abstract partial class UpgradePopup : UIPopup
 
     protected void ShowRarity(Rarity rarity)
     {
-        if (configRarity.GetConfigRarityRecord((int)rarity) is not { } row) return;
-        TextRarity.Text = rarity.ToString();
-        TextRarity.Color = Utils.HexToColor(row.borderColor);
-        BG_Rarity.Sprite = FindSprite(AtlasName.Cards, row.bgCard);
-        BG_LevelRarity.Sprite = FindSprite(AtlasName.Cards, row.bgCardLevel);
+        ItemLook.NameRarity(TextRarity, rarity);
+        BG_Rarity.Sprite = ItemLook.Card(rarity);
+        BG_LevelRarity.Sprite = ItemLook.LevelFrame(rarity);
     }
 
     /// <summary>Writes everything, whatever the state, because the same popup shows one item after another.</summary>
@@ -115,7 +109,7 @@ public abstract partial class UpgradePopup : UIPopup
         State.Draw(UpgradeBar, TM_CardRequired, IconCardRequired);
         if (Owned is null) TM_CardRequired.Text = CardsOfLockedItem;
 
-        UpgradeButton.Image?.Sprite = FindSprite(AtlasName.Common, IsUpgradeable ? "BT_Green" : "BT_Blue");
+        UpgradeButton.Image?.Sprite = ItemLook.Common(IsUpgradeable ? "BT_Green" : "BT_Blue");
         UpgradeButton.Require<UIScaleEffect>().Enabled = IsUpgradeable;
         foreach (var shine in ShinyEffect) shine.Enabled = IsUpgradeable;
     }

@@ -17,7 +17,7 @@ public abstract class WeaponCard : CollectionCard
     {
         chosenLook.SetActive(chosen);
         Transform.LocalScale = chosen ? chosenScale : Vector3.One;
-        bgUpgradeButton.Sprite = SpriteOf(AtlasName.Common, IsUpgradeable ? "BT_Green" : "BT_Blue");
+        bgUpgradeButton.Sprite = ItemLook.Common(IsUpgradeable ? "BT_Green" : "BT_Blue");
         txtUpgradeButton.Text = IsUpgradeable ? "Upgrade" : "Info";
     }
 }

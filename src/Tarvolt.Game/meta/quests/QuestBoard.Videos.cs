@@ -10,14 +10,8 @@ public partial class QuestBoard
 
     public void RewardByAds(AdsPlacement placement, string actionId)
     {
-        if (!RewardedVideo.CanOffer(placement))
-        {
-            RewardedVideo.Apologise();
-            return;
-        }
-
         _actionId = actionId;
-        RewardedVideo.Watch(placement);
+        if (!RewardedVideo.WatchUnlessCapped(placement)) ForgetVideo();
     }
 
     protected override void OnEnable()

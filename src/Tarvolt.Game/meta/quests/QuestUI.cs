@@ -59,12 +59,12 @@ public sealed class QuestUI : GoalRow
     public void OnRefreshQuestByGem()
     {
         var (quest, cost) = (_quest, Defaults.gemCostRenewQuest);
-        Confirm($"RENEW QUEST WITH {cost} GEM", () =>
+        RewardScreens.Confirm($"RENEW QUEST WITH {cost} GEM", () =>
         {
             if (!AwaitsRenewal(quest)) return true;
             if (!Player.Property.TryPay(PriceType.GEM, cost, "RENEW_QUEST"))
             {
-                RewardScreens.ShowAlert("Sorry, Not Enough Gem!", AlertType.Error);
+                GarageMenu.Refuse("Sorry, Not Enough Gem!");
                 return false;
             }
 
@@ -77,7 +77,7 @@ public sealed class QuestUI : GoalRow
     public void OnRemoveCurrentQuest()
     {
         var (key, id) = (_quest.questId, _row.id);
-        Confirm("REMOVE THIS QUEST?", () =>
+        RewardScreens.Confirm("REMOVE THIS QUEST?", () =>
         {
             if (!Player.Quest.RemoveCurrentQuest(key)) return true;
 
@@ -90,10 +90,6 @@ public sealed class QuestUI : GoalRow
     protected override void OnDisable() => CancelTimedCalls();
 
     static bool AwaitsRenewal(QuestItemData quest) => quest is { IsCompleted: true, IsOneTimeQuest: false, IsLocked: false };
-
-    /// <param name="onYes">Returns whether the box closes.</param>
-    static void Confirm(string question, Func<bool> onYes) => UIManager.Instance.PopupManager.ShowMessageDialog(
-        "CONFIRM", question, MessageBoxType.Yes_No, answer => answer != MessageBoxAction.Accept || onYes());
 
     void StartCountdown()
     {

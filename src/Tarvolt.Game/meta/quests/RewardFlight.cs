@@ -8,15 +8,9 @@ static class RewardFlight
     public static void Launch(string icon, int count, Transform destination, Action onFirstArrival)
     {
         var arrivals = 0;
-        for (var i = 0; i < count; i++)
-        {
-            var flying = FlyingIcon.Launch(icon, from: null, destination.Position, Arrive);
-            flying?.Transform.TweenScale(IconGrowth, FlyingIcon.LongestFlight);
-        }
-
-        void Arrive()
+        FlyingIcon.LaunchMany(icon, count, IconGrowth, from: null, destination.Position, () =>
         {
             if (arrivals++ == 0) onFirstArrival();
-        }
+        });
     }
 }

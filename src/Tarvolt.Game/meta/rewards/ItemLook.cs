@@ -2,7 +2,7 @@ using static Tarvolt.Game.VelkConfigManager;
 
 namespace Tarvolt.Game;
 
-/// <summary>The sprites that stand for an item on the reward screens.</summary>
+/// <summary>The sprites and colours that stand for an item, on every card and screen of the garage.</summary>
 public static class ItemLook
 {
     /// <summary>For a line of text: a currency, chest, rarity card, car or weapon.</summary>
@@ -35,6 +35,19 @@ public static class ItemLook
         int kind = configDailyReward.GetConfigByID(rewardId)?.cardType ?? 0;
         return ItemID.IsCar(kind) ? Common("IC_MenuCar") : ItemID.IsWeapon(kind) ? Common("IC_MenuItem") : null;
     }
+
+    /// <summary>The frame around a card's level.</summary>
+    public static Sprite? LevelFrame(Rarity rarity) => Find(AtlasName.Cards, RarityRow(rarity)?.bgCardLevel);
+
+    /// <summary>A car's class or a weapon's type.</summary>
+    public static Sprite? Kind(int id) => Common(ItemID.IsCar(id)
+        ? $"IC_CarType{configCar.GetCarByID(id)?.carClass}"
+        : $"IC_{configWeaponStats.GetItemByID(id)?.WeaponType}");
+
+    public static Color ColorOf(Rarity rarity) => RarityRow(rarity) is { } row ? Utils.HexToColor(row.borderColor) : Color.White;
+
+    /// <summary>Writes a rarity's name in its own colour.</summary>
+    public static void NameRarity(Label label, Rarity rarity) => (label.Text, label.Color) = ($"{rarity}", ColorOf(rarity));
 
     public static ConfigRarityRecord? RarityRow(Rarity rarity) => configRarity.GetConfigRarityRecord((int)rarity);
 

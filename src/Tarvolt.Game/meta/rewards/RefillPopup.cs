@@ -19,7 +19,7 @@ public abstract class RefillPopup : VideoPopup
 
     public void OnBuyByGemClick()
     {
-        if (CanPay()) RewardScreens.ConfirmGemPurchase(_price, Buy);
+        if (GarageMenu.HasGemsFor(_price)) RewardScreens.ConfirmGemPurchase(_price, Buy);
     }
 
     public void OnButtonWatchAdsClicked() => RewardedVideo.Watch(Placement);
@@ -48,17 +48,10 @@ public abstract class RefillPopup : VideoPopup
         Hide();
     }
 
-    bool CanPay()
-    {
-        if (Property.IsEnoughGem(_price)) return true;
-        GarageMenu.Refuse("NOT ENOUGH GEM");
-        return false;
-    }
-
     void Buy()
     {
         // The balance may have changed while the question was open.
-        if (!CanPay()) return;
+        if (!GarageMenu.HasGemsFor(_price)) return;
         Property.SubGem(_price, Sink, save: false);
         Refill(_amount);
         Hide();

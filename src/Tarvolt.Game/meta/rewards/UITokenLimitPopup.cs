@@ -17,8 +17,7 @@ public sealed class UITokenLimitPopup : RefillPopup
     {
         ShowOffers(TOKEN_BY_GEM, textTokenByGem, PRICE_GEM, textTokenReward);
 
-        var left = TimeLeft(TimerManager.Existing?.SecRemainRefreshTokenByHours);
-        textLimit.Text = $"+{VelkConfigManager.Defaults.tokenFillPerHour} Tokens in {left:hh}h {left:mm}m";
+        textLimit.Text = MainGarageView.NextRefill;
     }
 
     protected override void Refill(int amount)

@@ -28,6 +28,13 @@ public sealed class ShopView : UIView
 
     static PlayerPropertyManager Player => PlayerDataManager.Instance.Property;
 
+    /// <summary>The button of a card that costs a video: green and shining while there is one, else grey.</summary>
+    public static void DrawVideoButton(Image face, ShineEffect shine, bool canWatch)
+    {
+        face.Sprite = ItemLook.Common(canWatch ? "BT_Green" : "BT_Gray");
+        shine.Enabled = canWatch;
+    }
+
     public void OnButtonWatchAdsClicked(AdsPlacement placement)
     {
         if (IsShopVideo(placement)) RewardedVideo.Watch(placement);

@@ -29,14 +29,17 @@ public static class RewardScreens
     public static void ConfirmGemPurchase(int price, Action onAccept)
     {
         var answered = false;
-        var question = $"PURCHASE WITH {price} GEM";
-        UIManager.Existing?.PopupManager.ShowMessageDialog("CONFIRM", question, MessageBoxType.Yes_No, answer =>
+        Confirm($"PURCHASE WITH {price} GEM", () =>
         {
-            if (!answered && answer == MessageBoxAction.Accept) onAccept();
+            if (!answered) onAccept();
             answered = true;
             return true;
         });
     }
+
+    /// <param name="onYes">Returns whether the box closes.</param>
+    public static void Confirm(string question, Func<bool> onYes) => UIManager.Existing?.PopupManager.ShowMessageDialog(
+        "CONFIRM", question, MessageBoxType.Yes_No, answer => answer != MessageBoxAction.Accept || onYes());
 
     internal static void ShowPopup(UIPopupName name, object? parameter = null) =>
         UIManager.Existing?.PopupManager.ShowPopup(name, parameter);

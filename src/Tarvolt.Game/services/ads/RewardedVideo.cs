@@ -43,8 +43,15 @@ public static class RewardedVideo
         return true;
     }
 
-    public static void Apologise() =>
-        UIManager.Instance.AlertManager.ShowAlertMessage("Sorry, no ads available!", AlertType.Error);
+    /// <summary>For a button that stays live when its placement has had all its videos.</summary>
+    public static bool WatchUnlessCapped(AdsPlacement placement)
+    {
+        if (CanOffer(placement)) return Watch(placement);
+        Apologise();
+        return false;
+    }
+
+    public static void Apologise() => RewardScreens.ShowAlert("Sorry, no ads available!", AlertType.Error);
 
     public static void LogPayout(PlacementInfo payout) =>
         Log.Info($"RewardedVideoAdRewardedEvent {payout.placementName} {payout.rewardName} {payout.rewardAmount}");

@@ -12,11 +12,9 @@ public abstract class PictureCard : PartCard
 
     protected override void ShowLook(PartListing part)
     {
-        var sprites = ResourceManager.Instance;
-        if (VelkConfigManager.configRarity.GetConfigRarityRecord((int)part.Rarity) is { } rarity)
-            BGCard?.Sprite = sprites.GetSpriteByName(AtlasName.Cards, rarity.bgCard);
+        BGCard?.Sprite = ItemLook.Card(part.Rarity);
 
-        ArtWorkMask.Sprite = part.Look == "" ? null : sprites.GetSpriteByName(AtlasName.Customize, part.Look);
+        ArtWorkMask.Sprite = part.Look == "" ? null : ItemLook.Find(AtlasName.Customize, part.Look);
         TextName?.Text = part.Name;
         if (ItemData.IsNew) notice.Show("New");
         else notice.Hide();

@@ -3,9 +3,6 @@ namespace Tarvolt.Game;
 /// <summary>A chest in the shop. The free one plays its video; the others open their description.</summary>
 public sealed class KubikCardDetails : Component
 {
-    static readonly Color VideoReady = new(0f, 1f, 0f);
-    static readonly Color VideoMissing = new(0.5f, 0.5f, 0.5f);
-
     public Label kubikCardName = null!;
     public Label kubikPrice = null!;
     public GameObject priceButton = null!;
@@ -28,8 +25,7 @@ public sealed class KubikCardDetails : Component
         bool canWatch = cardData.AdsAvailable;
         priceButton.SetActive(!cardData.isAdsSlot);
         adsButton.SetActive(cardData.isAdsSlot);
-        adsButton.Color = canWatch ? VideoReady : VideoMissing;
-        adsButtonShiny.Enabled = canWatch;
+        ShopView.DrawVideoButton(adsButton, adsButtonShiny, canWatch);
         tagFree.SetActive(canWatch);
     }
 

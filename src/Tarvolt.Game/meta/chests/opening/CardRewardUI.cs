@@ -109,15 +109,15 @@ public sealed class CardRewardUI : Component
 
     Rarity? ShowCosmetic(KubikCardData data, bool showDetail)
     {
-        if (CosmeticCard.Of(data.id) is not { } part) return null;
+        if (CosmeticCard.Of(data.id) is not var (part, carId)) return null;
         ShowItem(part.Name, part.Rarity, data.isNew);
         var picture = ItemID.IsFlake(data.id) ? FlakeIcon : IconCard;
-        picture.Sprite = ItemLook.Find(AtlasName.Customize, part.Icon);
+        picture.Sprite = ItemLook.Find(AtlasName.Customize, part.Look);
         picture.SetActive(true);
-        CarIcon.SetActive(part.CarId is not null);
-        if (part.CarId is { } car) CarIcon.Sprite = ItemLook.Picture(car);
+        CarIcon.SetActive(carId is not null);
+        if (carId is { } car) CarIcon.Sprite = ItemLook.Picture(car);
         DuplicateBG.SetActive(data.isDuplicate);
-        if (showDetail && data.isDuplicate) ShowAmount(ItemID.COIN, $"+ {GetCoinDuplicateValue(part.Price, part.PriceType)}");
+        if (showDetail && data.isDuplicate) ShowAmount(ItemID.COIN, $"+ {GetCoinDuplicateValue(part.Price, (int)part.PriceType)}");
         return part.Rarity;
     }
 
@@ -126,7 +126,7 @@ public sealed class CardRewardUI : Component
         CardBackground.Sprite = ItemLook.Card(rarity);
         ImgNewNotice.SetActive(isNew);
         TM_Name.Text = name;
-        (TM_Rarity.Text, TM_Rarity.Color) = (rarity.ToString(), ColorOf(rarity));
+        ItemLook.NameRarity(TM_Rarity, rarity);
     }
 
     void ShowAmount(int currency, string text)
@@ -139,11 +139,8 @@ public sealed class CardRewardUI : Component
     /// <summary>The weapon's kind, and how near its cards are to the next level.</summary>
     void ShowCollection(int weaponId)
     {
-        if (configWeaponStats.GetItemByID(weaponId) is { } stats)
-        {
-            IconCardType.Sprite = ItemLook.Common($"IC_{stats.WeaponType}");
-            IconCardType.Transform.Parent?.SetActive(true);
-        }
+        IconCardType.Sprite = ItemLook.Kind(weaponId);
+        IconCardType.Transform.Parent?.SetActive(true);
 
         if (PlayerDataManager.Instance.Inventory.GetWeapon(weaponId) is not { } owned) return;
         new UpgradeState(owned.Level, owned.Card).Draw(UpgradeBar, TM_UpgradeValue, IconUpgrade);
@@ -155,7 +152,7 @@ public sealed class CardRewardUI : Component
     {
         bool isFaceDown = rarity >= Rarity.Epic;
         if (isFaceDown) Overlay.Sprite = ItemLook.Find(AtlasName.Cards, $"BG_Card{rarity}");
-        foreach (var light in lights) light.Color = ColorOf(rarity) with { A = light.Alpha };
+        foreach (var light in lights) light.Color = ItemLook.ColorOf(rarity) with { A = light.Alpha };
         GameObject.SetActive(true);
         Animator.SetFlag(isFaceDown ? EpicFlag : NormalFlag, true);
         AudioManager.Existing?.PlaySFX(rarity switch
@@ -166,7 +163,4 @@ public sealed class CardRewardUI : Component
             _ => AudioName.ShowCardNormal,
         });
     }
-
-    static Color ColorOf(Rarity rarity) =>
-        ItemLook.RarityRow(rarity) is { } row ? Utils.HexToColor(row.borderColor) : Color.White;
 }

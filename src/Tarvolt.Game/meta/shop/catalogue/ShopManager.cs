@@ -45,22 +45,15 @@ public sealed class ShopManager : Singleton<ShopManager>
         {
             if (TryBuy(pack)) RewardScreens.ShowAlert("Purchase Success", AlertType.Normal);
         }
-        else if (CanAfford(pack))
+        else if (GarageMenu.HasGemsFor(pack.GemCost))
         {
             RewardScreens.ConfirmGemPurchase(pack.GemCost, () => TryBuy(pack));
         }
     }
 
-    static bool CanAfford(CoinsPackData pack)
-    {
-        if (PlayerDataManager.Instance.Property.IsEnoughGem(pack.GemCost)) return true;
-        RewardScreens.ShowAlert("NOT ENOUGH GEM", AlertType.Error);
-        return false;
-    }
-
     static bool TryBuy(CoinsPackData pack)
     {
-        if (!CanAfford(pack)) return false;
+        if (!GarageMenu.HasGemsFor(pack.GemCost)) return false;
         var player = PlayerDataManager.Instance.Property;
         player.SubGem(pack.GemCost, CoinShop, save: false);
         player.AddCoin(pack.config.value, CoinShop, showImage: true);

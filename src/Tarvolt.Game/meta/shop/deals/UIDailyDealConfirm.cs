@@ -60,14 +60,12 @@ public sealed class UIDailyDealConfirm : UIPopup
 
     void ShowWeapon(ConfigWeaponRecord weapon, Rarity rarity, bool isNew)
     {
-        if (configRarity.GetConfigRarityRecord((int)rarity) is { } look) textRarity.Color = Utils.HexToColor(look.borderColor);
-        textRarity.Text = $"{rarity}";
+        ItemLook.NameRarity(textRarity, rarity);
         imageRarity.Sprite = ItemLook.Card(rarity);
         textName.Text = isNew ? "New weapon" : weapon.itemName;
         imageCard.Sprite = ItemLook.Picture(weapon.id);
 
-        var type = configWeaponStats.GetItemByID(weapon.id)?.WeaponType;
-        iconType.Sprite = ItemLook.Common($"IC_{type}");
-        textType.Text = $"{type}";
+        iconType.Sprite = ItemLook.Kind(weapon.id);
+        textType.Text = $"{configWeaponStats.GetItemByID(weapon.id)?.WeaponType}";
     }
 }

@@ -24,8 +24,6 @@ public abstract class PackDetails<TPack> : ShopCard<TPack> where TPack : Currenc
         if (!Data.isAdsSlot) return;
 
         face.packValue.Text = Data.AdsRewardAmount ?? "";
-        adsButton.Sprite = ItemLook.Common(Data.AdsAvailable ? "BT_Green" : "BT_Gray");
-        if (Data.AdsAvailable) adsButtonShiny.Play();
-        else adsButtonShiny.Stop();
+        ShopView.DrawVideoButton(adsButton, adsButtonShiny, Data.AdsAvailable);
     }
 }

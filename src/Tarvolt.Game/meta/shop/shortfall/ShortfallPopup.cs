@@ -1,7 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>A popup for the player who is short of a currency, with a video that pays a little of it.</summary>
-public abstract class ShortfallPopup(AdsPlacement placement) : UIPopup
+public abstract class ShortfallPopup(AdsPlacement placement) : VideoPopup
 {
     protected const string Source = "Minishop";
 
@@ -16,11 +16,7 @@ public abstract class ShortfallPopup(AdsPlacement placement) : UIPopup
     /// <summary>Rolls the amount. What a roll falls short of the average goes into a pool, which is paid when full.</summary>
     protected abstract void PayForVideo();
 
-    protected override void OnEnable() => RewardedVideo.Paid += OnVideoPaid;
-
-    protected override void OnDisable() => RewardedVideo.Paid -= OnVideoPaid;
-
-    void OnVideoPaid(PlacementInfo payout)
+    protected override void RewardedVideoAdRewardedEvent(PlacementInfo payout)
     {
         if (!payout.Is(placement)) return;
 
