@@ -44,16 +44,45 @@ public sealed class UnusedWeaponTests : IDisposable
         Assert.Equal(pours, gun.bullet.GameObject.IsActive);
     }
 
-    [Fact]
-    public void An_older_missile_reaches_its_target_and_is_gone_a_second_later()
+    [Theory]
+    [InlineData(nameof(HomingMissileProjectile))]
+    [InlineData(nameof(NapalmMissileProjectile))]
+    [InlineData(nameof(RocketProjectile))]
+    public void An_older_missile_reaches_its_target_and_is_gone_a_second_later(string kind)
     {
-        var missile = Bullet<HomingMissileProjectile>(shot => shot.body = shot.GameObject.AddChild("body").Add<MeshRenderer>());
+        var missile = kind switch
+        {
+            nameof(RocketProjectile) => Missile<RocketProjectile>(),
+            nameof(NapalmMissileProjectile) => Missile<NapalmMissileProjectile>(),
+            _ => Missile<HomingMissileProjectile>(),
+        };
         (missile.speed, missile.timeDestroy, missile.Target) =
             (200f, 9f, Block(new Vector3(15f, 0f, 15f), new Vector3(3f)).Transform);
         missile.DoAfterFire();
         _game.WaitUntil(() => !missile.body.Enabled, "the impact", 2f);
         _game.Seconds(1.1f);
         Assert.False(missile.GameObject.IsActive);
+    }
+
+    [Fact]
+    public void An_older_bullet_is_gone_at_its_first_impact()
+    {
+        Block(Vector3.Forward * 10f, Vector3.One);
+        var bullet = Bullet<MachineProjectile>(shot => (shot.speed, shot.timeDestroy) = (5000f, 9f));
+        bullet.DoAfterFire();
+        _game.WaitUntil(() => !bullet.GameObject.IsActive, "the impact", 1f);
+    }
+
+    [Fact]
+    public void The_hovering_spinner_settles_on_the_ground_and_rebounds_from_a_wall()
+    {
+        var ground = Block(Vector3.Down * 0.5f, new Vector3(400f, 1f, 400f));
+        (ground.Tag, ground.Layer) = (GameTag.Ground, GameLayer.Map);
+        Block(Vector3.Forward * 20f, new Vector3(40f, 10f, 1f));
+        var disc = Bullet<SpinnerProjectile_2>(shot => (shot.speed, shot.timeDestroy) = (20f / 5f / Time.PhysicsStep, 9f));
+        disc.Launch(new Shot(Vector3.Up, Quaternion.Identity, null, null));
+        _game.Seconds(2.5f);
+        Assert.True(disc.Transform.Position is { Y: > 0f and < 0.5f, Z: < 0f }, $"It is at {disc.Transform.Position}.");
     }
 
     [Theory]
@@ -75,7 +104,10 @@ public sealed class UnusedWeaponTests : IDisposable
         return block;
     }
 
-    static T Bullet<T>(Action<T> setUp) where T : BaseProjectile, new()
+    static ChasingProjectile Missile<T>() where T : ChasingProjectile, new() =>
+        Bullet<T>(shot => shot.body = shot.GameObject.AddChild("body").Add<MeshRenderer>());
+
+    static T Bullet<T>(Action<T> setUp) where T : Component, new()
     {
         var shot = new GameObject("Bullet");
         shot.Add<Body>(body => (body.UseGravity, body.IsSwept) = (false, true));

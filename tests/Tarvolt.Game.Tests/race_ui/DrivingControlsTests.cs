@@ -87,6 +87,48 @@ public sealed class DrivingControlsTests
     }
 
     [Fact]
+    public void Every_track_runs_straight_for_as_long_as_a_missed_launch_withholds_the_controls()
+    {
+        foreach (string track in SceneName.Tracks)
+        {
+            using var game = new TestGame();
+            game.EnterQuickMatch(track);
+            game.SetKey(Key.D, true);
+            game.WaitForTheStart();
+            var (kart, grid) = (Car.GetKart(), Car.Transform.Position);
+            var ahead = kart.rotator.Forward;
+            game.WaitUntil(() => Controls.GetHorizontalAxis == 1f, "the held key to steer", 1.4f);
+            Assert.False(Physics.CastLine(grid, Car.Transform.Position + ahead * kart.rb.Velocity.Length(),
+                LayerMask.Of(GameLayer.Map), out _), $"{track} leaves less than a second to turn.");
+        }
+    }
+
+    [Fact]
+    public void The_unplaced_stick_and_pedals_work()
+    {
+        using var game = new TestGame().UnderWay();
+        var stick = new GameObject("Stick").Add<CustomJoystickScript>(script =>
+            script.joystick = script.GameObject.AddChild("Knob").Transform);
+        foreach (var (offset, move) in new[] { (74f, 0), (75f, 1), (400f, 1) })
+        {
+            game.Mouse(PointerAction.Move, new Vector2(offset, 0f));
+            game.Frames();
+            stick.Interact();
+            Assert.Equal((move, MathF.Min(offset, 150f)), (CustomJoystickScript.HMove, MathF.Round(stick.joystick.Position.X)));
+        }
+
+        var pads = (ButtonControlUI)Controls;
+        var sensor = new GameObject("Sensor").Add<SensorControlUI>(scheme =>
+        {
+            (scheme.controlType, scheme.accelerometerNotSupportObject) = (ControlType.Sensor, stick.GameObject);
+            (scheme.accelerationButton, scheme.decelerationButton) = (pads.turnRigthButton, pads.turnLeftButton);
+        });
+        game.SetKey(Key.A, true);
+        game.Frames(2);
+        Assert.Equal((-1f, 0f, false), (sensor.GetVerticalAxis, sensor.GetHorizontalAxis, sensor.IsLive));
+    }
+
+    [Fact]
     public void A_weapon_button_shows_its_ammunition_and_cooldown_until_it_is_empty()
     {
         using var game = new TestGame().UnderWay();

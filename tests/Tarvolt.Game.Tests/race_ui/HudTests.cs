@@ -80,6 +80,47 @@ public sealed class HudTests
         Assert.False(number.GameObject.IsOutOfPool());
     }
 
+    [Theory]
+    [InlineData(-9f, 0f, -1)]
+    [InlineData(9f, 0f, 1)]
+    [InlineData(0f, -20f, 0)]
+    public void A_real_hit_lights_the_arrow_on_the_shooters_side_of_the_screen(float aside, float ahead, int side)
+    {
+        using var game = new TestGame();
+        var range = new FiringRange(game);
+        range.LineUp(ahead, aside);
+        range.Settle(0.5f);
+        range.Player.CurrentHP = 1;
+        range.RivalFires(ProjectileType.Rocket);
+        var rocket = Scenes.Find<ProjectileMovement>()!;
+        rocket.Transform.LookAt(range.Player.Transform.AimPoint());
+        game.WaitUntil(() => range.Player.CurrentHP == 0, "the hit", 1f);
+        game.Frames();
+
+        var lit = Hud.hudPlayerInfo.hitArrow.GetAllInChildren<Image>().Where(arc => arc.Alpha > 0f);
+        Assert.Contains(side, lit.Select(arc => Math.Sign((int)(arc.Centre().X - Display.Size.X / 2))));
+        Assert.True(game.Sees("Taken Out") && game.Sees(range.Rival.NickName));
+    }
+
+    [Fact]
+    public void A_real_kill_shows_its_damage_its_weapon_and_its_victim()
+    {
+        using var game = new TestGame();
+        var range = new FiringRange(game);
+        range.LineUp(ahead: 25f);
+        (range.Rival.CurrentHP, range.Rival.Enabled) = (1, true);
+        range.PlayerFires(ProjectileType.HomingMissile);
+        game.WaitUntil(() => range.Rival.IsDie, "the kill", 2f);
+        game.Frames();
+
+        var number = Assert.Single(Text3DManager.Instance.GetAllInChildren<Label>());
+        Assert.True(int.Parse(number.Text) >= FiringRange.Stats(ProjectileType.HomingMissile).kineticDamage);
+        var line = Assert.Single(Hud.gameNotice.notiContainer.GameObject.GetAllInChildren<SideNotificationItem>());
+        Assert.Equal(("You", "Weapon_HomingMissile"), (line.Text_FirstPlayer.Text, line.WeaponIcon.Sprite?.Name));
+        var centre = Hud.gameNotice.centerPrefab;
+        Assert.Equal((true, range.Rival.NickName), (centre.IsLive, centre.victimName.Text));
+    }
+
     [Fact]
     public void Notices_queue_and_each_starts_afresh()
     {

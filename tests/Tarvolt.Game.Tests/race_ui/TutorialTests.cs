@@ -53,6 +53,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Nitro_ahead_of_its_lesson_skips_it_and_still_brings_back_the_item_boxes()
+    {
+        using var game = new TestGame();
+        var newcomer = new TutorialDriver(game);
+        newcomer.Begin();
+        newcomer.PlayUntil(NPCChargeDrift);
+        game.Tap(Key.J);
+        Assert.Equal((UseItem, true), (Awaited, SpawnManager.Instance.itemSpawnPosContainer!.IsActive));
+        newcomer.PlayUntil(EndFirstMatch);
+        Assert.Equal((0, 1f), (Car.CurrentLap, Time.Scale));
+    }
+
+    [Fact]
     public void An_early_press_keeps_the_start_boost_for_its_lesson_which_the_mouse_can_answer()
     {
         using var game = new TestGame();
@@ -86,16 +99,19 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(CheckpointDriftRight, false)]
-    [InlineData(NPCChargeDrift, true)]
-    public void A_wrecked_newcomer_still_reaches_the_garage(TutorialAction lesson, bool duringTheLesson)
+    [InlineData(CheckpointDriftRight, false, 6)]
+    [InlineData(NPCChargeDrift, true, 6)]
+    [InlineData(CheckpointDriftLeft, false, 1)]
+    [InlineData(UseItem, true, 1)]
+    public void A_newcomer_who_is_wrecked_or_wins_early_still_reaches_the_garage(
+        TutorialAction lesson, bool duringTheLesson, int place)
     {
         using var game = new TestGame();
         var newcomer = new TutorialDriver(game);
         newcomer.Begin();
         newcomer.PlayUntil(lesson);
         if (duringTheLesson) newcomer.DriveToLesson();
-        Wreck(Car);
+        game.EndIn(place);
         newcomer.FinishRace();
         Assert.Equal((HitCampaign, 1f), (Awaited, Time.Scale));
     }

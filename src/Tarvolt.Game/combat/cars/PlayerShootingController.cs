@@ -33,6 +33,12 @@ public sealed class PlayerShootingController : BaseShootingController
             _disableVibrate = Storage.Preferences.GetInt(PlayerPrefKey.DisableVibrate) == 1;
     }
 
+    /// <summary>Once, unless the player has switched vibration off.</summary>
+    public void Vibrate()
+    {
+        if (!_disableVibrate) Camera.Main?.Get<CameraShake>()?.Shake(VibrationDegrees);
+    }
+
     public override IReadOnlyList<int> GetListOfSelectedWeapon() => Profile.Inventory.GetSelectedWeapons();
 
     public override WeaponInventory? GetWeapon(int weaponId) => Profile.Inventory.GetWeapon(weaponId);
@@ -167,9 +173,8 @@ public sealed class PlayerShootingController : BaseShootingController
 
     void FeelHit()
     {
-        var shake = Camera.Main?.Get<CameraShake>();
-        if (!_disableVibrate) shake?.Shake(VibrationDegrees);
-        shake?.Shake();
+        Vibrate();
+        Camera.Main?.Get<CameraShake>()?.Shake();
     }
 
     void ShowHitArrow(Vector3 source) =>

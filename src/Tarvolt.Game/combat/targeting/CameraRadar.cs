@@ -31,6 +31,14 @@ public sealed class CameraRadar : Component
         }
     }
 
+    /// <summary>The nearest target, if there is one.</summary>
+    public Transform? GetTarget()
+    {
+        List<Transform> targets = [];
+        GetListTarget(targets);
+        return targets.FirstOrDefault();
+    }
+
     float DistanceTo(Transform car) => Vector3.Distance(car.Position, Transform.Position);
 
     bool IsInSight(GameObject enemy) =>

@@ -9,10 +9,19 @@ public sealed class FindTarget
     public TargetActive? FindTargetByTag(string tag)
     {
         if (_dictTarget.TryGetValue(tag, out var known)) return known;
-        _dictTarget[tag] = new TargetActive(Scenes.FindAllTagged(tag));
+        _dictTarget[tag] = new TargetActive(tag);
         return null;
     }
+
+    public void ClearTarget() => _dictTarget.Clear();
 }
 
-/// <summary>The active objects that carried a tag when it was first asked for.</summary>
-public sealed record TargetActive(List<GameObject> targets);
+/// <summary>The active objects that carried a tag when they were last collected.</summary>
+public sealed class TargetActive
+{
+    public TargetActive(string tag) => SetTarget(tag);
+
+    public List<GameObject> targets { get; private set; } = [];
+
+    public void SetTarget(string tag) => targets = Scenes.FindAllTagged(tag);
+}

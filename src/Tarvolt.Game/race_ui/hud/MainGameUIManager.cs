@@ -37,7 +37,7 @@ public sealed partial class MainGameUIManager : ManualSingletonMono<MainGameUIMa
 
     public void DelayShowingResult(float timeDelay, bool isStoryMode)
     {
-        // A car that has finished can still be destroyed, and must not have a second result.
+        // Showing a result pays it out, so there is never a second.
         if (_isResultDue) return;
         _isResultDue = true;
         After(timeDelay, () =>

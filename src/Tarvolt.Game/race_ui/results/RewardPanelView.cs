@@ -65,7 +65,7 @@ public sealed class RewardPanelView : RaceRewardView
         UpdateReward();
         SetupShowAds();
         if (TutorialManager.isCompletedTutorial) notiQuestAnim.ShowNotiQuest();
-        else EndTutorialMatch();
+        EndTutorialMatch();
         AnalyticsManager.LogEvent(AnalyticEventID.end_quick_play,
             [new("car", RaceStatistics.CarName ?? ""), new("rank", _playerPosition.ToString()), .. RaceStatistics.Driving()]);
     }
@@ -108,7 +108,7 @@ public sealed class RewardPanelView : RaceRewardView
     {
         var action = TutorialManager.Existing?.CurAction;
         Log.Info($"Pass Tut: {TutorialManager.isCompletedTutorial} Action {action}");
-        if (action != TutorialAction.EndFirstMatch) return;
+        if (TutorialManager.isCompletedTutorial || action != TutorialAction.EndFirstMatch) return;
         TutorialController.Existing?.WaitForShowTutorial = true;
         Player.CompleteTutorial();
     }

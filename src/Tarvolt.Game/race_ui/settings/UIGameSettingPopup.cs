@@ -13,7 +13,10 @@ public sealed class UIGameSettingPopup : SoundSettingsPopup
     {
         Store(PlayerPrefKey.DisableVibrate, !DisableVibrate);
         ShowSwitches();
-        GameController.Existing?.PlayerShootingController?.DisableVibrate();
+        if (GameController.Existing?.PlayerShootingController is not { } player) return;
+
+        player.DisableVibrate();
+        player.Vibrate();
     }
 
     public void OnQuitButton()

@@ -29,6 +29,9 @@ public abstract class BaseProjectile : Component
 
     public bool IsPlayerMeProjectile() => OwnerId == Combatants.PlayerUid;
 
+    /// <summary>The player has no allies but themselves.</summary>
+    public bool IsAllyProjectile() => IsPlayerMeProjectile();
+
     public virtual void DoAfterFire()
     {
         SwitchColliders(true);
