@@ -6,7 +6,7 @@ public sealed class ContentCheckTests
     public void The_shipped_content_has_no_broken_references()
     {
         using var game = TestGame.Empty();
-        List<string> problems = [.. ContentCheck.Tables(), .. ContentCheck.Catalogue()];
+        List<string> problems = [.. ContentCheck.Tables(), .. ContentCheck.Catalogue(), .. ContentCheck.NamedAssets()];
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
@@ -18,6 +18,7 @@ public sealed class ContentCheckTests
     [InlineData("ConfigAIBot", 101, "ItemPack", "2005_1;2006_1;2010_1", "there is no weapon 2010")]
     [InlineData("ConfigQuest", 1, "questReward", "203_1", "a quest cannot pay")]
     [InlineData("ConfigCar", 1000, "carIcon", "Typo", "there is no sprite Cars/Typo")]
+    [InlineData("ConfigCar", 1000, "carIcon", "Car_Skitter", "2 items share Car_Skitter")]
     [InlineData("ConfigCarWheel", 3000, "wheelGarage", "Typo", "there is no Template Prefabs/Wheels/Typo")]
     public void A_planted_mistake_in_a_table_is_found(string table, int key, string column, string cell, string expected)
     {

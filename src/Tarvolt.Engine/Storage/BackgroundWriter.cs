@@ -11,6 +11,10 @@ sealed class BackgroundWriter
     readonly HashSet<string> _due = [];
     readonly Dictionary<string, string> _failures = [];
     Task? _worker;
+    volatile bool _isFailing;
+
+    /// <summary>From a failed write until everything has reached the disk after all.</summary>
+    public bool IsFailing => _isFailing;
 
     public void Write(string path, string text)
     {
@@ -61,6 +65,7 @@ sealed class BackgroundWriter
             catch (Exception failure) when (StorageException.IsFileFailure(failure))
             {
                 lock (_gate) _failures[path] = failure.Message;
+                _isFailing = true;
             }
         }
     }
@@ -88,6 +93,7 @@ sealed class BackgroundWriter
             if (_unwritten[path] != text) return;
             _unwritten.Remove(path);
             _due.Remove(path);
+            if (_unwritten.Count == 0) _isFailing = false;
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class SaveStore
     /// <summary>When set, every save waits until its file is on the disk.</summary>
     public bool WaitsForDisk { get; set; }
 
+    /// <summary>Some of what is being saved does not reach the disk.</summary>
+    public bool IsFailing => _writer.IsFailing || _protected.Count > 0;
+
     /// <summary>The text stored under the identifier, or null when there is none.</summary>
     /// <exception cref="StorageException">The file cannot be read. Later saves then leave it alone.</exception>
     public string? Load(string identifier)

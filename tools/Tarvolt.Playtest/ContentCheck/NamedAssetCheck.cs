@@ -19,6 +19,7 @@ sealed class NamedAssetCheck(Findings findings)
         check.Weapons();
         check.Screens();
         check.Enumerations();
+        check.Lookalikes();
     }
 
     void Cars()
@@ -100,6 +101,26 @@ sealed class NamedAssetCheck(Findings findings)
         // No track has tokens lying about.
         findings.About(nameof(ItemType));
         foreach (var item in Enum.GetValues<ItemType>().Except([ItemType.Token])) Asset<Template>("Prefabs/Item/" + item);
+    }
+
+    /// <summary>Decals and finishes are left out: one pattern is meant to serve several cars.</summary>
+    void Lookalikes()
+    {
+        Unshared("cars", configCar.Records.SelectMany(car => new[] { car.carIcon, car.carPlayerPrefab }));
+        Unshared("wheel pictures", configCarWheel.Records.Select(wheel => wheel.iconName));
+        Unshared("wheel models", configCarWheel.Records.Select(wheel => wheel.wheelGarage));
+        var accessories = configCarAccessories.Records.Where(accessory => accessory.prefabName != None).ToList();
+        Unshared("accessory pictures", accessories.Select(accessory => accessory.iconName));
+        Unshared("accessory models", accessories.Select(accessory => accessory.prefabName));
+        Unshared("weapons", configWeaponStats.Records.SelectMany(row => new[] { row.iconName, row.prefabWeapon, row.prefabBullet }));
+        Unshared("chests", configKubikRate.Records.Select(chest => chest.iconLoot));
+        Unshared("chapters", configStoryChapter.Records.SelectMany(chapter => new[] { chapter.Map, chapter.Boss }));
+    }
+
+    void Unshared(string items, IEnumerable<string> looks)
+    {
+        findings.About(items);
+        foreach (var (look, users) in looks.CountBy(look => look)) findings.Expect(users == 1, $"{users} items share {look}");
     }
 
     void Asset<T>(string path) where T : Asset =>
