@@ -8,6 +8,7 @@ public static class Program
     {
         BenchCommand.Create(),
         ContentCommand.Create(),
+        JourneyCommand.Create(),
         MonkeyCommand.Create(),
         RaceCommand.Create(),
         ShotsCommand.Create(),

@@ -1,6 +1,6 @@
 namespace Tarvolt.Playtest;
 
-/// <summary>A decent player at the keyboard: follows the road, drifts through bends, and uses nitro and weapons.</summary>
+/// <summary>A player at the keyboard: follows the road, drifts through bends, and uses nitro and weapons.</summary>
 public sealed class Autopilot(GameSession game)
 {
     const float LookAheadSeconds = 0.62f;
@@ -9,9 +9,13 @@ public sealed class Autopilot(GameSession game)
     const float DriftFromDegrees = 12f;
     const float DriftUntilDegrees = 7f;
     const float OversteerDegrees = 9f;
-    const int FramesBetweenShots = 45;
 
     int _driftSide;
+
+    public DrivingStyle Style { get; init; } = DrivingStyle.Practised;
+
+    /// <summary>Decides when a less than practised driver's attention wanders.</summary>
+    public int Seed { get; init; }
 
     public bool Drifts { get; init; } = true;
     public bool Fires { get; init; } = true;
@@ -20,6 +24,8 @@ public sealed class Autopilot(GameSession game)
     /// <summary>The player's car while it is racing.</summary>
     public static BaseRacingController? Car =>
         GameController.Existing is { IsGameStart: true, PlayerRacingController: { IsFinishRace: false, IsDead: false } car } ? car : null;
+
+    Attention Attention => field ??= new Attention(Style, Seed);
 
     /// <summary>Decides on the keys, and plays one frame.</summary>
     public void DriveOneFrame()
@@ -79,18 +85,22 @@ public sealed class Autopilot(GameSession game)
         float bend = TurnBetween(aim - here, PointAhead(path, position, 2f * reach) - aim);
 
         ChooseDrift(error, bend);
-        game.SetKey(Key.Left, error < -SteerDeadZone);
-        game.SetKey(Key.Right, error > SteerDeadZone);
-        game.SetKey(Key.Down, _driftSide != 0);
+        var keys = Attention.Follow(new(Left: error < -SteerDeadZone, Right: error > SteerDeadZone, Drift: _driftSide != 0));
+        game.SetKey(Key.Left, keys.Left);
+        game.SetKey(Key.Right, keys.Right);
+        game.SetKey(Key.Down, keys.Drift);
         game.SetKey(Key.J, UsesNitro && car.NitroChargePercent >= BaseRacingController.FullNitroPercent && _driftSide == 0);
-        game.SetKey(Key.K, Fires && Time.Frame % FramesBetweenShots < 2);
-        game.SetKey(Key.L, Fires && (Time.Frame + FramesBetweenShots / 2) % FramesBetweenShots < 2);
+
+        int framesBetweenShots = Scalar.RoundToInt(Style.SecondsBetweenShots / game.FrameSeconds);
+        game.SetKey(Key.K, Fires && Time.Frame % framesBetweenShots < 2);
+        game.SetKey(Key.L, Fires && (Time.Frame + framesBetweenShots / 2) % framesBetweenShots < 2);
     }
 
     void ChooseDrift(float error, float bend)
     {
         int side = Math.Sign(bend);
-        if (_driftSide == 0 && Drifts && MathF.Abs(bend) > DriftFromDegrees && error * side > 2f * SteerDeadZone) _driftSide = side;
+        bool mayDrift = Drifts && Attention.ThinksOfDrifting;
+        if (_driftSide == 0 && mayDrift && MathF.Abs(bend) > DriftFromDegrees && error * side > 2f * SteerDeadZone) _driftSide = side;
         else if (bend * _driftSide < DriftUntilDegrees || error * _driftSide < -OversteerDegrees) _driftSide = 0;
     }
 }

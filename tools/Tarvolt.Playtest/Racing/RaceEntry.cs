@@ -24,6 +24,12 @@ public static class RaceEntry
         /// <inheritdoc cref="EnterQuickMatch"/>
         public void EnterCampaignRace(int nodeId, string track = SceneName.Desert) => game.EnterRace(track, nodeId);
 
+        public void LeaveTitleScreen()
+        {
+            game.Frames(2);
+            game.Click(Scenes.Find<UISceneLogin>()!.btnTapToStart);
+        }
+
         public void WaitForTheStart() => game.WaitUntil(() => GameController.Instance.IsGameStart, "the race to start");
 
         public void WaitForScene(string scene) =>

@@ -6,19 +6,20 @@ public sealed class TutorialDriver(GameSession game)
     const float ReadingSeconds = 2.2f;
     const int MostAnswers = 20;
 
-    /// <summary>An early press would pass the nitro lesson unseen.</summary>
-    readonly Autopilot _pilot = new(game) { Fires = false, UsesNitro = false };
-
     /// <summary>Raised for each lesson once it has been read, and before it is answered.</summary>
     public event Action<TutorialAction>? LessonShown;
 
+    public DrivingStyle Style { get; init; } = DrivingStyle.Practised;
+
     static TutorialAction Lesson => TutorialController.Existing?.Presenting ?? TutorialAction.None;
+
+    /// <summary>An early press would pass the nitro lesson unseen.</summary>
+    Autopilot Pilot => field ??= new(game) { Style = Style, Fires = false, UsesNitro = false };
 
     /// <summary>From the title screen of a new game to the desert's starting grid.</summary>
     public void Begin()
     {
-        game.Frames(2);
-        game.Click(Scenes.Find<UISceneLogin>()!.btnTapToStart);
+        game.LeaveTitleScreen();
         game.WaitForScene(SceneName.Desert);
     }
 
@@ -35,13 +36,13 @@ public sealed class TutorialDriver(GameSession game)
 
     /// <summary>Races until the next lesson is on the screen.</summary>
     public void DriveToLesson() =>
-        _pilot.DriveUntil(() => Lesson is not (TutorialAction.None or TutorialAction.DisableItemBox), "a lesson", timeout: 60f);
+        Pilot.DriveUntil(() => Lesson is not (TutorialAction.None or TutorialAction.DisableItemBox), "a lesson", timeout: 60f);
 
     /// <summary>From the grid, or from any lesson, through the results to the garage.</summary>
     public void FinishRace()
     {
         PlayUntil(TutorialAction.EndFirstMatch);
-        new Autopilot(game).DriveToTheEnd();
+        new Autopilot(game) { Style = Style }.DriveToTheEnd();
         game.Click("CONTINUE");
         game.WaitUntil(() => Lesson == TutorialAction.EndFirstMatch, "the guide's farewell");
         Read(Lesson);

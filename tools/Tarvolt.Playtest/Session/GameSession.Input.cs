@@ -4,6 +4,7 @@ namespace Tarvolt.Playtest;
 public partial class GameSession
 {
     const int DragFrames = 12;
+    const int LongestListNotches = 40;
 
     /// <summary>Takes effect in the next frame.</summary>
     public void SetKey(Key key, bool down) => Host.Input.SetKey(key, down);
@@ -69,6 +70,23 @@ public partial class GameSession
         Mouse(PointerAction.Move, point);
         Mouse(PointerAction.Wheel, point, new Vector2(0f, notches));
         Seconds(0.3f);
+    }
+
+    /// <summary>Turns the wheel over a list, from its start if need be, until a click would reach the widget.</summary>
+    public GameObject ScrollTo(Component list, string textOrName) => ScrollTo(list, () => WidgetsCalled(textOrName).FirstOrDefault(CanClick));
+
+    /// <inheritdoc cref="ScrollTo(Component, string)"/>
+    public GameObject ScrollTo(Component list, Func<GameObject?> find)
+    {
+        var area = list.Rect().ScreenArea;
+        for (int notch = 0; notch <= LongestListNotches; notch++)
+        {
+            if (find() is { } widget && CanClick(widget)) return widget;
+            Scroll((area.Min + area.Max) / 2f, notch == 0 ? LongestListNotches : -1f);
+            Seconds(0.2f);
+        }
+
+        throw Failure($"Scrolled through {list.Transform.Path} in vain.");
     }
 
     /// <summary>A point on the first candidate that a click reaches, once it has stopped moving.</summary>

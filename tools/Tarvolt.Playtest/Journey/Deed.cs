@@ -1,0 +1,19 @@
+namespace Tarvolt.Playtest;
+
+/// <summary>What a player does between races.</summary>
+public enum Deed
+{
+    ClaimDailyReward,
+    ClaimGoal,
+    OpenChest,
+    BuyDeal,
+    BuyChest,
+    BuyCar,
+    ChangeCar,
+    UpgradeCar,
+    EquipWeapon,
+    UpgradeWeapon,
+    WaitForFuel,
+    WaitForTokens,
+    Restart,
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Tarvolt.Playtest;
+
+/// <summary><c>Playtest journey</c>: plays a new game through, and reports a line a race and a line a chapter.</summary>
+static class JourneyCommand
+{
+    const int AllChapters = 4;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var chapters = new Option<int>("--chapters") { Description = "How many to win.", DefaultValueFactory = _ => AllChapters };
+        var command = new Command("journey", "Plays from an empty profile through the campaign.") { seed, chapters };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(chapters)));
+        return command;
+    }
+
+    static int Run(int seed, int chapters)
+    {
+        using var game = new GameSession(new SessionOptions { Seed = seed });
+        var journey = new Journey(game, seed);
+        journey.Diary.Written += entry => Output.Print(JsonSerializer.SerializeToNode(entry, JsonSerializerOptions.Web)!);
+
+        string? failure = null;
+        try
+        {
+            journey.Play(chapters);
+        }
+        catch (PlaytestException stuck)
+        {
+            failure = stuck.Message;
+        }
+
+        string[] errors = [.. game.Errors.Distinct()];
+        Output.Print(new { seed, won = failure is null, minutes = journey.Diary.Minutes, did = journey.Diary.Deeds, failure, errors });
+        return failure is null && errors.Length == 0 ? 0 : 1;
+    }
+}
