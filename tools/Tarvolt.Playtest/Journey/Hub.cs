@@ -7,6 +7,7 @@ sealed class Hub(GameSession game, Diary diary)
     public const float GlanceSeconds = 1.5f;
 
     const float ReactionSeconds = 0.25f;
+    const float LongestSpeechSeconds = 15f;
     const int MostSteps = 400;
 
     static UIPopup? TopPopup => UIManager.Instance.PopupManager.GetTopVisiblePopup();
@@ -36,7 +37,7 @@ sealed class Hub(GameSession game, Diary diary)
         game.Click("CAMPAIGN");
         var map = game.WaitForView<StoryView>(UIViewName.StoryMode);
         game.Seconds(GlanceSeconds);
-        if (map.bossIntro.GameObject.IsActive) game.Click(map.bossIntro.buttonContinute);
+        if (map.bossIntro.GameObject.IsActive) HearOut(map.bossIntro.buttonContinute);
 
         var defaults = VelkConfigManager.Defaults;
         var refill = TimeSpan.FromMinutes(defaults.timeRefreshFuel * defaults.fuelLimit / defaults.fuelFillPerTimeUnit);
@@ -46,6 +47,13 @@ sealed class Hub(GameSession game, Diary diary)
     /// <summary>Returns on the grid.</summary>
     public void StartQuickMatch() =>
         StartRace(() => game.Click("QUICK PLAY"), Deed.WaitForTokens, TimeSpan.FromHours(VelkConfigManager.Defaults.timeRefreshToken));
+
+    /// <summary>A boss cannot be interrupted.</summary>
+    public void HearOut(Button next)
+    {
+        game.WaitUntil(() => next.Interactable, "the boss to finish speaking", LongestSpeechSeconds);
+        game.Click(next);
+    }
 
     static T View<T>(UIViewName name) where T : UIView => GarageSceneManager.Instance.GetViewByName<T>(name)!;
 

@@ -11,7 +11,7 @@ public sealed class Journey
 
     /// <summary>Even after this many races the player is well short of the autopilot.</summary>
     const float RacesToLearn = 40f;
-    const float BestSkill = 0.6f;
+    const float BestSkill = 0.3f;
 
     static readonly TimeSpan Night = TimeSpan.FromHours(20);
     static readonly TimeSpan TeaBreak = TimeSpan.FromMinutes(15);
@@ -78,7 +78,7 @@ public sealed class Journey
     {
         var mode = GameController.Instance.CurrentGameMode;
         var race = Drive($"{mode} {Story.CurrentNodeId}");
-        if (mode == GameMode.Boss) _game.Click("CONTINUE");
+        if (mode == GameMode.Boss) _hub.HearOut(Scenes.Find<StoryResultPanel>()!.buttonContinute);
         LeaveRewards();
         return race;
     }
