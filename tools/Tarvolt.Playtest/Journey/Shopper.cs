@@ -26,6 +26,7 @@ sealed class Shopper(GameSession game, Hub hub, Diary diary)
     {
         DailyDealType.Free => !deal.isRewardClaim,
         DailyDealType.Weapon when !Player.Inventory.IsWeaponSelected(deal.dealItem) => false,
+        DailyDealType.NewWeapon when Player.Inventory.HasWeapon(deal.dealItem) => false,
         _ => deal.priceType == PriceType.COIN && deal.price <= Player.Property.Coin / 2,
     };
 
