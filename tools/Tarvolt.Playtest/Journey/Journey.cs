@@ -11,7 +11,7 @@ public sealed class Journey
 
     /// <summary>Even after this many races the player is well short of the autopilot.</summary>
     const float RacesToLearn = 40f;
-    const float BestSkill = 0.3f;
+    const float BestSkill = 0.4f;
 
     static readonly TimeSpan Night = TimeSpan.FromHours(20);
     static readonly TimeSpan TeaBreak = TimeSpan.FromMinutes(15);

@@ -15,6 +15,8 @@ public sealed class WeaponListView : UIView
     List<WeaponItemData> _listWeapon = [];
     int _tempSelectedItemId;
 
+    RecycledItem? ChosenCard => grid.ShownItem(_listWeapon.FindIndex(weapon => weapon.isSelecting));
+
     public static CarGarageController? GetCurrentCarModel() =>
         GarageSceneManager.Instance.carListManager.GetCarModel(PlayerDataManager.Instance.Inventory.GetSelectedCar());
 
@@ -42,13 +44,16 @@ public sealed class WeaponListView : UIView
     {
         grid.SetItemCount(_listWeapon.Count, resetScroll: false);
         // The chosen card is larger than its cell, and must cover its neighbours.
-        grid.ShownItem(_listWeapon.FindIndex(weapon => weapon.isSelecting))?.Transform.MakeLastSibling();
+        ChosenCard?.Transform.MakeLastSibling();
     }
 
     public void SelectWeapon(WeaponItemData weapon)
     {
         _tempSelectedItemId = weapon.Id;
         SetSelectingItem(weapon.Id);
+
+        // A card at the edge of the list would have its buttons cut off.
+        if (ChosenCard is { } card) grid.Require<ScrollView>().Reveal(card.Rect());
         InitWeapon(weapon.Id);
         listSelectedItem.TweenBack();
         btnDeselectMask.SetActive(true);
