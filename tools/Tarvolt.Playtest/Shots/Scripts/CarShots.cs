@@ -103,6 +103,11 @@ sealed class CarShots : ShotScript
     {
         var atlas = SpriteAtlas.Named(atlasName.ToString());
         string[] names = [.. atlas.Names.Where(sprite => sprite.StartsWith(prefix, StringComparison.Ordinal))];
+        ShootSprites(game, name, atlas, names, columns);
+    }
+
+    public static void ShootSprites(ShotSession game, string name, SpriteAtlas atlas, string[] names, int columns)
+    {
         var cell = Vector2.One / new Vector2(columns, (names.Length + columns - 1) / columns);
         var sheet = new GameObject("Sheet");
         sheet.Rect();
