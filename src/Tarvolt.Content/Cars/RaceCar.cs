@@ -22,6 +22,7 @@ public static class RaceCar
         car.Add<AudioSource>(source => (source.SpatialBlend, source.MinDistance, source.MaxDistance) = (1f, 20f, 200f));
         var rack = kart.visualHolder!.GameObject.AddChild("Weapon Rack", KartRig.Ground + (Vector3)model.WeaponMount);
         kart.rotator.Find("Gunner")!.GameObject.Add<WeaponController>(slots => slots.rack = rack.Transform);
+        car.Add<LensGuard>(guard => guard.bodywork = kart.visualHolder.GameObject);
         AddRadar(kart.rotator.GameObject);
         NamePlates.Add(car, KartRig.Ground.Y + model.Body.Max.Y);
         return car;

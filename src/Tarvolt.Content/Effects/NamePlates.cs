@@ -28,6 +28,6 @@ static class NamePlates
 
         // Nearer than this, the car is beside the player's and its plate would cover the road.
         holder.Add<NamePlate>(plate =>
-            (plate.face, plate.bar, plate.nickname, plate.barColors, plate.range) = (face, bar, name, EmptyToFull, (8f, 50f)));
+            (plate.face, plate.bar, plate.nickname, plate.barColors, plate.range) = (face, bar, name, EmptyToFull, (7.5f, 50f)));
     }
 }

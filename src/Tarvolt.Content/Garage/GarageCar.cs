@@ -26,12 +26,15 @@ public static class GarageCar
             (box.Size, box.Centre) = (new Xyz(2 * model.Rear.OuterX, max.Y, max.Z - min.Z), new Vector3(0, max.Y / 2, 0)));
         model.AddShadow(car);
 
+        // Shields and the ram ride on the gunner's parent, which must be as high off the ground as a racing car's.
+        var chassis = car.AddChild("Chassis", -KartRig.Ground);
         var controller = car.Add<CarGarageController>();
-        controller.mesh = model.AddParked(car.AddChild("Mesh")).Transform;
+        controller.mesh = model.AddParked(chassis.AddChild("Mesh", KartRig.Ground)).Transform;
         controller.body = controller.mesh.Find("body")!.GameObject.Require<MeshRenderer>();
         controller.body.OwnMaterial.SetKeyword(PaintProperty.CloseUpKeyword, true);
         controller.accessoriesContent = controller.mesh.Find("AccessoriesContent")!;
-        controller.gunnerController = car.AddChild("Gunner", model.WeaponMount).Add<WeaponController>();
+        controller.gunnerController = chassis.AddChild("Gunner", KartRig.Ground + (Vector3)model.WeaponMount)
+            .Add<WeaponController>();
         controller.weaponPos = car.AddChild("Muzzle", model.WeaponMount + new Vector3(0, MuzzleHeight, 0)).Transform;
         controller.trapPos = car.AddChild("Tail", new Vector3(0, TrapHeight, min.Z - TrapClearance)).Transform;
         controller.target = AddDummy(car).Transform;

@@ -31,7 +31,7 @@ public static class RaceCameras
         var chaseMount = chase.AddChild("Mount");
 
         // The chase rig looks level; the tilt of its mount puts the horizon high and the road in view.
-        chaseMount.Transform.LocalEulerAngles = new Vector3(11f, 0f, 0f);
+        chaseMount.Transform.LocalEulerAngles = new Vector3(12.5f, 0f, 0f);
         var camera = AddMainCamera(chaseMount);
         var cinematic = AddCinematicRig(cameras, start);
 
@@ -52,7 +52,7 @@ public static class RaceCameras
     static void Tune(KartCamera rig, Camera camera)
     {
         rig.cam = camera;
-        rig.initialDist = 5.1f;
+        rig.initialDist = 5.4f;
         rig.initialHeight = 2.7f;
         rig.zoomOutValue = 1.5f;
         rig.castMask = LayerMask.Of(GameLayer.Map);

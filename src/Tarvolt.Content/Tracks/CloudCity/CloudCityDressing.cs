@@ -71,7 +71,7 @@ sealed class CloudCityDressing() : Dressing(CloudCityTrack.Layout)
         Works.AlongKerbs(SceneryLayer.Trim, (section, side) => section[side].IsWalled,
             new Strip((RoadWorks.KerbWidth, 0), (RoadWorks.ToTheWall, 0), 0xE8DCF0));
         Works.AlongWalls(SceneryLayer.Props, (section, side) => section[side].IsWalled,
-            new Strip((0.1, 0), (0.1, 0.9), SkyProps.Marble) { Alternate = 0xF4E2EA },
+            new Strip((0.1, 0), (0.1, 0.9), SkyProps.Marble) { Alternate = 0xF08CB4 },
             new Strip((0, 0.9), (0.3, 1.15), SkyProps.Gold),
             new Strip((0.3, 1.15), (0.7, 0.9), SkyProps.Gold),
             new Strip((0.7, 0.9), (0.7, 0), SkyProps.Marble));

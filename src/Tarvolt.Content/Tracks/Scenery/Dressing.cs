@@ -35,6 +35,7 @@ abstract class Dressing
     {
         Lighting.Current = Lighting;
         Scenery.Build(map.AddChild("Scenery"));
+        StartLamps.AddRed(map, Site.Over(0));
         FinishConfetti.AddTo(goal);
     }
 

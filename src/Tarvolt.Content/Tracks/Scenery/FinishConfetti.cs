@@ -24,7 +24,7 @@ static class FinishConfetti
                 (paper.Loops, paper.Burst, paper.Lifetime) = (false, PiecesOfEachKind, (Seconds / 2, Seconds));
                 (paper.Box, paper.Cone, paper.Speed) = (new Vector3(18, 3, 30), (0f, 180f), (2f, 7f));
                 (paper.Gravity, paper.Drag) = (6, 1.5f);
-                (paper.Size, paper.Angle, paper.Spin) = ((0.2f, 0.36f), (0f, 360f), (-400f, 400f));
+                (paper.Size, paper.Angle, paper.Spin) = ((0.12f, 0.22f), (0f, 360f), (-400f, 400f));
                 paper.ColorOverLife = Gradient.OfOpacities(1, 1, 1, 0);
             });
         }

@@ -39,9 +39,7 @@ sealed class RaceFurniture(Track track, Scenery scenery, RoadWorks works, Site s
         double reach = section.Pose.HalfWidth + section.Right.Verge + 2, width = 2 * section.Pose.HalfWidth;
         double height = width / Signs.BannerAspect, middle = GantryHeight + height / 2;
         var beams = Box(2 * reach, 0.5, 0.6).Row(2, (0, height - 0.6, 0)) + Box(width + 0.9, height + 0.9, 1, 0.25);
-        var lamps = Box(6.4, 1.3, 0.7, 0.2).Paint(Swatch.Black)
-            + Cylinder(0.42, 0.9, 8).AlongZ().Paint(0x5CFF6A).Glow().Row(5, (1.2, 0, 0));
-        var gantry = tower.At(reach, -0.5, 0).Mirrored() + beams.Paint(frame).At(0, middle, 0) + lamps.At(0, GantryHeight - 1, 0);
+        var gantry = tower.At(reach, -0.5, 0).Mirrored() + beams.Paint(frame).At(0, middle, 0) + StartLamps.Green();
         scenery.Add(SceneryLayer.Props, gantry, site.Over(0));
         scenery.Add(signs.Layer, Signs.Banner(width).At(0, middle, -0.6).Ring(2), site.Over(0));
     }

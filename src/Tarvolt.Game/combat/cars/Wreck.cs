@@ -4,6 +4,7 @@ namespace Tarvolt.Game;
 static class Wreck
 {
     const float Seconds = 1.5f;
+    const float ShrinkSeconds = 0.3f;
     const float BlastSpeed = 10f;
     const float ColliderShrink = 1.2f;
 
@@ -53,5 +54,12 @@ static class Wreck
 
         body.Blast(BlastSpeed, car.Position, radius: Rng.Range(3, 6), lift: Rng.Range(3, 7));
         body.AngularVelocity += Rng.InsideSphere * Tumble;
+        body.After(Seconds - ShrinkSeconds, () => Shrink(piece));
+    }
+
+    /// <summary>A piece is often still in the air when the car goes, and must not just blink out.</summary>
+    static void Shrink(Transform piece)
+    {
+        foreach (var look in piece.Children) look.TweenScale(look.LocalScale * 0.05f, ShrinkSeconds);
     }
 }
