@@ -43,6 +43,7 @@ public sealed class FrameRenderer
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Device.Meshes.FreeAll();
         Device.Textures.FreeAllLarge();
+        _scene.ForgetSky();
         _canvas.FreeOldSheets();
         NativeHeap.GiveBackFreeMemory();
     }

@@ -3,11 +3,15 @@ namespace Tarvolt.Content;
 /// <summary>The title screen, which also brings the managers that last for the whole run.</summary>
 public static class LoginScene
 {
+    /// <summary>Long enough for the first picture to be up.</summary>
+    const float WarmUpDelay = 0.1f;
+
     public static void Register(Catalog catalog) => catalog.AddScene(SceneName.Login, Build);
 
     static void Build()
     {
         GlobalObjects.Build();
+        if (App.HasWindow) Timers.After(WarmUpDelay, () => CodeWarmUp.Begin(typeof(GameController).Assembly));
         if (App.HasWindow) TitleChase.Build();
         new GameObject("Login").With<UISceneLogin>(login =>
         [

@@ -6,7 +6,7 @@ namespace Tarvolt.Desktop;
 static partial class NativeHeap
 {
     const string Library = "libc.so.6";
-    const int TrimThreshold = -1, MapThreshold = -3;
+    const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
     const int Megabyte = 1 << 20;
 
     static readonly bool IsPresent = OperatingSystem.IsLinux()
@@ -21,6 +21,9 @@ static partial class NativeHeap
         if (!IsPresent) return;
         SetOption(MapThreshold, 3 * Megabyte);
         SetOption(TrimThreshold, 16 * Megabyte);
+
+        // Every thread that once painted a sprite would otherwise keep a heap of its own.
+        SetOption(MostArenas, 2);
     }
 
     public static void GiveBackFreeMemory()

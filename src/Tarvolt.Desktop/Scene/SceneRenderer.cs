@@ -39,6 +39,8 @@ sealed class SceneRenderer
         else Blank(screen);
     }
 
+    public void ForgetSky() => _views.ForgetSky();
+
     void DrawOnScreen(Camera main, uint screen)
     {
         foreach (var camera in Camera.Live)

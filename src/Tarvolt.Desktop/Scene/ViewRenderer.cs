@@ -22,6 +22,8 @@ sealed class ViewRenderer(GraphicsDevice device)
         if (view.Background == CameraBackground.Sky) _sky.Prepare(view.Lighting);
     }
 
+    public void ForgetSky() => _sky.Forget();
+
     public void Draw(in View view, ReadOnlySpan<Drawable> drawables)
     {
         _queue.Fill(view, drawables);

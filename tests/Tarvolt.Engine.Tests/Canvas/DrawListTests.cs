@@ -17,10 +17,10 @@ public sealed class DrawListTests : CanvasBench
         SheetStore.DropAll();
         _list.Rebuild();
 
-        var (region, pixels) = SheetStore.PaintPending().Single();
+        var (region, pixels) = SheetStore.PaintPending().First();
         Assert.Same(_list.Batches[0].Sheet, region.Sheet);
         Assert.Equal((60, 60), (region.Width, region.Height));
-        Assert.Equal([255, 0, 0, 255], pixels[^4..]);
+        Assert.Equal([255, 0, 0, 255], pixels[^4..].ToArray());
     }
 
     [Theory]

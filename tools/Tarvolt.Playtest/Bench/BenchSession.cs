@@ -6,9 +6,10 @@ namespace Tarvolt.Playtest;
 /// <summary>A session that draws and times its frames. It makes its sounds too, since they take time and memory.</summary>
 sealed class BenchSession : GameSession
 {
-    /// <summary>Few frames to a simulated second let a short run see a whole lap. Each carries more simulation for it.</summary>
+    /// <summary>Few frames to a simulated second let a short run see most of a lap. Each carries more simulation for it.</summary>
     const int FrameRate = 25;
 
+    const float Refresh = 1f / 60;
     const int Mebibyte = 1 << 20;
 
     readonly IScreen _screen;
@@ -40,16 +41,15 @@ sealed class BenchSession : GameSession
         return log;
     }
 
-    /// <summary>
-    /// The seconds that a player would wait: a frame lasts as long as it took, or as long as it stands for if that is more.
-    /// </summary>
+    /// <summary>The seconds that a player would wait. Meanwhile the game's clock follows the real one, as in its window.</summary>
     public double TimeWait(Action wait)
     {
         double seconds = 0;
-        void Count() => seconds += Math.Max(Stopwatch.GetElapsedTime(_frameStart).TotalSeconds, FrameSeconds);
+        void Count() => seconds += FrameSeconds = Math.Max((float)Stopwatch.GetElapsedTime(_frameStart).TotalSeconds, Refresh);
         FrameEnded += Count;
         wait();
         FrameEnded -= Count;
+        FrameSeconds = 1f / FrameRate;
         return Math.Round(seconds, 2);
     }
 

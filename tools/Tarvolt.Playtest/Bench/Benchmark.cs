@@ -5,7 +5,7 @@ namespace Tarvolt.Playtest;
 /// <summary>The measurements. Menus and weapons come first, while nothing has been used yet.</summary>
 sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
 {
-    const float LapSeconds = 38f;
+    const float RaceSeconds = 30f;
     const float SecondsAWeapon = 0.8f;
     const float SecondsAScreen = 0.8f;
 
@@ -41,7 +41,7 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
         double loadSeconds = game.TimeWait(() => game.EnterQuickMatch(SceneName.Tracks[(int)track]));
         game.WaitForTheStart();
         var fight = new FightTally();
-        var frames = game.Record(() => new Autopilot(game).DriveFor(LapSeconds)).Summary();
+        var frames = game.Record(() => new Autopilot(game).DriveFor(RaceSeconds)).Summary();
         Output.Print(new { race = $"{track}", quality = $"{quality}", loadSeconds, frames, shots = fight.Shots, memoryMiB = BenchSession.MemoryMiB });
     }
 

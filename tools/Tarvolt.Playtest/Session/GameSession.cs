@@ -24,7 +24,7 @@ public partial class GameSession : IDisposable
     public EngineHost Host { get; private set; }
     public SimulatedClock Clock { get; }
     public string DataPath { get; }
-    public float FrameSeconds { get; }
+    public float FrameSeconds { get; set; }
 
     /// <summary>Simulated time played, through restarts and without the time spent away.</summary>
     public double SecondsPlayed { get; private set; }

@@ -66,7 +66,7 @@ sealed unsafe class ShadowPass(GraphicsDevice device)
     void Allocate()
     {
         _texture = _gl.CreateTexture2D(1, 1, pixels: default, repeats: false);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, _size, _size, 0,
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, _size, _size, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
         _gl.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         _framebuffer = _gl.GenFramebuffer();

@@ -38,6 +38,13 @@ sealed class SkyPass(GraphicsDevice device)
         device.CoverTarget();
     }
 
+    /// <summary>The panorama is large, and an indoor scene has no use for it.</summary>
+    public void Forget()
+    {
+        _panorama.Dispose();
+        _painted = null;
+    }
+
     public void Draw()
     {
         device.Gl.Disable(EnableCap.Blend);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using SkiaSharp;
 
@@ -18,6 +19,7 @@ public static class SheetStore
 
     static readonly List<Sheet> _shared = [];
     static readonly List<(SheetRegion Region, Action<SKCanvas> Paint)> _unpainted = [];
+    static readonly ArrayPool<byte> _buffers = ArrayPool<byte>.Create(maxArrayLength: 128 * 1024, maxArraysPerBucket: 2);
     static long _pixelsHeld;
 
     /// <summary>Rises whenever all sheets are dropped; whatever was cached under an earlier value is stale.</summary>
@@ -32,8 +34,8 @@ public static class SheetStore
         return region;
     }
 
-    /// <summary>Hands out each new picture as it is finished: premultiplied RGBA, top row first.</summary>
-    public static IEnumerable<(SheetRegion Region, byte[] Pixels)> PaintPending()
+    /// <summary>Lends out each new picture, until the next is taken: premultiplied RGBA, top row first.</summary>
+    public static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintPending()
     {
         var jobs = _unpainted.ToArray();
         _unpainted.Clear();
@@ -44,6 +46,7 @@ public static class SheetStore
         {
             if (failure is not null) Log.Exception(failure);
             yield return (region, pixels);
+            _buffers.Return(pixels.Array!, clearArray: true);
         }
     }
 
@@ -61,13 +64,13 @@ public static class SheetStore
         if (_pixelsHeld > PixelBudget) DropAll();
     }
 
-    static unsafe (SheetRegion, byte[], Exception?) Paint((SheetRegion Region, Action<SKCanvas> Paint) job)
+    static unsafe (SheetRegion, ArraySegment<byte>, Exception?) Paint((SheetRegion Region, Action<SKCanvas> Paint) job)
     {
         var format = new SKImageInfo(job.Region.Width, job.Region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        byte[] pixels = new byte[format.BytesSize];
+        var pixels = new ArraySegment<byte>(_buffers.Rent(format.BytesSize), 0, format.BytesSize);
         try
         {
-            fixed (byte* first = pixels)
+            fixed (byte* first = pixels.Array)
             {
                 using var surface = SKSurface.Create(format, (nint)first);
                 job.Paint(surface.Canvas);
