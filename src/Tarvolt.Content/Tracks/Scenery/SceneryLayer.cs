@@ -7,7 +7,7 @@ sealed record SceneryLayer(string Name, Material Material)
     public static SceneryLayer Props { get; } = new("Props", Material.Plain)
     {
         CastsShadow = true,
-        CellSize = 80,
+        CellSize = 50,
         MaxDistance = 300
     };
 
@@ -15,12 +15,12 @@ sealed record SceneryLayer(string Name, Material Material)
     public static SceneryLayer Details { get; } = new("Details", Material.Plain)
     {
         CastsShadow = true,
-        CellSize = 60,
+        CellSize = 45,
         MaxDistance = 150
     };
 
     /// <summary>Large things that are seen from all round the track.</summary>
-    public static SceneryLayer Landmarks { get; } = new("Landmarks", Material.Plain) { CastsShadow = true, CellSize = 130 };
+    public static SceneryLayer Landmarks { get; } = new("Landmarks", Material.Plain) { CastsShadow = true, CellSize = 60 };
 
     public static SceneryLayer Skyline { get; } = new("Skyline", Material.Plain with { Fog = 0.72f }) { CellSize = 500 };
 

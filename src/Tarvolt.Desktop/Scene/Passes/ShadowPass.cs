@@ -14,7 +14,7 @@ sealed unsafe class ShadowPass(GraphicsDevice device)
 
     readonly GL _gl = device.Gl;
     readonly ShaderProgram _program = new(device.Gl, "depth.vert", "depth.frag");
-    readonly uint _size = device.IsSoftware ? 1280u : 4096u;
+    readonly uint _size = device.IsSoftware ? 1024u : 4096u;
     uint _framebuffer;
     uint _texture;
 

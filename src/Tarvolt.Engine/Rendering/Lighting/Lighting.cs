@@ -41,7 +41,7 @@ public sealed record Lighting
     public float FogStrength { get; init; } = 1f;
 
     /// <summary>How far ahead of the camera sun shadows reach: the shorter, the sharper. 0 turns them off.</summary>
-    public float ShadowDistance { get; init; } = 90f;
+    public float ShadowDistance { get; init; } = 74f;
 
     public Sky Sky { get; init; } = new();
 
