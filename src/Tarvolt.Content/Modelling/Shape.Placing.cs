@@ -39,14 +39,6 @@ public sealed partial class Shape
     /// <summary>Moves every point as told, and shades the result afresh: tapers, bends, dents.</summary>
     public Shape Deform(Func<Vector3, Xyz> move) => Change(corner => corner with { Position = move(corner.Position) }).Smooth();
 
-    /// <summary>Narrows (or widens) the shape towards its top, where width and depth are scaled by these factors.</summary>
-    public Shape Taper(double width, double depth)
-    {
-        float bottom = Min.Y, height = Max.Y - bottom;
-        var top = new Xyz(width, 1, depth).Vector;
-        return Deform(point => point * Vector3.Lerp(Vector3.One, top, (point.Y - bottom) / height));
-    }
-
     /// <summary>Pushes the points about at random, without tearing the surface: foliage, cliffs, clouds.</summary>
     public Shape Roughen(double amount, int seed)
     {

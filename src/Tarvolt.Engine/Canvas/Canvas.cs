@@ -26,8 +26,6 @@ public sealed class Canvas : Component
     /// <summary>Screen pixels to a canvas unit.</summary>
     public float ScaleFactor => Root.Transform.LocalScale.X;
 
-    public Area PixelArea => Root.Rect().ScreenArea;
-
     internal Canvas? Outer => Transform.Parent?.GameObject.GetInParents<Canvas>();
 
     /// <summary>Live, and so are all the canvases around it.</summary>

@@ -18,9 +18,6 @@ public static class Scalar
 
     public static float Blend(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    /// <summary>Blends along the shorter way round the circle.</summary>
-    public static float BlendAngle(float from, float to, float t) => from + AngleDelta(from, to) * Clamp01(t);
-
     /// <summary>How far, from 0 to 1, a value lies between two bounds.</summary>
     public static float Fraction(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
@@ -49,7 +46,4 @@ public static class Scalar
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static bool NearlyEqual(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-30f);
 }

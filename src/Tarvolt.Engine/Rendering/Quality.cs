@@ -6,7 +6,6 @@ public static class Quality
     public const int Low = 0;
     public const int Medium = 1;
     public const int High = 2;
-    public const int LevelCount = 3;
 
     static Quality() => Run.OnReset(() => Level = High);
 

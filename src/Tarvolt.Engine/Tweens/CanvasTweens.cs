@@ -14,7 +14,4 @@ public static class CanvasTweens
 
     public static Tween TweenAlpha(this Graphic graphic, float to, float duration) =>
         Tween.Value(graphic, () => graphic.Alpha, to, duration, alpha => graphic.Alpha = alpha);
-
-    public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
-        Tween.Value(graphic, () => graphic.Color, to, duration, color => graphic.Color = color);
 }

@@ -8,9 +8,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float duration) =>
             Tween.Value(transform, () => transform.Position, to, duration, value => transform.Position = value);
 
-        public Tween TweenLocalPosition(Vector3 to, float duration) =>
-            Tween.Value(transform, () => transform.LocalPosition, to, duration, value => transform.LocalPosition = value);
-
         public Tween TweenLocalX(float to, float duration) => Tween.Value(
             transform, () => transform.LocalPosition.X, to, duration,
             x => transform.LocalPosition = transform.LocalPosition with { X = x });
@@ -41,10 +38,6 @@ public static class TransformTweens
 
         public Tween PunchScale(Vector3 by, float duration, int vibrato = 10, float elasticity = 1f) => Tween.Punch(
             transform, () => transform.LocalScale, by, duration, vibrato, elasticity, value => transform.LocalScale = value);
-
-        public Tween PunchRotation(Vector3 by, float duration, int vibrato = 10, float elasticity = 1f) => Tween.Punch(
-            transform, () => transform.LocalEulerAngles, by, duration, vibrato, elasticity,
-            value => transform.LocalEulerAngles = value);
     }
 
     static Quaternion Turned(Quaternion start, Vector3 angles, RotateMode mode, float t)

@@ -44,12 +44,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween OwnedBy(SceneObject owner)
-    {
-        Owner = owner;
-        return this;
-    }
-
     public Tween WhenStarted(Action? action)
     {
         _onStart += action;

@@ -25,10 +25,6 @@ public static partial class Ui
     public static GameObject CardGrid(float cellWidth, float cellHeight, params Template[] items) =>
         Recycling<RecyclingGrid>(new Vector2(cellWidth, cellHeight), horizontal: false, items);
 
-    /// <summary>A <see cref="RecyclingGrid"/> with as many rows as fit.</summary>
-    public static GameObject SidewaysGrid(float cellWidth, float cellHeight, params Template[] items) =>
-        Recycling<RecyclingGrid>(new Vector2(cellWidth, cellHeight), horizontal: true, items);
-
     /// <summary>
     /// A <see cref="RecyclingGrid"/> that does not scroll but grows with its entries, as a section of a scrolling page.
     /// It is as wide as its column or, when sideways, one row tall until it is made taller.

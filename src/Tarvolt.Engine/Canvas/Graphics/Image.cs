@@ -37,8 +37,6 @@ public sealed class Image : Graphic
     public override Vector2 PreferredSize =>
         Texture is { } texture ? new Vector2(texture.Width, texture.Height) * TextureArea.Size : Sprite?.Size ?? Vector2.Zero;
 
-    public void SetNativeSize() => this.Rect().Size = PreferredSize;
-
     internal override void Draw(Painter painter, Area area)
     {
         if (area.IsEmpty || (Fill != FillMode.None && FillAmount <= 0 && !painter.IsWarming)) return;

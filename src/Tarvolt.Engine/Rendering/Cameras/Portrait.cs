@@ -26,9 +26,6 @@ public sealed class Portrait : Texture
     /// <summary>The share of the picture left free on each side.</summary>
     public float Margin { get; init; } = 0.04f;
 
-    public static Portrait OfTemplate(string path, int width = 256, int height = 256, float yaw = 40f, float pitch = 18f) =>
-        new(path, () => Assets.Load<Template>(path)?.Instantiate(), width, height) { Yaw = yaw, Pitch = pitch };
-
     /// <summary>The model's visible meshes at their finest level of detail.</summary>
     public List<PlacedMesh> CollectMeshes()
     {

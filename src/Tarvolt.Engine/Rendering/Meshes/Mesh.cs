@@ -40,24 +40,6 @@ public sealed class Mesh : Asset
     /// <summary>Call after writing into the arrays.</summary>
     public void MarkChanged() => Version++;
 
-    /// <summary>Gives each vertex the average direction of the triangles that share it.</summary>
-    public void RecalculateNormals()
-    {
-        var normals = Normals.Length == Positions.Length ? Normals : new Vector3[Positions.Length];
-        Array.Clear(normals);
-        for (int i = 0; i + 2 < Indices.Length; i += 3)
-        {
-            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
-            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
-            normals[a] += face;
-            normals[b] += face;
-            normals[c] += face;
-        }
-
-        foreach (ref var normal in normals.AsSpan()) normal = normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(normal);
-        Normals = normals;
-    }
-
     public Vertex VertexAt(int index) => new(
         Positions[index],
         index < Normals.Length ? Normals[index] : Vector3.Up,
