@@ -18,7 +18,8 @@ public static class GlobalObjects
     static void BuildResourceManager() =>
         new GameObject("ResourceManager").Having<GlobalData>().Add<Game.ResourceManager>(manager =>
         {
-            foreach (var name in Enum.GetValues<AtlasName>()) manager.listAtlasData.Add(new(name, SpriteAtlas.Named(name.ToString())));
+            foreach (var name in Enum.GetValues<AtlasName>())
+                manager.listAtlasData.Add(new(name, SpriteAtlas.Named(name.ToString())));
             foreach (var group in Enum.GetValues<TextureGroup>()) manager.listTexturesData.Add(new(group, $"Textures/{group}"));
         });
 }

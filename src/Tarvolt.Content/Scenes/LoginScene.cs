@@ -21,7 +21,8 @@ public static class LoginScene
                 Ui.Column(Ui.Title("CLICK TO START", 40), Ui.Row(Ui.Caption("or press", 20), Ui.KeyCap("Enter")))
                     .Spaced(0).Breathing().At(Align.Bottom, 0, 28),
                 Ui.Caption("").At(Align.BottomRight, 20, 14).As(out login.textVersion),
-                Ui.Group().Named("TapToStart").Clickable(login.OnTapToLogin).OnKey(Key.Enter, Key.Space).As(out login.btnTapToStart)),
+                Ui.Group().Named("TapToStart").Clickable(login.OnTapToLogin).OnKey(Key.Enter, Key.Space)
+                    .As(out login.btnTapToStart)),
         ]);
     }
 }

@@ -97,7 +97,8 @@ public static class TitleChase
     }
 
     static Shape Cactus() =>
-        (Capsule(.3, 3, 8).At(0, 1.2, 0) + Tube(.18, 6, Curve(2, (0, 1, 0), (.7, 1.2, 0), (.8, 2, 0))).Mirrored()).Paint(0x2E7D3A, 0x6CC24A);
+        (Capsule(.3, 3, 8).At(0, 1.2, 0) + Tube(.18, 6, Curve(2, (0, 1, 0), (.7, 1.2, 0), (.8, 2, 0))).Mirrored())
+            .Paint(0x2E7D3A, 0x6CC24A);
 
     static Shape Mesa(double radius, double height, int seed) =>
         Lathe(8, (radius * 1.7, -1), (radius * 1.05, height * .35), (radius, height * .9), (radius * .85, height), (0, height))

@@ -1,6 +1,8 @@
 namespace Tarvolt.Content;
 
-/// <summary>Makes a car that stays where it is look as if it were racing: it weaves, leans, bounces and spins its wheels.</summary>
+/// <summary>
+/// Makes a car that stays where it is look as if it were racing: it weaves, leans, bounces and spins its wheels.
+/// </summary>
 public sealed class WeavingCar : Component
 {
     const float WeaveWidth = 0.45f;

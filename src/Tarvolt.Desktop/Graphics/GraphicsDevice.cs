@@ -67,7 +67,9 @@ public sealed class GraphicsDevice
         if (IsSoftware && _unsentTriangles >= TrianglesASend) Send();
     }
 
-    /// <summary>A software renderer's other cores fill in what has been sent while this one works on the next triangles.</summary>
+    /// <summary>
+    /// A software renderer's other cores fill in what has been sent while this one works on the next triangles.
+    /// </summary>
     public void Send()
     {
         _unsentTriangles = 0;

@@ -54,7 +54,9 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     /// <summary>Frees the dead, and the large that nobody has asked for since the last call.</summary>
     public void FreeUnused() => Free(static entry => !entry.WasUsed && entry.Painted != 0);
 
-    /// <summary>Frees the dead, and all that are large. That takes in portraits, which are too slow to retake within a scene.</summary>
+    /// <summary>
+    /// Frees the dead, and all that are large. That takes in portraits, which are too slow to retake within a scene.
+    /// </summary>
     public void FreeAllLarge() => Free(static entry => entry.Painted != 0 || entry.Target is { Texture: not 0 });
 
     void Free(Func<Entry, bool> canSpare)

@@ -12,7 +12,9 @@ public enum PointerAction
     Wheel,
 }
 
-/// <summary>One thing a pointer did, at a position in pixels from the bottom left. The wheel is in notches, up positive.</summary>
+/// <summary>
+/// One thing a pointer did, at a position in pixels from the bottom left. The wheel is in notches, up positive.
+/// </summary>
 public readonly record struct PointerInput(int Id, PointerAction Action, Vector2 Position, Vector2 Wheel = default)
 {
     /// <summary>Fingers have ids from 1 up.</summary>

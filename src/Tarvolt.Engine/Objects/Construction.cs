@@ -1,6 +1,8 @@
 namespace Tarvolt.Engine;
 
-/// <summary>Holds back the hooks of new components until the whole hierarchy that they are part of has been put together.</summary>
+/// <summary>
+/// Holds back the hooks of new components until the whole hierarchy that they are part of has been put together.
+/// </summary>
 public readonly struct Construction : IDisposable
 {
     static List<Component>? _waiting;

@@ -87,7 +87,8 @@ public static class Scenes
     internal static void DestroyRoots(bool includeKept)
     {
         // Destruction hooks may leave new objects behind, so look again after each one.
-        while (RootList.Find(root => includeKept || !root.GameObject.IsKeptAcrossScenes) is { } root) root.GameObject.DestroyNow();
+        while (RootList.Find(root => includeKept || !root.GameObject.IsKeptAcrossScenes) is { } root)
+            root.GameObject.DestroyNow();
     }
 
     static void Replace(SceneDefinition scene)

@@ -33,7 +33,8 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         rotateBase.DisableClickOnObject(stage.disableClick);
 
         // A view that hides the workshop has no place for the camera, which would otherwise wait inside the car.
-        if (stage.enableMainCamera) TranslateCamera(stage.cameraPosition, stage.cameraRotation, stage.baseRotation, CameraSeconds);
+        if (stage.enableMainCamera)
+            TranslateCamera(stage.cameraPosition, stage.cameraRotation, stage.baseRotation, CameraSeconds);
     }
 
     public T? GetViewByName<T>(UIViewName viewName) where T : UIView => ViewManager.GetViewByName<T>(viewName);

@@ -182,7 +182,8 @@ public sealed partial class GameController : ManualSingletonMono<GameController>
         var spawner = SpawnManager.Instance;
         if (Story.IsStoryMode) spawner.SpawnStoryModeEnemies(Story.CurrentNodeId);
         else spawner.SpawnRandomEnemies(QuickMatchOpponents);
-        foreach (var (index, opponent) in spawner.ListEnemies.Index()) AddRacingCar(opponent.Require<AIRacingController>(), index + 1);
+        foreach (var (index, opponent) in spawner.ListEnemies.Index())
+            AddRacingCar(opponent.Require<AIRacingController>(), index + 1);
     }
 
     void StartRace()

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>How many quick matches the player has played and how the last one went, which sets how good the opponents are.</summary>
+/// <summary>
+/// How many quick matches the player has played and how the last one went, which sets how good the opponents are.
+/// </summary>
 public static class QuickMatchHistory
 {
     static int Played => Storage.Preferences.GetInt(PlayerPrefKey.CountPlayedQuickMatch);

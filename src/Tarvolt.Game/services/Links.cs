@@ -10,7 +10,9 @@ public static class Links
     /// <summary>The social page as the network's own app would open it.</summary>
     public static string SocialApp => Services.Settings.Links.SocialApp;
 
-    /// <summary>Links come from tables and settings that anyone can edit, so only web addresses are handed to the system.</summary>
+    /// <summary>
+    /// Links come from tables and settings that anyone can edit, so only web addresses are handed to the system.
+    /// </summary>
     public static bool Open(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))

@@ -24,7 +24,8 @@ public sealed record ServiceSettings(
         {
             if (File.Exists(ownFile)) return Read(Overlay(Shipped(), ParseFile(ownFile)));
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (
+            failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"{FileName} cannot be used, so the defaults are: {failure.Message}");
         }

@@ -15,7 +15,8 @@ public sealed class ServiceTests
         string[] names = ["level_up", "level_up_5", "complete_chapter1", "complete_chapter5"];
         Assert.Equal(names, events.Where(entry => entry.Service == "analytics").Select(entry => entry.Name));
         Assert.Equal(names, events.Where(entry => entry.Service == "social").Select(entry => entry.Name));
-        Assert.Equal(AttributionEventToken.COMPLETE_CHAPTER1, Assert.Single(events, entry => entry.Service == "attribution").Name);
+        Assert.Equal(
+            AttributionEventToken.COMPLETE_CHAPTER1, Assert.Single(events, entry => entry.Service == "attribution").Name);
         Assert.Equal("""{"level":5}""", events[0].Parameters);
     }
 
@@ -58,7 +59,8 @@ public sealed class ServiceTests
     public void A_dropped_push_message_is_handled_once(string message, string? error)
     {
         using var game = Started();
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Storage.Directory.PathOf(LocalPush.Folder)).FullName, "offer.json"), message);
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(Storage.Directory.PathOf(LocalPush.Folder)).FullName, "offer.json"), message);
         game.Seconds(2f);
 
         var offer = BackendManager.Instance.SpecialOfferData;

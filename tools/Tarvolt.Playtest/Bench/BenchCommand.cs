@@ -16,7 +16,8 @@ static class BenchCommand
             DefaultValueFactory = _ => [QualityChoice.Low, QualityChoice.High],
         };
         var shown = new Option<bool>("--window") { Description = "Draw in a real window, which adds the cost of presenting." };
-        var races = new Option<int>("--races") { Description = "Instead, play this many races in one run and report what is held." };
+        var races =
+            new Option<int>("--races") { Description = "Instead, play this many races in one run and report what is held." };
         var command = new Command("bench", "Measures speed and memory.") { parts, tracks, qualities, shown, races };
         command.SetAction(given =>
         {

@@ -16,7 +16,8 @@ sealed class BenchSession : GameSession
     FrameLog? _log;
     long _frameStart, _allocatedBefore;
 
-    public BenchSession(IScreen screen) : base(new SessionOptions { HasWindow = true, FramesPerSecond = FrameRate, Mixer = NewMixer() })
+    public BenchSession(IScreen screen) : base(
+        new SessionOptions { HasWindow = true, FramesPerSecond = FrameRate, Mixer = NewMixer() })
     {
         _screen = screen;
         FrameBegan += BeginFrame;
@@ -66,6 +67,7 @@ sealed class BenchSession : GameSession
     {
         if (Time.Frame % DrawsEvery != 0) return;
         _screen.Draw((int)Quality);
-        _log?.Add(Stopwatch.GetElapsedTime(_frameStart), GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore, Device.Workload);
+        _log?.Add(
+            Stopwatch.GetElapsedTime(_frameStart), GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore, Device.Workload);
     }
 }

@@ -17,7 +17,8 @@ static class ContentCommand
         using var host = GameHost.StartEmpty(new EngineSetup());
         List<string> problems = [.. ContentCheck.Tables(), .. ContentCheck.Catalogue(), .. ContentCheck.NamedAssets()];
         foreach (string problem in problems) Output.Print(new { problem });
-        Output.Print(new { tables = VelkConfigManager.Tables.Count, assets = Assets.Catalog.Paths.Count(), problems = problems.Count });
+        Output.Print(
+            new { tables = VelkConfigManager.Tables.Count, assets = Assets.Catalog.Paths.Count(), problems = problems.Count });
         return problems.Count == 0 ? 0 : 1;
     }
 }

@@ -112,7 +112,8 @@ sealed class NamedAssetCheck(Findings findings)
         var accessories = configCarAccessories.Records.Where(accessory => accessory.prefabName != None).ToList();
         Unshared("accessory pictures", accessories.Select(accessory => accessory.iconName));
         Unshared("accessory models", accessories.Select(accessory => accessory.prefabName));
-        Unshared("weapons", configWeaponStats.Records.SelectMany(row => new[] { row.iconName, row.prefabWeapon, row.prefabBullet }));
+        Unshared(
+            "weapons", configWeaponStats.Records.SelectMany(row => new[] { row.iconName, row.prefabWeapon, row.prefabBullet }));
         Unshared("chests", configKubikRate.Records.Select(chest => chest.iconLoot));
         Unshared("chapters", configStoryChapter.Records.SelectMany(chapter => new[] { chapter.Map, chapter.Boss }));
     }

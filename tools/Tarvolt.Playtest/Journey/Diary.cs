@@ -48,7 +48,8 @@ public sealed class Diary(GameSession game)
     /// <param name="Wrecked">Destroyed, or eliminated for being last.</param>
     /// <param name="Before">What the player did since the race before.</param>
     public sealed record Race(
-        string Name, int Rank, bool Wrecked, int Seconds, int InSight, int HitsTaken, string Car, int Level, double Minute, string[] Before);
+        string Name, int Rank, bool Wrecked, int Seconds, int InSight, int HitsTaken, string Car, int Level, double Minute,
+            string[] Before);
 
     /// <summary>The totals at the moment a chapter was won.</summary>
     public sealed record Chapter(int ChapterWon, double Minute, int Races, int Level, int Coins, int Gems, int Fuel);

@@ -46,7 +46,8 @@ sealed class Hub(GameSession game, Diary diary)
 
     /// <summary>Returns on the grid.</summary>
     public void StartQuickMatch() =>
-        StartRace(() => game.Click("QUICK PLAY"), Deed.WaitForTokens, TimeSpan.FromHours(VelkConfigManager.Defaults.timeRefreshToken));
+        StartRace(() =>
+            game.Click("QUICK PLAY"), Deed.WaitForTokens, TimeSpan.FromHours(VelkConfigManager.Defaults.timeRefreshToken));
 
     /// <summary>A boss cannot be interrupted.</summary>
     public void HearOut(Button next)

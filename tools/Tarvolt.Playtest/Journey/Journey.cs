@@ -2,7 +2,8 @@ namespace Tarvolt.Playtest;
 
 /// <summary>
 /// One player's way from an empty profile to the end of the campaign. The player starts clumsy and slowly learns, reads
-/// the profile only for what the screens also show, and acts only by keys and clicks. Videos, gem packs and offers are left alone.
+/// the profile only for what the screens also show, and acts only by keys and clicks. Videos, gem packs and offers are left
+/// alone.
 /// </summary>
 public sealed class Journey
 {

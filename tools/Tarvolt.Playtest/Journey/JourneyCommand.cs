@@ -34,7 +34,8 @@ static class JourneyCommand
         }
 
         string[] errors = [.. game.Errors.Distinct()];
-        Output.Print(new { seed, won = failure is null, minutes = journey.Diary.Minutes, did = journey.Diary.Deeds, failure, errors });
+        Output.Print(
+            new { seed, won = failure is null, minutes = journey.Diary.Minutes, did = journey.Diary.Deeds, failure, errors });
         return failure is null && errors.Length == 0 ? 0 : 1;
     }
 }

@@ -11,7 +11,8 @@ sealed class Mechanic(GameSession game, Hub hub, Diary diary)
     static InventoryDataManager Inventory => PlayerDataManager.Instance.Inventory;
     static int Coins => PlayerDataManager.Instance.Property.Coin;
 
-    static IEnumerable<ConfigWeaponRecord> OwnedWeapons => configWeapon.GetAllItem().Where(weapon => Inventory.HasWeapon(weapon.id));
+    static IEnumerable<ConfigWeaponRecord> OwnedWeapons =>
+        configWeapon.GetAllItem().Where(weapon => Inventory.HasWeapon(weapon.id));
     static IEnumerable<ConfigWeaponRecord> Loadout => OwnedWeapons.Where(weapon => Inventory.IsWeaponSelected(weapon.id));
 
     public void ChooseBestCar()
@@ -76,7 +77,8 @@ sealed class Mechanic(GameSession game, Hub hub, Diary diary)
     static WeaponType KindOf(ConfigWeaponRecord weapon) => configWeaponStats.GetItemByID(weapon.id)!.WeaponType;
 
     static bool CanUpgrade(CardInventory? owned) =>
-        owned is not null && new UpgradeState(owned.Level, owned.Card) is { IsUpgradeable: true } state && state.NextCost!.coinRequired <= Coins;
+        owned is not null && new UpgradeState(owned.Level, owned.Card) is { IsUpgradeable: true } state
+            && state.NextCost!.coinRequired <= Coins;
 
     void ShowCar(ConfigCarRecord car)
     {
@@ -99,7 +101,8 @@ sealed class Mechanic(GameSession game, Hub hub, Diary diary)
         while (CanUpgrade(item))
         {
             int level = item.Level;
-            game.Click(Scenes.FindAll<UpgradePopup>().Single(shown => shown.VisibilityState == VisibilityState.Shown).UpgradeButton);
+            game.Click(
+                Scenes.FindAll<UpgradePopup>().Single(shown => shown.VisibilityState == VisibilityState.Shown).UpgradeButton);
             game.WaitUntil(() => item.Level > level, $"{name} to gain a level");
             diary.Note(deed, $"{name} {item.Level}");
             hub.AnswerInterruptions();

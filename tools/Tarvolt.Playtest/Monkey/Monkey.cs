@@ -6,7 +6,8 @@ public sealed class Monkey
     const int RememberedActions = 12;
 
     static readonly Key[] Keys = [Key.Left, Key.Right, Key.Down, Key.Space, Key.Enter, Key.J, Key.K, Key.L, Key.E, Key.Z];
-    static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (1920, 1080), (320, 180), (600, 900)];
+    static readonly (int Width, int Height)[] Sizes =
+        [(1280, 720), (1024, 768), (2560, 1080), (1920, 1080), (320, 180), (600, 900)];
 
     readonly GameSession _game;
     readonly Random _dice;
@@ -18,7 +19,8 @@ public sealed class Monkey
         (_game, _dice) = (game, new Random(seed));
         (int Weight, Action Whim)[] whims =
         [
-            (92, ClickAWidget), (24, DoubleClickAWidget), (14, ClickAnywhere), (10, Drag), (5, Scroll), (12, TapAKey), (12, GoBack),
+            (92, ClickAWidget), (24, DoubleClickAWidget), (14, ClickAnywhere), (10, Drag), (5, Scroll), (12, TapAKey),
+                (12, GoBack),
             (4, HoldADrift), (16, Dawdle), (2, Pause), (2, Resize), (2, JumpTheClock),
         ];
         _whims = [.. whims.SelectMany(entry => Enumerable.Repeat(entry.Whim, entry.Weight))];

@@ -1,6 +1,8 @@
 namespace Tarvolt.Playtest;
 
-/// <summary>Lets a <see cref="Monkey"/> loose on one profile, and watches for errors, debts and screens with no way out.</summary>
+/// <summary>
+/// Lets a <see cref="Monkey"/> loose on one profile, and watches for errors, debts and screens with no way out.
+/// </summary>
 public sealed class MonkeyRun(GameSession game, int seed)
 {
     const int ActionsBetweenTripsHome = 250;

@@ -23,7 +23,8 @@ public sealed class Autopilot(GameSession game)
 
     /// <summary>The player's car while it is racing.</summary>
     public static BaseRacingController? Car =>
-        GameController.Existing is { IsGameStart: true, PlayerRacingController: { IsFinishRace: false, IsDead: false } car } ? car : null;
+        GameController.Existing is { IsGameStart: true,
+            PlayerRacingController: { IsFinishRace: false, IsDead: false } car } ? car : null;
 
     Attention Attention => field ??= new Attention(Style, Seed);
 
@@ -64,7 +65,8 @@ public sealed class Autopilot(GameSession game)
     static Vector3 PointAhead(KartWayPoints path, Vector3 position, float distance)
     {
         int index = path.GetNearestWaypoint(position) + path.ListPoints.Count - 1;
-        distance += Vector3.Dot(position - path.PositionAt(index), (path.PositionAt(index + 1) - path.PositionAt(index)).Normalized);
+        distance += Vector3.Dot(
+            position - path.PositionAt(index), (path.PositionAt(index + 1) - path.PositionAt(index)).Normalized);
         for (; ; index++)
         {
             float leg = Vector3.Distance(path.PositionAt(index), path.PositionAt(index + 1));
@@ -100,7 +102,8 @@ public sealed class Autopilot(GameSession game)
     {
         int side = Math.Sign(bend);
         bool mayDrift = Drifts && Attention.ThinksOfDrifting;
-        if (_driftSide == 0 && mayDrift && MathF.Abs(bend) > DriftFromDegrees && error * side > 2f * SteerDeadZone) _driftSide = side;
+        if (_driftSide == 0 && mayDrift && MathF.Abs(bend) > DriftFromDegrees && error * side > 2f * SteerDeadZone)
+            _driftSide = side;
         else if (bend * _driftSide < DriftUntilDegrees || error * _driftSide < -OversteerDegrees) _driftSide = 0;
     }
 }

@@ -7,9 +7,11 @@ namespace Tarvolt.Playtest;
 /// <param name="SecondsBetweenShots">How often each weapon key is pressed.</param>
 public sealed record DrivingStyle(float ReactionSeconds, float DriftShare, float LapseSeconds, float SecondsBetweenShots)
 {
-    public static readonly DrivingStyle Practised = new(ReactionSeconds: 0f, DriftShare: 1f, LapseSeconds: 0f, SecondsBetweenShots: 0.75f);
+    public static readonly DrivingStyle Practised =
+        new(ReactionSeconds: 0f, DriftShare: 1f, LapseSeconds: 0f, SecondsBetweenShots: 0.75f);
 
-    public static readonly DrivingStyle Clumsy = new(ReactionSeconds: 0.15f, DriftShare: 0.3f, LapseSeconds: 0.8f, SecondsBetweenShots: 2.5f);
+    public static readonly DrivingStyle Clumsy =
+        new(ReactionSeconds: 0.15f, DriftShare: 0.3f, LapseSeconds: 0.8f, SecondsBetweenShots: 2.5f);
 
     /// <summary>A clumsy driver on the way to being a practised one, from 0 to 1.</summary>
     public static DrivingStyle Learning(float skill) => new(

@@ -73,7 +73,8 @@ public partial class GameSession
     }
 
     /// <summary>Turns the wheel over a list, from its start if need be, until a click would reach the widget.</summary>
-    public GameObject ScrollTo(Component list, string textOrName) => ScrollTo(list, () => WidgetsCalled(textOrName).FirstOrDefault(CanClick));
+    public GameObject ScrollTo(Component list, string textOrName) =>
+        ScrollTo(list, () => WidgetsCalled(textOrName).FirstOrDefault(CanClick));
 
     /// <inheritdoc cref="ScrollTo(Component, string)"/>
     public GameObject ScrollTo(Component list, Func<GameObject?> find)

@@ -20,7 +20,8 @@ public static class AdPanel
                         Ui.Image(Skin.Ring, 132, 132).Tinted(Palette.Yellow).Filling(FillMode.Radial, 0).As(out panel.progress),
                         Ui.Number("3", 64).As(out panel.countdown)),
                     Ui.Paragraph("", 580, size: 28).AtLeast(0, 110).As(out panel.tip),
-                    Ui.Row(Ui.Icon("IC_Video", 32), Ui.Caption("Stay to the end to get your reward.", 20)).As(out panel.rewardNotice))),
+                    Ui.Row(Ui.Icon("IC_Video", 32), Ui.Caption("Stay to the end to get your reward.", 20))
+                        .As(out panel.rewardNotice))),
         ];
     });
 }

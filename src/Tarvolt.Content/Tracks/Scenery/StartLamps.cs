@@ -2,7 +2,9 @@ using static Tarvolt.Content.Shape;
 
 namespace Tarvolt.Content;
 
-/// <summary>The lamps under the gantry. The green ones are part of the scenery, and red ones cover them until the start.</summary>
+/// <summary>
+/// The lamps under the gantry. The green ones are part of the scenery, and red ones cover them until the start.
+/// </summary>
 static class StartLamps
 {
     const double Height = 8;

@@ -19,7 +19,9 @@ public sealed partial class CanvasDrawList
 
     static DrawStyle Plain => new() { Clip = new Area(Vector2.Zero, Display.Size) };
 
-    /// <summary>Asks for the pictures of all that lies below an object, hidden or not, so that showing it later costs no frame.</summary>
+    /// <summary>
+    /// Asks for the pictures of all that lies below an object, hidden or not, so that showing it later costs no frame.
+    /// </summary>
     public static void Warm(GameObject root)
     {
         if (!App.HasWindow) return;

@@ -41,7 +41,8 @@ public static class SheetStore
         _unpainted.Clear();
         var painted = jobs.Length < FewestToShareOut
             ? jobs.Select(Paint)
-            : Partitioner.Create(jobs, loadBalance: true).AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Paint);
+            : Partitioner.Create(jobs, loadBalance: true).AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+                .Select(Paint);
         foreach (var (region, pixels, failure) in painted)
         {
             if (failure is not null) Log.Exception(failure);

@@ -27,7 +27,8 @@ public abstract class Sprite : Asset
 
         byte[] Decode()
         {
-            using var bitmap = SKBitmap.Decode(file, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var bitmap =
+                SKBitmap.Decode(file, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             return bitmap.Bytes;
         }
     }

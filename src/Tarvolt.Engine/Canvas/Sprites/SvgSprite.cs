@@ -31,7 +31,8 @@ sealed class SvgSprite : Sprite
         var viewBox = FourNumbers(reader, "viewBox") ?? throw new FormatException("An SVG sprite needs a viewBox.");
         Border = FourNumbers(reader, "data-border") ?? default;
         Overhang = FourNumbers(reader, "data-overhang") ?? default;
-        _largestSide = reader.GetAttribute("data-largest") is { } most ? int.Parse(most, CultureInfo.InvariantCulture) : LargestSide;
+        _largestSide =
+            reader.GetAttribute("data-largest") is { } most ? int.Parse(most, CultureInfo.InvariantCulture) : LargestSide;
         Size = new Vector2(viewBox.Right, viewBox.Bottom) - Overhang.Total;
     }
 

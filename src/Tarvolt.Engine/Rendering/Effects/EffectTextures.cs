@@ -11,7 +11,8 @@ public static class EffectTextures
     public static readonly Texture SoftBand = Mask(at => Falloff(at.X));
 
     /// <summary>A rounded rectangle with a blurred edge.</summary>
-    public static readonly Texture SoftBox = Mask(at => Falloff(Vector2.Max(2f * Vector2.Abs(at) - Vector2.One, default).Length()));
+    public static readonly Texture SoftBox =
+        Mask(at => Falloff(Vector2.Max(2f * Vector2.Abs(at) - Vector2.One, default).Length()));
 
     /// <summary>A white texture with the given opacity at each point of -1..1, Y up.</summary>
     public static Texture Mask(Func<Vector2, float> opacity) => new(Size, Size, () => Paint(opacity)) { Repeats = false };

@@ -11,5 +11,6 @@ public static class Combatants
 
     /// <summary>The middle of a car's body, or of whatever else is aimed at.</summary>
     public static Vector3 AimPoint(this Transform target) =>
-        (target.GameObject.Get<CarPropsComponent>()?.refColliders ?? target.GameObject.Get<Collider>())?.WorldCentre ?? target.Position;
+        (target.GameObject.Get<CarPropsComponent>()?.refColliders ?? target.GameObject.Get<Collider>())?.WorldCentre
+            ?? target.Position;
 }

@@ -21,7 +21,9 @@ public sealed class CameraController : Component
         cinematicCamera.Play();
     }
 
-    /// <summary>The camera keeps its pose and glides home: its rotation by a tween, its position by the chase rig's pull-back.</summary>
+    /// <summary>
+    /// The camera keeps its pose and glides home: its rotation by a tween, its position by the chase rig's pull-back.
+    /// </summary>
     public void ChangeToKartCamera()
     {
         SwitchTo(CameraState.Kart, rootKartCamera);

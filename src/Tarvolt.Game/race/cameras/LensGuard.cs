@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Hides an opponent for the moment in which a blast throws it through the camera, where it would fill the screen.</summary>
+/// <summary>
+/// Hides an opponent for the moment in which a blast throws it through the camera, where it would fill the screen.
+/// </summary>
 public sealed class LensGuard : Component
 {
     const float Reach = 4f;

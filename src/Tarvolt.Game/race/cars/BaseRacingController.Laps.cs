@@ -14,7 +14,8 @@ public abstract partial class BaseRacingController
     /// <summary>Checkpoints passed since the start.</summary>
     public int Score => _currentCheckPoint + CurrentLap * _listCheckpoints.Length;
 
-    public float DistanceToNextCheckPoint => NextCheckpoint is { } next ? Vector3.Distance(Transform.Position, next.Position) : 0f;
+    public float DistanceToNextCheckPoint =>
+        NextCheckpoint is { } next ? Vector3.Distance(Transform.Position, next.Position) : 0f;
 
     /// <summary>The last checkpoint passed in this lap, or the lap's first.</summary>
     protected Transform? RespawnPoint => _listCheckpoints.ElementAtOrDefault(Math.Max(_currentCheckPoint - 1, 0));

@@ -24,7 +24,9 @@ public abstract partial class BaseRacingController : Component
     public float TotalDriftTime { get; private set; }
     public bool IsFinishRace { get; private set; }
 
-    /// <summary>The finishing place or death rank. Until then it is the number of cars, so all who still race are equal in it.</summary>
+    /// <summary>
+    /// The finishing place or death rank. Until then it is the number of cars, so all who still race are equal in it.
+    /// </summary>
     public int FinalRanking { get; private set; } = RankBeforeStart;
 
     public uint Uid => _carShootingController?.Uid ?? 0;
@@ -46,7 +48,8 @@ public abstract partial class BaseRacingController : Component
     protected GameController Race { get; private set; } = null!;
 
     /// <summary>The player's car while its race is still open.</summary>
-    BaseRacingController? RacingPlayer => Race.PlayerRacingController is { IsFinishRace: false, IsDead: false } player ? player : null;
+    BaseRacingController? RacingPlayer =>
+        Race.PlayerRacingController is { IsFinishRace: false, IsDead: false } player ? player : null;
 
     public Kart GetKart() => Kart;
 

@@ -27,7 +27,8 @@ public static class CarFitter
     public static void SetAccessory(Transform accessoriesContent, int accessoryId)
     {
         if (VelkConfigManager.configCarAccessories.GetConfigById(accessoryId) is not { } row) return;
-        if (accessoriesContent.Find(row.AccessoriesType == AccessoriesType.HAT ? "HatParent" : "FlagParent") is not { } anchor) return;
+        if (accessoriesContent.Find(row.AccessoriesType == AccessoriesType.HAT ? "HatParent" : "FlagParent") is not { } anchor)
+            return;
         VelkGameObjectUtils.ClearAllChild(anchor);
         if (row.prefabName != "None") VelkGameObjectUtils.LoadGameObject(anchor, AccessoryFolder + row.prefabName);
     }

@@ -2,7 +2,8 @@ namespace Tarvolt.Game;
 
 /// <summary>The ids of the parts that a car wears; 0 is none.</summary>
 /// <param name="Color">Null keeps the paint that the model was made with.</param>
-public sealed record CarLooks(int Wheel, int? Color = null, int Decal = 0, int DecalColor = 0, int Flake = 0, int Hat = 0, int Flag = 0)
+public sealed record CarLooks(
+    int Wheel, int? Color = null, int Decal = 0, int DecalColor = 0, int Flake = 0, int Hat = 0, int Flag = 0)
 {
     const int PlainWheel = 3000;
     const int OpponentColorCount = 10;
@@ -40,7 +41,8 @@ public sealed record CarLooks(int Wheel, int? Color = null, int Decal = 0, int D
         if (bot is null) return new CarLooks(PlainWheel);
         int[] hatAndFlag = [.. bot.Accessory.Split('_').Select(text => int.TryParse(text, out int id) ? id : 0)];
         return new CarLooks(
-            bot.Wheel, OpponentPaint(bot.Color), bot.Decal, bot.DecalColor, bot.Flake, hatAndFlag[0], hatAndFlag.ElementAtOrDefault(1));
+            bot.Wheel, OpponentPaint(bot.Color), bot.Decal, bot.DecalColor, bot.Flake,
+            Hat: hatAndFlag[0], Flag: hatAndFlag.ElementAtOrDefault(1));
     }
 
     static int? OpponentPaint(int colorId) => colorId == 0 ? null : colorId;

@@ -28,7 +28,8 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
     public void SetFlake(int flakeId)
     {
         var flake = VelkConfigManager.configCarFlake.GetConfigFlakeById(flakeId);
-        if (flake is null || VelkConfigManager.configCarFlakeAttribute.GetAttributeByName(flake.flakeName) is not { } finish) return;
+        if (flake is null || VelkConfigManager.configCarFlakeAttribute.GetAttributeByName(flake.flakeName) is not { } finish)
+            return;
         Values.Set(PaintProperty.Metallic, finish.baseMetallic);
         Values.Set(PaintProperty.Smoothness, finish.baseSmoothness);
         Values.Set(PaintProperty.SecondColorStrength, finish.baseFresnelScale);
@@ -42,7 +43,8 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
     /// <summary>The body's children are its coarser levels of detail.</summary>
     public void CopyToDetailLevels()
     {
-        foreach (var level in body.Transform.Children.Select(child => child.GameObject.Get<MeshRenderer>()).OfType<MeshRenderer>())
+        var levels = body.Transform.Children.Select(child => child.GameObject.Get<MeshRenderer>()).OfType<MeshRenderer>();
+        foreach (var level in levels)
         {
             level.Material = body.Material;
             level.Overrides.CopyFrom(Values);
@@ -76,7 +78,8 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
 
     void SetTableColor(string property, int colorId)
     {
-        if (VelkConfigManager.configCarColor.GetCarColorByID(colorId) is { } row) SetHexColor(property, row.carColor, row.intensity);
+        if (VelkConfigManager.configCarColor.GetCarColorByID(colorId) is { } row)
+            SetHexColor(property, row.carColor, row.intensity);
     }
 
     void SetHexColor(string property, string hex, float intensity = 1f)

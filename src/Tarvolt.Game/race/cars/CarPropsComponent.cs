@@ -74,7 +74,8 @@ public sealed class CarPropsComponent : Component
 
     public void PlayGetHealFX()
     {
-        if (Pools.Get(DefinedPoolName.EFFECTS).Take(regentHealFx, Transform) is { } effect) effect.Transform.LocalPosition = Vector3.Zero;
+        if (Pools.Get(DefinedPoolName.EFFECTS).Take(regentHealFx, Transform) is { } effect)
+            effect.Transform.LocalPosition = Vector3.Zero;
         AudioManager.Instance.PlaySFX(AudioName.Heal);
     }
 

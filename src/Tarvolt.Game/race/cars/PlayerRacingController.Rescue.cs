@@ -45,7 +45,8 @@ public sealed partial class PlayerRacingController
     void TurnTowards(Vector3 target)
     {
         var frame = Kart.rotator;
-        float turn = Vector3.SignedAngle(frame.Forward with { Y = 0f }, (target - Transform.Position) with { Y = 0f }, Vector3.Up);
+        float turn =
+            Vector3.SignedAngle(frame.Forward with { Y = 0f }, (target - Transform.Position) with { Y = 0f }, Vector3.Up);
         frame.Rotation = Quaternion.Around(Vector3.Up, turn) * frame.Rotation;
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>The player's car: reads the controls, fires the nitro, and hands the result to the profile and the result screen.</summary>
+/// <summary>
+/// The player's car: reads the controls, fires the nitro, and hands the result to the profile and the result screen.
+/// </summary>
 public sealed partial class PlayerRacingController : BaseRacingController
 {
     const float ResultDelayAfterFinish = 0.5f;
@@ -66,7 +68,8 @@ public sealed partial class PlayerRacingController : BaseRacingController
 
     void TryNitro()
     {
-        if (TutorialAllowsNitro() && Kart.boostTime <= 0f && NitroChargePercent >= FullNitroPercent) UseNitro(NitroType.ChargeNitro);
+        if (TutorialAllowsNitro() && Kart.boostTime <= 0f && NitroChargePercent >= FullNitroPercent)
+            UseNitro(NitroType.ChargeNitro);
     }
 
     void EndMatch(float resultDelay)

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>A volume of the tutorial track. When the player reaches it, it either presents a lesson or reports one as done.</summary>
+/// <summary>
+/// A volume of the tutorial track. When the player reaches it, it either presents a lesson or reports one as done.
+/// </summary>
 public sealed class CheckPointTrigger : Component
 {
     public TutorialAction TriggerAction;
@@ -16,7 +18,8 @@ public sealed class CheckPointTrigger : Component
 
     void OnReachedBy(Collider other)
     {
-        if (other.Transform.Root.GameObject.Tag != GameTag.Player || TutorialController.Existing is not { IsLive: true } tutorial) return;
+        if (other.Transform.Root.GameObject.Tag != GameTag.Player || TutorialController.Existing is not { IsLive: true } tutorial)
+            return;
         if (ShowTutorial) tutorial.CheckPointShowTutorial(TriggerAction);
         else PlayerEnteredTrigger?.Invoke(TriggerAction);
     }

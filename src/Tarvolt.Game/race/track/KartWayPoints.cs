@@ -8,5 +8,6 @@ public sealed class KartWayPoints : Component
     /// <summary>Indices past the end go round again.</summary>
     public Vector3 PositionAt(int index) => ListPoints[index % ListPoints.Count].Transform.Position;
 
-    public int GetNearestWaypoint(Vector3 target) => Waypoints.IndexOfNearest(target, ListPoints, static point => point.Transform.Position);
+    public int GetNearestWaypoint(Vector3 target) =>
+        Waypoints.IndexOfNearest(target, ListPoints, static point => point.Transform.Position);
 }

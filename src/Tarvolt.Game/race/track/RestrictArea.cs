@@ -9,6 +9,7 @@ public sealed class RestrictArea : Component
         if (car.Get<BaseShootingController>() is not { CurrentHP: > 0 } combatant) return;
         if (car.Get<BaseRacingController>() is { IsFinishRace: true }) return;
         combatant.CurrentHP = 0;
-        if (combatant is PlayerShootingController) MainGameUIManager.Existing?.gameNotice.ShowDeadNotificationMessage("Wasted", "none");
+        if (combatant is PlayerShootingController)
+            MainGameUIManager.Existing?.gameNotice.ShowDeadNotificationMessage("Wasted", "none");
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>A follow camera that can be orbited, lags behind turns and drops back with speed. It needs a <see cref="TimeMaster"/>.</summary>
+/// <summary>
+/// A follow camera that can be orbited, lags behind turns and drops back with speed. It needs a <see cref="TimeMaster"/>.
+/// </summary>
 public sealed class CameraControl : Component
 {
     const float LookRate = 0.1f;
@@ -26,7 +28,8 @@ public sealed class CameraControl : Component
     {
         if (!target.Exists() || !_targetBody.Exists() || !target.GameObject.IsActive) return;
         float stepFactor = TimeMaster.inverseFixedTimeFactor;
-        _lookDir = Vector3.BlendArc(_lookDir, _input == Vector3.Zero ? Vector3.Forward : _input.Normalized, LookRate * stepFactor);
+        _lookDir =
+            Vector3.BlendArc(_lookDir, _input == Vector3.Zero ? Vector3.Forward : _input.Normalized, LookRate * stepFactor);
         _smoothYRot = Scalar.Blend(_smoothYRot, _targetBody.AngularVelocity.Y, YawRate * stepFactor);
 
         var lag = new Vector3(MathF.Sin(_smoothYRot), 0f, MathF.Cos(_smoothYRot)) * MathF.Abs(_smoothYRot) * YawLag;

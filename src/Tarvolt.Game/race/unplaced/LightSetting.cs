@@ -5,5 +5,6 @@ public sealed class LightSetting : Component
 {
     public Color ambientColor;
 
-    protected override void OnCreate() => Lighting.Current = Lighting.Current with { SkyAmbient = ambientColor, GroundAmbient = ambientColor };
+    protected override void OnCreate() =>
+        Lighting.Current = Lighting.Current with { SkyAmbient = ambientColor, GroundAmbient = ambientColor };
 }

@@ -43,7 +43,8 @@ public sealed class TestChangeWheels : Component
     {
         if (_listShowCar[_next].Transform.Find("Mesh") is not { } meshParent) return;
         var wheel = _listWheels[_idWheel];
-        foreach (var old in WheelNames.Select(name => meshParent.Find(name)).OfType<Transform>()) CarFitter.ReplaceWheel(old, wheel);
+        foreach (var old in WheelNames.Select(name => meshParent.Find(name)).OfType<Transform>())
+            CarFitter.ReplaceWheel(old, wheel);
         lbWheelName.Text = wheel.Name;
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Shortens the physics step in slow motion, and publishes how the step compares with the one that rates are tuned for.</summary>
+/// <summary>
+/// Shortens the physics step in slow motion, and publishes how the step compares with the one that rates are tuned for.
+/// </summary>
 public sealed class TimeMaster : Component
 {
     /// <summary>A step of nothing would never catch up with the frame.</summary>

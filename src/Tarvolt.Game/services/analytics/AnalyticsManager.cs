@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tarvolt.Game;
 
-/// <summary>The one place through which the game reports what the player does. A failing service never reaches the caller.</summary>
+/// <summary>
+/// The one place through which the game reports what the player does. A failing service never reaches the caller.
+/// </summary>
 public static class AnalyticsManager
 {
     /// <summary>Every screen is reported with this class.</summary>

@@ -8,5 +8,6 @@ public static class EventJournal
     public const string FileName = "events.jsonl";
 
     public static void Append(string service, string name, object? parameters = null) =>
-        Storage.Directory.LogFile(FileName).Append(JsonSerializer.Serialize(new { service, name, @params = parameters ?? new { } }));
+        Storage.Directory.LogFile(FileName)
+            .Append(JsonSerializer.Serialize(new { service, name, @params = parameters ?? new { } }));
 }

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>The modal panel that stands for a video. It closes itself after a countdown; closing it sooner pays nothing.</summary>
+/// <summary>
+/// The modal panel that stands for a video. It closes itself after a countdown; closing it sooner pays nothing.
+/// </summary>
 public sealed class LocalAdPanel : Component
 {
     public const string TemplatePath = "Prefabs/UI/AdPanel";

@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>Delivers the reminders that fall due while the game is paused: to the desktop's notifier, or else to the log.</summary>
+/// <summary>
+/// Delivers the reminders that fall due while the game is paused: to the desktop's notifier, or else to the log.
+/// </summary>
 public sealed class LocalNotifications : INotificationService
 {
     readonly List<Notification> _pending = [];

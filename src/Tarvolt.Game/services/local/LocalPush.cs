@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tarvolt.Game;
 
-/// <summary>Push messages are JSON files dropped into the data directory's push folder. Each is delivered once and removed.</summary>
+/// <summary>
+/// Push messages are JSON files dropped into the data directory's push folder. Each is delivered once and removed.
+/// </summary>
 public sealed class LocalPush : IPushService
 {
     public const string Folder = "push";
@@ -24,7 +26,8 @@ public sealed class LocalPush : IPushService
     void DeliverAll(string folder)
     {
         if (!Directory.Exists(folder)) return;
-        foreach (string file in Directory.GetFiles(folder, "*.json").Except(_rejected).Order(StringComparer.Ordinal)) Deliver(file);
+        foreach (string file in Directory.GetFiles(folder, "*.json").Except(_rejected).Order(StringComparer.Ordinal))
+            Deliver(file);
     }
 
     void Deliver(string file)

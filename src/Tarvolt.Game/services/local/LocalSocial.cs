@@ -1,6 +1,8 @@
 namespace Tarvolt.Game;
 
-/// <summary>A social network that goes no further than the <see cref="EventJournal"/>. It has no dialogs to cover the game with.</summary>
+/// <summary>
+/// A social network that goes no further than the <see cref="EventJournal"/>. It has no dialogs to cover the game with.
+/// </summary>
 public sealed class LocalSocial(string appId) : ISocialService
 {
     const string Service = "social";

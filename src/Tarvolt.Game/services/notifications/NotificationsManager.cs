@@ -47,6 +47,7 @@ public sealed class NotificationsManager : ManualSingletonMono<NotificationsMana
 
     void Remind(string title, string body, DateTime? time)
     {
-        if (time is not null) SendNotification(title, body, time.Value, channelId: ChannelId, smallIcon: IC_Small, largeIcon: IC_Large);
+        if (time is not null)
+            SendNotification(title, body, time.Value, channelId: ChannelId, smallIcon: IC_Small, largeIcon: IC_Large);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarvolt.Playtest;
 
-/// <summary>Film strips of each track's race, for the faults that only show in motion: the start, a lap, and the finish.</summary>
+/// <summary>
+/// Film strips of each track's race, for the faults that only show in motion: the start, a lap, and the finish.
+/// </summary>
 sealed class MotionShots : ShotScript
 {
     public override string Name => "motion";

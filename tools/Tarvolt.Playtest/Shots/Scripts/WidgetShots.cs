@@ -111,7 +111,8 @@ sealed class WidgetShots : ShotScript
         Ui.Dialog("OUT OF FUEL", () => { },
             Ui.Box(480, 130, Ui.Sunburst(250, Palette.Yellow), Ui.Icon("IC_Fuel", 120)),
             Ui.Column(
-                Ui.Paragraph("Your tank refills by itself, or you can <color=#FFC425>fill it up now</color> and race on.", 440, 22),
+                Ui.Paragraph(
+                    "Your tank refills by itself, or you can <color=#FFC425>fill it up now</color> and race on.", 440, 22),
                 Ui.Caption("Next fuel in 04:12")).Spaced(4),
             Ui.Row(Ui.VideoButton("+5", null), Ui.PriceButton("IC_Gem", out _, null)).Spaced(24))
             .At(Align.BottomRight, 40, Ui.Margin),

@@ -117,7 +117,8 @@ public sealed class CardRewardUI : Component
         CarIcon.SetActive(carId is not null);
         if (carId is { } car) CarIcon.Sprite = ItemLook.Picture(car);
         DuplicateBG.SetActive(data.isDuplicate);
-        if (showDetail && data.isDuplicate) ShowAmount(ItemID.COIN, $"+ {GetCoinDuplicateValue(part.Price, (int)part.PriceType)}");
+        if (showDetail && data.isDuplicate)
+            ShowAmount(ItemID.COIN, $"+ {GetCoinDuplicateValue(part.Price, (int)part.PriceType)}");
         return part.Rarity;
     }
 
