@@ -23,7 +23,8 @@ public static class CodeWarmUp
 
     static bool IsCollisionCode(Type type) => type.Namespace == typeof(Jitter2.Collision.NarrowPhase).Namespace;
 
-    static bool IsRecordBoilerplate(MethodInfo method) => !method.IsSpecialName && method.IsDefined(typeof(CompilerGeneratedAttribute));
+    static bool IsRecordBoilerplate(MethodInfo method) =>
+        !method.IsSpecialName && method.IsDefined(typeof(CompilerGeneratedAttribute));
 
     static void Compile(Type type)
     {

@@ -1,5 +1,3 @@
-using Tarvolt.Content;
-
 namespace Tarvolt.Game.Tests;
 
 public sealed class WidgetKitTests

@@ -7,7 +7,7 @@ public class CarScreenTests
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Theory]
-    [InlineData("Skitter", Skitter, 1500, 0)]
+    [InlineData("Skitter", Skitter, 2500, 0)]
     [InlineData("Waspwing", Waspwing, 0, 160)]
     public void A_bought_car_is_paid_for_selected_and_still_there_after_a_restart(string name, int id, int coins, int gems)
     {

@@ -6,7 +6,9 @@ namespace Tarvolt.Playtest;
 /// <summary>A session that draws and times its frames. It makes its sounds too, since they take time and memory.</summary>
 sealed class BenchSession : GameSession
 {
-    /// <summary>Few frames to a simulated second let a short run see most of a lap. Each carries more simulation for it.</summary>
+    /// <summary>
+    /// Few frames to a simulated second let a short run see most of a lap. Each carries more simulation for it.
+    /// </summary>
     const int FrameRate = 25;
 
     const float Refresh = 1f / 60;
@@ -42,7 +44,9 @@ sealed class BenchSession : GameSession
         return log;
     }
 
-    /// <summary>The seconds that a player would wait. Meanwhile the game's clock follows the real one, as in its window.</summary>
+    /// <summary>
+    /// The seconds that a player would wait. Meanwhile the game's clock follows the real one, as in its window.
+    /// </summary>
     public double TimeWait(Action wait)
     {
         double seconds = 0;

@@ -42,10 +42,13 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
         game.WaitForTheStart();
         var fight = new FightTally();
         var frames = game.Record(() => new Autopilot(game).DriveFor(RaceSeconds)).Summary();
-        Output.Print(new { race = $"{track}", quality = $"{quality}", loadSeconds, frames, shots = fight.Shots, memoryMiB = BenchSession.MemoryMiB });
+        Output.Print(new { race = $"{track}", quality = $"{quality}", loadSeconds, frames, shots = fight.Shots,
+            memoryMiB = BenchSession.MemoryMiB });
     }
 
-    /// <summary>A hitch is what the first use of a weapon costs beyond the second, so a big blast does not count as one.</summary>
+    /// <summary>
+    /// A hitch is what the first use of a weapon costs beyond the second, so a big blast does not count as one.
+    /// </summary>
     void MeasureFirstShots(BenchSession game)
     {
         game.Quality = qualities[0];

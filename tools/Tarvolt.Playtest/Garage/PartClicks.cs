@@ -1,5 +1,3 @@
-using Tarvolt.Game;
-
 namespace Tarvolt.Playtest;
 
 /// <summary>The cards of the customization view bear no text, so they are found by their part's id.</summary>

@@ -23,8 +23,11 @@ public sealed class Autopilot(GameSession game)
 
     /// <summary>The player's car while it is racing.</summary>
     public static BaseRacingController? Car =>
-        GameController.Existing is { IsGameStart: true,
-            PlayerRacingController: { IsFinishRace: false, IsDead: false } car } ? car : null;
+        GameController.Existing is
+        {
+            IsGameStart: true,
+            PlayerRacingController: { IsFinishRace: false, IsDead: false } car
+        } ? car : null;
 
     Attention Attention => field ??= new Attention(Style, Seed);
 

@@ -11,7 +11,8 @@ sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, 
     {
         var track = new Option<TrackChoice>("--track");
         var seed = new Option<int>(
-            "--seed") { Description = "The first race's; each further one adds 1.", DefaultValueFactory = _ => 1 };
+            "--seed")
+        { Description = "The first race's; each further one adds 1.", DefaultValueFactory = _ => 1 };
         var races = new Option<int>("--races") { DefaultValueFactory = _ => 1 };
         var shown = new Option<bool>("--window") { Description = "Show the races in a window." };
         var quality = new Option<QualityChoice>("--quality") { DefaultValueFactory = _ => QualityChoice.High };

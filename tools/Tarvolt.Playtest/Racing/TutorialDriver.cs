@@ -35,8 +35,14 @@ public sealed class TutorialDriver(GameSession game)
     }
 
     /// <summary>Races until the next lesson is on the screen.</summary>
-    public void DriveToLesson() =>
-        Pilot.DriveUntil(() => Lesson is not (TutorialAction.None or TutorialAction.DisableItemBox), "a lesson", timeout: 60f);
+    public void DriveToLesson()
+    {
+        static bool IsLessonShown() => Lesson is not (TutorialAction.None or TutorialAction.DisableItemBox);
+
+        // A newcomer does not steer before being told how, and a key that is held already would pass that lesson unseen.
+        if (TutorialManager.Instance.CurAction <= TutorialAction.CheckpointSteering) game.TryWaitUntil(IsLessonShown);
+        Pilot.DriveUntil(IsLessonShown, "a lesson", timeout: 60f);
+    }
 
     /// <summary>From the grid, or from any lesson, through the results to the garage.</summary>
     public void FinishRace()

@@ -1,4 +1,3 @@
-using static Tarvolt.Content.Coachwork;
 using static Tarvolt.Content.Fittings;
 using static Tarvolt.Content.Shape;
 using static Tarvolt.Content.Swatch;

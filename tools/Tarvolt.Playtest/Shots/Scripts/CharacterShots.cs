@@ -1,5 +1,3 @@
-using Tarvolt.Content;
-
 namespace Tarvolt.Playtest;
 
 /// <summary>The guide and the bosses side by side, with the bosses' avatars.</summary>

@@ -1,5 +1,3 @@
-using Tarvolt.Game;
-
 namespace Tarvolt.Playtest;
 
 /// <summary>Every tab of the customization view and both upgrade popups, as a new player sees them.</summary>

@@ -1,5 +1,3 @@
-using Tarvolt.Content;
-
 namespace Tarvolt.Playtest;
 
 /// <summary>The scenery alone: all round each track at the chase camera's height, and from the air.</summary>

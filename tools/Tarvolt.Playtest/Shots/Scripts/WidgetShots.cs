@@ -1,6 +1,3 @@
-using Tarvolt.Content;
-using Tarvolt.Game;
-
 namespace Tarvolt.Playtest;
 
 /// <summary>Every widget of the kit in every state, then the interface root's message box, toasts and loading cover.</summary>
