@@ -42,8 +42,15 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
         game.WaitForTheStart();
         var fight = new FightTally();
         var frames = game.Record(() => new Autopilot(game).DriveFor(RaceSeconds)).Summary();
-        Output.Print(new { race = $"{track}", quality = $"{quality}", loadSeconds, frames, shots = fight.Shots,
-            memoryMiB = BenchSession.MemoryMiB });
+        Output.Print(new
+        {
+            race = $"{track}",
+            quality = $"{quality}",
+            loadSeconds,
+            frames,
+            shots = fight.Shots,
+            memoryMiB = BenchSession.MemoryMiB
+        });
     }
 
     /// <summary>
