@@ -12,6 +12,7 @@ public sealed class DailyRewardTests
     [InlineData("2030-10-27T23:30:00+00:00", 2, "2030-10-28T00:00:00+00:00")] // The last hour of a 25-hour day.
     [InlineData("2030-03-31T12:00:00+01:00", 2, "2030-04-01T00:00:00+01:00")] // A 23-hour day.
     [InlineData("2030-03-30T12:00:00+00:00", 0, "2030-03-31T01:00:00+01:00")] // The clocks jump over midnight.
+    [InlineData("2030-10-26T12:00:00+01:00", 1, "2030-10-27T00:00:00+01:00")] // Midnight comes twice.
     public void The_next_claim_opens_when_the_next_local_day_begins(string claimedAt, int hourOfClockChange, string opensAt)
     {
         var clock = new SimulatedClock(DateTimeOffset.Parse(claimedAt), ZoneWithSummerTime(hourOfClockChange));

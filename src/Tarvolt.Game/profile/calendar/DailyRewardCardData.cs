@@ -12,5 +12,8 @@ public sealed record DailyRewardCardData(int key)
 
     static DailyRewardDataManager Calendar => PlayerDataManager.Instance.DailyReward;
 
-    DailyRewardAttribute Day => Calendar.GetRewardData(key) ?? new();
+    DailyRewardAttribute Day => RewardData(key);
+
+    /// <summary>The calendar's day under a key; a blank one when a shorter calendar has taken over.</summary>
+    public static DailyRewardAttribute RewardData(int key) => Calendar.GetRewardData(key) ?? new();
 }

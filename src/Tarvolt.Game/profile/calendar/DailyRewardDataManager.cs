@@ -119,13 +119,15 @@ public sealed class DailyRewardDataManager
     }
 
     /// <summary>
-    /// The UTC time at which a local day begins. Not every day has 24 hours, and where
-    /// the clocks jump, not a midnight.
+    /// The UTC time at which a local day begins. Not every day has 24 hours, and where the clocks change around
+    /// midnight, a day may have no midnight or two.
     /// </summary>
     static DateTime StartOf(DateTime localDay)
     {
         var start = DateTime.SpecifyKind(localDay, DateTimeKind.Unspecified);
-        while (WallClock.Zone.IsInvalidTime(start)) start = start.AddMinutes(1);
-        return TimeZoneInfo.ConvertTimeToUtc(start, WallClock.Zone);
+        var zone = WallClock.Zone;
+        while (zone.IsInvalidTime(start)) start = start.AddMinutes(1);
+        var offset = zone.IsAmbiguousTime(start) ? zone.GetAmbiguousTimeOffsets(start).Max() : zone.GetUtcOffset(start);
+        return new DateTimeOffset(start, offset).UtcDateTime;
     }
 }
