@@ -17,11 +17,12 @@ public static class CodeWarmUp
     /// <summary>Covers the engine, its physics and the game's rules. Only the first call in a process does anything.</summary>
     public static void Begin(Assembly rules) => _work ??= Task.Run(() =>
     {
-        var physics = typeof(Jitter2.World).Assembly.GetTypes().Where(IsCollisionCode);
+        var physics = typeof(Jitter2.World).Assembly.GetTypes().Where(IsUsedPhysics);
         foreach (var type in rules.GetTypes().Concat(typeof(CodeWarmUp).Assembly.GetTypes()).Concat(physics)) Compile(type);
     });
 
-    static bool IsCollisionCode(Type type) => type.Namespace == typeof(Jitter2.Collision.NarrowPhase).Namespace;
+    /// <summary>The game has no joints and no soft bodies.</summary>
+    static bool IsUsedPhysics(Type type) => type.Namespace is not ("Jitter2.Dynamics.Constraints" or "Jitter2.SoftBodies");
 
     static bool IsRecordBoilerplate(MethodInfo method) =>
         !method.IsSpecialName && method.IsDefined(typeof(CompilerGeneratedAttribute));
