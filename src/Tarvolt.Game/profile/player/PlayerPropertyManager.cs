@@ -113,7 +113,11 @@ public sealed partial class PlayerPropertyManager
         [nameof(AnalyticUserProp.level)] = $"{Level}",
         [nameof(AnalyticUserProp.coin)] = $"{Coin}",
         [nameof(AnalyticUserProp.gem)] = $"{Gem}",
-        [nameof(AnalyticUserProp.country)] = RegionInfo.CurrentRegion.Name,
+        [nameof(AnalyticUserProp.country)] = DeviceRegion(),
         [nameof(AnalyticUserProp.language)] = CultureInfo.InstalledUICulture.EnglishName,
     });
+
+    // Not the current region: that follows the thread's culture, which is en-US everywhere once the tables have loaded.
+    static string DeviceRegion() =>
+        CultureInfo.InstalledUICulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "";
 }

@@ -3,9 +3,9 @@ namespace Tarvolt.Game;
 /// <summary>Reads what a quest requires the player to own, such as <c>1000;Rare;Light</c> or <c>2005;Epic</c>.</summary>
 static class RarityAndType
 {
-    public static bool IsRarity(string text, out Rarity rarity) => Enum.TryParse(text, ignoreCase: true, out rarity);
+    public static bool IsRarity(string text, out Rarity rarity) => TableText.TryToEnum(text, out rarity);
 
-    public static bool IsCarClass(string text, out CarClass carClass) => Enum.TryParse(text, ignoreCase: true, out carClass);
+    public static bool IsCarClass(string text, out CarClass carClass) => TableText.TryToEnum(text, out carClass);
 
     /// <summary>The leading id only says whether a car or a weapon is meant.</summary>
     public static bool IsMet(string requirement, InventoryDataManager inventory)
