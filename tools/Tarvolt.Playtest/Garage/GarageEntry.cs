@@ -23,6 +23,7 @@ public static class GarageEntry
             VelkSceneManager.Instance.ChangeScene(SceneName.Garage);
             game.WaitForScene(SceneName.Garage);
             game.Seconds(0.4f);
+            if (Player.DailyReward.canClaimDailyReward) game.WaitForPopup(UIPopupName.DailyReward);
             UIManager.Instance.PopupManager.HidePopup(UIPopupName.DailyReward, instantHide: true);
             game.Seconds(0.2f);
         }
