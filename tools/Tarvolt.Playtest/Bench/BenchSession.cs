@@ -27,6 +27,7 @@ sealed class BenchSession : GameSession
     }
 
     public static long MemoryMiB => Environment.WorkingSet / Mebibyte;
+    public static long ManagedMiB => GC.GetGCMemoryInfo().TotalCommittedBytes / Mebibyte;
     public static long PeakMemoryMiB => Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte;
 
     public QualityChoice Quality { get; set; } = QualityChoice.High;

@@ -49,7 +49,8 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
             loadSeconds,
             frames,
             shots = fight.Shots,
-            memoryMiB = BenchSession.MemoryMiB
+            memoryMiB = BenchSession.MemoryMiB,
+            managedMiB = BenchSession.ManagedMiB,
         });
     }
 

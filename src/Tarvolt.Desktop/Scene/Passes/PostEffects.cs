@@ -16,7 +16,11 @@ sealed class PostEffects(GraphicsDevice device)
     const int GlowUnit = 1;
 
     readonly Stage _plain = new(device.Gl, samples: 0);
-    readonly Stage _smoothed = new(device.Gl, Samples, "SAMPLES");
+
+    /// <summary>Several samples a pixel look best, but cost a software renderer a third of its frame.</summary>
+    readonly Stage _smoothed =
+        device.IsSoftware ? new(device.Gl, samples: 0, "SOFT_EDGES") : new(device.Gl, Samples, "SAMPLES");
+
     readonly RenderTarget _gathered = new(device.Gl);
     readonly RenderTarget _halfBlurred = new(device.Gl);
     readonly RenderTarget _glow = new(device.Gl);
