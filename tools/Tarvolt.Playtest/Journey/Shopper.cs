@@ -43,7 +43,9 @@ sealed class Shopper(GameSession game, Hub hub, Diary diary)
 
     void BuyChest(ShopView shop)
     {
-        game.Click(game.ScrollTo(shop, "Epic Kubik"));
+        // Looked for on the chests' shelf, since a daily deal can bear the same name.
+        game.Click(game.ScrollTo(shop, () => shop.kubikShopView.GetAllInChildren<Label>()
+            .Find(label => label.Text == "Epic Kubik")?.GetInParents<Widget>()?.GameObject));
         game.WaitForPopup(UIPopupName.KubikInfo);
         game.Click(Scenes.Find<UIKubikInfo>()!.buyButton);
         diary.Note(Deed.BuyChest);
