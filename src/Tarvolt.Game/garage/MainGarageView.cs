@@ -129,8 +129,7 @@ public sealed class MainGarageView : UIView
 
     void InvokeTimeRefreshUI()
     {
-        if (TimerManager.Instance.SecRemainRefreshTokenByHours <= 0 && Player.Property.TimeRefreshToken != 0)
-            Player.Property.RefillTokenLimit();
+        if (Player.Property.IsTokenRefillDue) Player.Property.RefillTokenLimit();
         if (Player.Property.TimeRefreshToken == 0)
         {
             UpdateTokenLimit();

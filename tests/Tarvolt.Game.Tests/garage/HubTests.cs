@@ -49,6 +49,26 @@ public class HubTests
     }
 
     [Fact]
+    public void No_refill_is_lost_while_the_clock_runs_ahead_of_the_game()
+    {
+        using var game = new TestGame();
+        game.EnterGarage(prepare: () =>
+        {
+            long soon = DateUtils.UtcMilisecondNow() + 65_000;
+            Player.Property.SetTokenLimit(60);
+            Player.Property.SetTimeRefreshToken(soon);
+            Player.Property.SetFuel(0);
+            Player.Property.SetTimeRefreshFuel(soon);
+        });
+
+        // As when the computer sleeps without the window losing its focus: the game's own time stands still.
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.Seconds(2);
+        Assert.Equal("200/200", Hub.lbLimitToken.Text);
+        Assert.Equal((VelkConfigManager.Defaults.fuelLimit, 0L), (Player.Property.Fuel, Player.Property.TimeRefreshFuel));
+    }
+
+    [Fact]
     public void Escape_retraces_the_way_even_in_mid_animation_and_then_asks_to_quit()
     {
         using var game = new TestGame();

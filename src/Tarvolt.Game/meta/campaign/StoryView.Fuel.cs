@@ -39,8 +39,8 @@ public sealed partial class StoryView
 
     void TickFuel()
     {
-        if (TimeToRefill > TimeSpan.Zero) ShowTimeToRefill();
-        else Player.Property.RefillFuel();
+        if (Player.Property.IsFuelRefillDue) Player.Property.RefillFuel();
+        else ShowTimeToRefill();
     }
 
     void ShowTimeToRefill()

@@ -87,33 +87,42 @@ public sealed partial class PlayerPropertyManager
     }
 
     /// <summary>
-    /// The token countdown on the screen has run out: adds one fill and starts the next
+    /// The token countdown on the screen has run out: adds what is due and starts the next
     /// period, if one is needed.
     /// </summary>
     public void RefillTokenLimit()
     {
-        TokenAllowance = RefillRule.Tokens.FillOnce(TokenAllowance);
+        TokenAllowance = RefillRule.Tokens.Refill(TokenAllowance);
         FollowTokenRefill();
         SavePlayerData();
     }
 
     /// <summary>
-    /// The fuel countdown on the screen has run out: adds one fill and starts the next
+    /// The fuel countdown on the screen has run out: adds what is due and starts the next
     /// period, if one is needed.
     /// </summary>
     public void RefillFuel()
     {
-        FuelAllowance = RefillRule.Fuel.FillOnce(FuelAllowance);
+        FuelAllowance = RefillRule.Fuel.Refill(FuelAllowance);
         FollowFuelRefill();
         OnFuelChanged?.Invoke();
         SavePlayerData();
     }
+
+    /// <summary>Whether the countdown on the screen has run out, or the clock has overtaken it.</summary>
+    public bool IsTokenRefillDue => IsDue(TimeRefreshToken, TimerManager.Existing?.SecRemainRefreshTokenByHours);
+
+    /// <inheritdoc cref="IsTokenRefillDue"/>
+    public bool IsFuelRefillDue => IsDue(TimeRefreshFuel, TimerManager.Existing?.SecRemainRefreshFuelByTimeUnit);
 
     /// <summary>The UTC time at which the token limit will be full; null when it is.</summary>
     public DateTime? GetTimeFullToken() => RefillRule.Tokens.TimeWhenFull(TokenAllowance);
 
     /// <summary>The UTC time at which the tank will be full; null when it is.</summary>
     public DateTime? GetTimeFullFuel() => RefillRule.Fuel.TimeWhenFull(FuelAllowance);
+
+    static bool IsDue(long nextRefill, long? countdown) =>
+        nextRefill != 0 && (countdown <= 0 || nextRefill <= DateUtils.UtcMilisecondNow());
 
     bool ChangeFuel(int change, bool save)
     {

@@ -33,7 +33,17 @@ readonly record struct RefillRule(int Limit, int Fill, TimeSpan Period)
         ? allowance with { NextRefill = DateUtils.UtcMilisecondNow() + PeriodMilliseconds }
         : allowance;
 
-    public Allowance FillOnce(Allowance allowance)
+    /// <summary>
+    /// The countdown on the screen has run out: one fill, and the next period starts now. The countdown counts the
+    /// game's own seconds, which stand still while the computer sleeps; when the clock says that more periods have
+    /// passed meanwhile, they are all credited, as after a pause.
+    /// </summary>
+    public Allowance Refill(Allowance allowance) =>
+        allowance.NextRefill != 0 && allowance.NextRefill + PeriodMilliseconds <= DateUtils.UtcMilisecondNow()
+            ? CatchUp(allowance)
+            : FillOnce(allowance);
+
+    Allowance FillOnce(Allowance allowance)
     {
         if (!MakesProgress()) return allowance;
         var amount = allowance.Amount + Fill;
