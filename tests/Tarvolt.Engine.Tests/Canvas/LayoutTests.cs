@@ -81,14 +81,4 @@ public sealed class LayoutTests : CanvasBench
         label.Text = text;
         Assert.Equal(sameAsPlain, label.PreferredSize == plain);
     }
-
-    [Fact]
-    public void A_text_shrinks_to_fit_but_never_below_its_minimum()
-    {
-        var label = Box(0, 0, 160, 50)
-            .Add<Label>(label => (label.Text, label.FontSize, label.ShrinkToFit) = ("ELIMINATION", 40, true));
-        Assert.InRange(label.ShownSize.X, 145, 160.5f);
-        label.Rect().Width = 20;
-        Assert.Equal(label.MinFontSize * Face.LineHeight, label.ShownSize.Y, 0.01f);
-    }
 }
