@@ -81,4 +81,22 @@ public sealed class LayoutTests : CanvasBench
         label.Text = text;
         Assert.Equal(sameAsPlain, label.PreferredSize == plain);
     }
+
+    [Fact]
+    public void A_text_shrinks_to_fit_but_never_below_its_minimum()
+    {
+        var label = Box(0, 0, 160, 50)
+            .Add<Label>(label => (label.Text, label.FontSize, label.ShrinkToFit) = ("ELIMINATION", 40, true));
+        Assert.InRange(DrawnArea().Width, 130, 161);
+        label.Rect().Width = 20;
+        Assert.InRange(DrawnArea().Height, 1, label.MinFontSize * Face.LineHeight);
+    }
+
+    static Area DrawnArea()
+    {
+        var drawing = new CanvasDrawList();
+        drawing.Rebuild();
+        var corners = drawing.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+        return new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 }
