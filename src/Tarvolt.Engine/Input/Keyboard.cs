@@ -5,11 +5,10 @@ public static class Keyboard
 {
     static ulong _down;
     static ulong _pressed;
-    static ulong _released;
 
     static Keyboard() => Run.OnReset(() =>
     {
-        _down = _pressed = _released = 0;
+        _down = _pressed = 0;
         Captor = null;
     });
 
@@ -24,9 +23,7 @@ public static class Keyboard
     public static bool WasPressed(Key key, Component? asker) =>
         (_pressed & Bit(key)) != 0 && (Captor is not { IsLive: true } || Captor == asker);
 
-    public static bool WasReleased(Key key) => (_released & Bit(key)) != 0;
-
-    internal static void BeginFrame() => _pressed = _released = 0;
+    internal static void BeginFrame() => _pressed = 0;
 
     internal static void Apply(Key key, bool down)
     {
@@ -34,7 +31,6 @@ public static class Keyboard
         if (down == ((_down & bit) != 0)) return;
         _down ^= bit;
         if (down) _pressed |= bit;
-        else _released |= bit;
     }
 
     static ulong Bit(Key key) => 1UL << (int)key;

@@ -10,9 +10,6 @@ public static class Pools
     public static ObjectPool Get(string name) =>
         ByName.GetValueOrDefault(name).OrNull() ?? (ByName[name] = new GameObject(name).Add<ObjectPool>());
 
-    /// <summary>True from the moment an object is taken from a pool until it is back.</summary>
-    public static bool IsOutOfPool(this GameObject instance) => instance.OrNull()?.Get<PooledObject>() is { IsOut: true };
-
     /// <summary>
     /// Switches an object off and hands it back to the pool it came from, ending its tweens and timed calls. One that is
     /// already back, or destroyed, is left alone; one that never came from a pool is only switched off.

@@ -70,8 +70,6 @@ public static class Scenes
         return found;
     }
 
-    public static GameObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
-
     public static GameObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
 
     public static List<GameObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(found => found.Tag == tag)];

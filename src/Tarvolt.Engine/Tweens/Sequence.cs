@@ -42,10 +42,6 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence ThenWait(float seconds) => Then(Value(null, 0f, 0f, seconds, static _ => { }));
-
-    public Sequence ThenCall(Action action) => Then(Value(null, 0f, 0f, 0f, static _ => { }).WhenDone(action));
-
     internal override bool Drives(SceneObject subject)
     {
         foreach (var step in _steps)

@@ -8,10 +8,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float duration) =>
             Tween.Value(transform, () => transform.Position, to, duration, value => transform.Position = value);
 
-        public Tween TweenLocalX(float to, float duration) => Tween.Value(
-            transform, () => transform.LocalPosition.X, to, duration,
-            x => transform.LocalPosition = transform.LocalPosition with { X = x });
-
         public Tween TweenLocalY(float to, float duration) => Tween.Value(
             transform, () => transform.LocalPosition.Y, to, duration,
             y => transform.LocalPosition = transform.LocalPosition with { Y = y });

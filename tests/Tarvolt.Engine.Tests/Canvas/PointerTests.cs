@@ -139,13 +139,13 @@ public sealed class PointerTests : CanvasBench
         grid.Init(1001, (list, _) => list.NewItem("Cell"));
         view.VerticalPosition = 0;
         Engine.Frames();
-        Assert.Equal([996, 997, 998, 999, 1000], grid.ShownItems.Select(item => item.Index));
+        Assert.Equal([996, 997, 998, 999, 1000], grid.Shown().Select(item => item.Index));
         AssertNear(new Area(0, 0, 100, 100), grid.ShownItem(1000)!.Rect().ScreenArea);
         Assert.Equal(6, view.Content.Transform.ChildCount);
 
-        var before = grid.ShownItems.ToArray();
+        var before = grid.Shown().ToArray();
         grid.RefreshShown();
-        Assert.Equal(before, grid.ShownItems);
+        Assert.Equal(before, grid.Shown());
 
         grid.SetItemCount(3, resetScroll: false);
         Engine.Frames();

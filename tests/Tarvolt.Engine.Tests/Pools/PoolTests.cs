@@ -36,7 +36,7 @@ public sealed class PoolTests : IDisposable
         rocket.Transform.TweenScale(5f, 0.5f);
         rocket.Require<Shot>().After(0.5f, () => Assert.Fail("It was returned."));
         rocket.ReturnToPool();
-        Assert.False(passenger.IsOutOfPool());
+        Assert.False(passenger.IsActive);
 
         Assert.Same(rocket, Take());
         _engine.Seconds(1f);

@@ -9,6 +9,9 @@ public sealed class TweenTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
+    static Tween ToX(Transform node, float x, float duration) => Tween.Value(
+        node, () => node.LocalPosition.X, x, duration, value => node.LocalPosition = node.LocalPosition with { X = value });
+
     [Fact]
     public void Every_ease_leaves_zero_and_arrives_at_one_without_a_jump()
     {
@@ -30,8 +33,8 @@ public sealed class TweenTests : IDisposable
     {
         var other = new GameObject("Other").Transform;
         int done = 0;
-        _node.TweenLocalX(10f, 1f).Eased(Ease.Linear).Looped(2, type).WhenDone(() => done++);
-        Tween.Sequence().Then(other.TweenLocalX(10f, 1f).Eased(Ease.Linear)).Looped(2, type).WhenDone(() => done++);
+        ToX(_node, 10f, 1f).Eased(Ease.Linear).Looped(2, type).WhenDone(() => done++);
+        Tween.Sequence().Then(ToX(other, 10f, 1f).Eased(Ease.Linear)).Looped(2, type).WhenDone(() => done++);
 
         _engine.Seconds(1.25f);
         Assert.Equal(inSecondPass, X, 2);
@@ -43,7 +46,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void The_start_value_is_read_after_the_delay()
     {
-        _node.TweenLocalX(10f, 1f).Eased(Ease.Linear).Delayed(0.5f);
+        ToX(_node, 10f, 1f).Eased(Ease.Linear).Delayed(0.5f);
         _engine.Seconds(0.25f);
         _node.LocalPosition = new Vector3(6f, 0f, 0f);
         _engine.Seconds(0.75f);
@@ -54,8 +57,9 @@ public sealed class TweenTests : IDisposable
     public void A_repeating_sequence_hands_each_step_the_end_of_the_last_and_calls_once_a_pass()
     {
         int calls = 0;
-        Tween.Sequence().Then(_node.TweenLocalX(4f, 0.5f).Eased(Ease.Linear)).ThenCall(() => calls++).ThenWait(0.5f)
-            .Then(_node.TweenLocalX(8f, 1f).Eased(Ease.Linear)).With(_node.TweenScale(3f, 0.5f)).Looped(2);
+        var pause = Tween.Value(null, 0f, 0f, 0.5f, static _ => { }).WhenDone(() => calls++);
+        Tween.Sequence().Then(ToX(_node, 4f, 0.5f).Eased(Ease.Linear)).Then(pause)
+            .Then(ToX(_node, 8f, 1f).Eased(Ease.Linear)).With(_node.TweenScale(3f, 0.5f)).Looped(2);
 
         _engine.Seconds(1.5f);
         Assert.Equal(6f, X, 2);
@@ -73,7 +77,7 @@ public sealed class TweenTests : IDisposable
     public void Killing_completes_only_when_asked(bool complete, float x, int done)
     {
         int calls = 0;
-        Tween.Sequence().Then(_node.TweenLocalX(10f, 1f).Delayed(1f)).Named("slide").WhenDone(() => calls++);
+        Tween.Sequence().Then(ToX(_node, 10f, 1f).Delayed(1f)).Named("slide").WhenDone(() => calls++);
         Tweens.KillNamed("slide", complete);
         _node.KillTweens(complete: true);
         _engine.Seconds(3f);
@@ -84,7 +88,7 @@ public sealed class TweenTests : IDisposable
     public void Only_real_time_tweens_go_on_while_the_game_is_frozen()
     {
         Time.Scale = 0f;
-        _node.TweenLocalX(10f, 0.5f);
+        ToX(_node, 10f, 0.5f);
         _node.TweenScale(2f, 0.5f).InRealTime();
         _engine.Seconds(1f);
         Assert.Equal((0f, 2f), (X, _node.LocalScale.X));
@@ -96,7 +100,7 @@ public sealed class TweenTests : IDisposable
         var doomed = new GameObject("Doomed");
         doomed.Transform.TweenScale(2f, 0.5f).WhenDone(() => Assert.Fail("It was destroyed."));
         Tween.Value(null, 0f, 1f, 0.5f, _ => throw new InvalidOperationException());
-        _node.TweenLocalX(10f, 0.5f);
+        ToX(_node, 10f, 0.5f);
         doomed.Destroy();
         _engine.Seconds(1f);
         Assert.Single(_engine.TakeErrors());

@@ -160,6 +160,6 @@ public sealed class WeaponTests : IDisposable
         var strike = Scenes.Find<BallisticProjectile>()!;
         Rival.CurrentHP = 0;
         _range.Settle(6f);
-        Assert.False(strike.GameObject.IsOutOfPool());
+        Assert.False(strike.GameObject.IsActive);
     }
 }

@@ -71,14 +71,17 @@ public sealed class TableLoaderTests : IDisposable
     }
 
     [Fact]
-    public void Rows_of_equal_rarity_keep_their_order_whatever_is_looked_up()
+    public void Weapons_and_colours_are_listed_in_the_order_their_swap_sort_leaves()
     {
-        string[] rows = [.. new[] { 2, 0, 1, 0, 2 }.Select((rarity, id) => $"{id}\t\t\t{rarity}\t1\ttrue\t")];
-        TableFiles.Override("ConfigWeapon", "header\n" + string.Join('\n', rows));
+        string[] weapons = [.. new[] { 2, 0, 1, 0, 2 }.Select((rarity, id) => $"{id}\t\t\t{rarity}\t1\ttrue\t")];
+        TableFiles.Override("ConfigWeapon", "header\n" + string.Join('\n', weapons));
+        string[] colours = [.. new[] { false, true, false, true }.Select((available, id) => $"{id}\t\t\t0\t0\t{available}\t0\t0")];
+        TableFiles.Override("ConfigCarColor", "header\n" + string.Join('\n', colours));
         LoadTables();
 
         Assert.Equal(Rarity.Epic, configWeapon.GetItemById(4)?.Rarity);
         Assert.Equal([1, 3, 2, 0, 4], configWeapon.GetAllItem().Select(row => row.id));
+        Assert.Equal([1, 3, 2, 0], configCarColor.GetAllConfigColor().Select(row => row.id));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class EffectTests : IDisposable
             Assert.True(effect.IsActive);
             _game.Seconds(0.2f);
             Assert.Equal(effect.Transform, Assert.Single(pool.Transform.Children));
-            Assert.False(effect.IsOutOfPool());
+            Assert.False(effect.IsActive);
         }
     }
 

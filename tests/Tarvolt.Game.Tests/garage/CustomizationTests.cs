@@ -179,7 +179,7 @@ public class CustomizationTests
         Assert.Equal([3000, 3001, 3002, 3005, RoyalRollers, SundayBest], Order().Take(6));
 
         IEnumerable<int> Order() => game.WaitForView<CustomizationView>(UIViewName.CarCustomization)
-            .WheelItemView.listView.ShownItems.Select(item => item.Require<PartCard>().ItemData.Id);
+            .WheelItemView.listView.Shown().Select(item => item.Require<PartCard>().ItemData.Id);
     }
 
     [Fact]

@@ -80,5 +80,5 @@ public class WeaponListTests
     }
 
     static IEnumerable<string> FirstCards(WeaponListView view) =>
-        view.grid.ShownItems.Take(2).Select(item => item.Require<WeaponListItem>().txtName.Text);
+        view.grid.Shown().Take(2).Select(item => item.Require<WeaponListItem>().txtName.Text);
 }

@@ -21,7 +21,7 @@ public sealed class RewardPopupTests
         game.Click("DAILY");
         game.WaitForPopup(UIPopupName.DailyReward);
         var popup = Scenes.Find<UIDailyRewardPopup>()!;
-        var days = popup.listReward.ShownItems.OrderBy(day => day.Index)
+        var days = popup.listReward.Shown().OrderBy(day => day.Index)
             .Select(day => day.GetInChildren<DailyRewardCardUI>()!).ToList();
         Assert.True(days[0].claimedLayer.IsActive && !days[0].border.IsActive && days[1].border.IsActive);
         Assert.False(game.Sees("CLAIM x2") || game.Sees("Claim"));

@@ -77,7 +77,7 @@ public sealed class HudTests
         Assert.Equal(("350", 1.25f), (number.Text, number.Transform.LocalScale.X));
         Assert.True(Vector2.Distance(number.Centre(), Camera.Main.WorldToScreen(Car.Transform.Position).XY) < 170f);
         game.Seconds(2f);
-        Assert.False(number.GameObject.IsOutOfPool());
+        Assert.False(number.GameObject.IsActive);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class TrackTests
     {
         using var game = new TestGame();
         game.EnterQuickMatch(name);
-        Assert.Null(Scenes.FindNamed("Scenery"));
+        Assert.Null(Scenery());
         var paths = GameController.Instance.waypointsManager;
         Transform[] places =
         [
@@ -89,8 +89,14 @@ public sealed class TrackTests
         Vector3.Dot(Player.Transform.Position - track.Road.PoseAt(distance).Position,
             track.Road.PoseAt(distance).Heading * Vector3.Forward) > 0;
 
+    static GameObject? Scenery() => Scenes.Roots.Select(FindScenery).FirstOrDefault(found => found is not null);
+
+    static GameObject? FindScenery(Transform place) => place.GameObject is { Name: "Scenery", IsActiveInHierarchy: true } scenery
+        ? scenery
+        : place.Children.Select(FindScenery).FirstOrDefault(found => found is not null);
+
     static List<WeakReference> SceneryMeshes() =>
-        Scenes.FindNamed("Scenery")!.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => new WeakReference(renderer.Mesh));
+        Scenery()!.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => new WeakReference(renderer.Mesh));
 
     static TestGame RaceFrom(Track track, Spot spot, float speed, float turn = 0)
     {

@@ -61,16 +61,6 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>The size of the text as it is drawn, after any shrinking.</summary>
-    public Vector2 ShownSize
-    {
-        get
-        {
-            Set(this.Rect().Size);
-            return _block.Size * _shownSize;
-        }
-    }
-
     /// <summary>Sets the text without making a string, for a label that changes every frame.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {

@@ -30,9 +30,6 @@ public abstract class RecyclingView : Component
     public int Count { get; private set; }
     public bool IsInitialized => _provider is not null;
 
-    /// <summary>In the order of their indices.</summary>
-    public IReadOnlyList<RecycledItem> ShownItems => _shown;
-
     /// <summary>The size that holds all the entries.</summary>
     public Vector2 ContentSize => Content.Size.WithElement(Along, RunLength(LineCount, Along) + Padding.Total[Along]);
 

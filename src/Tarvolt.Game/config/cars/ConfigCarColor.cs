@@ -9,7 +9,7 @@ public sealed class ConfigCarColor : VelkConfigDataTable<ConfigCarColorRecord>
 
     protected override void RebuildIndex()
     {
-        SortBy(row => row.isAvailable ? 0 : 1);
+        ExchangeSortBy(row => row.isAvailable ? 0 : 1);
         RebuildIndexByField<int>(nameof(ConfigCarColorRecord.id));
     }
 }

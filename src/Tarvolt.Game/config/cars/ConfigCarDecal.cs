@@ -16,7 +16,7 @@ public sealed class ConfigCarDecal : VelkConfigDataTable<ConfigCarDecalRecord>
 
     protected override void RebuildIndex()
     {
-        SortBy(row => row.rarity);
+        ExchangeSortBy(row => row.rarity);
         RebuildIndexByField<int>(nameof(ConfigCarDecalRecord.id));
         RebuildIndexByField<int>(nameof(ConfigCarDecalRecord.carId));
         RebuildIndexByField<bool>(nameof(ConfigCarDecalRecord.isAvailable));

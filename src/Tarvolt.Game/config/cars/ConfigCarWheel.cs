@@ -13,7 +13,7 @@ public sealed class ConfigCarWheel : VelkConfigDataTable<ConfigCarWheelRecord>
 
     protected override void RebuildIndex()
     {
-        SortBy(row => row.rarity);
+        ExchangeSortBy(row => row.rarity);
         RebuildIndexByField<int>(nameof(ConfigCarWheelRecord.id));
         RebuildIndexByField<bool>(nameof(ConfigCarWheelRecord.isKubik));
     }

@@ -9,7 +9,7 @@ public sealed class ConfigWeapon : VelkConfigDataTable<ConfigWeaponRecord>
 
     protected override void RebuildIndex()
     {
-        SortBy(row => row.rarity);
+        ExchangeSortBy(row => row.rarity);
         RebuildIndexByField<int>(nameof(ConfigWeaponRecord.id));
     }
 }

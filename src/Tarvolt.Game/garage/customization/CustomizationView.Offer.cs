@@ -47,16 +47,10 @@ public sealed partial class CustomizationView
 
     public void OnClickedTryButton() => RewardedVideo.WatchUnlessCapped(Offered.Placement);
 
-    protected override void OnEnable()
+    protected override void OnCreate()
     {
-        base.OnEnable();
-        RewardedVideo.Paid += RewardedVideoAdRewardedEvent;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        RewardedVideo.Paid -= RewardedVideoAdRewardedEvent;
+        base.OnCreate();
+        RewardedVideo.HearPayouts(this, RewardedVideoAdRewardedEvent);
     }
 
     static string TrialText(int? matchesLeft, AdsPlacement placement) => (matchesLeft, RewardedVideo.Amount(placement)) switch

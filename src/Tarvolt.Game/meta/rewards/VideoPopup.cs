@@ -1,19 +1,13 @@
 namespace Tarvolt.Game;
 
-/// <summary>A popup that offers a rewarded video. It hears payouts while active, so it must deactivate when hidden.</summary>
+/// <summary>A popup that offers a rewarded video. It hears payouts while its object is active.</summary>
 public abstract class VideoPopup : UIPopup
 {
     protected abstract void RewardedVideoAdRewardedEvent(PlacementInfo placement);
 
-    protected override void OnEnable()
+    protected override void OnCreate()
     {
-        base.OnEnable();
-        RewardedVideo.Paid += RewardedVideoAdRewardedEvent;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        RewardedVideo.Paid -= RewardedVideoAdRewardedEvent;
+        base.OnCreate();
+        RewardedVideo.HearPayouts(this, RewardedVideoAdRewardedEvent);
     }
 }

@@ -46,16 +46,10 @@ public abstract class RaceRewardView : UIView
         OnFirstShown();
     }
 
-    protected override void OnEnable()
+    protected override void OnCreate()
     {
-        base.OnEnable();
-        RewardedVideo.Paid += RewardedVideoAdRewardedEvent;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        RewardedVideo.Paid -= RewardedVideoAdRewardedEvent;
+        base.OnCreate();
+        RewardedVideo.HearPayouts(this, RewardedVideoAdRewardedEvent);
     }
 
     void RewardedVideoAdRewardedEvent(PlacementInfo payout)

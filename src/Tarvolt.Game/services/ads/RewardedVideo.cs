@@ -3,7 +3,7 @@ namespace Tarvolt.Game;
 /// <summary>The steps shared by every screen that offers a video: offer it, show it, recognise its payout.</summary>
 public static class RewardedVideo
 {
-    /// <summary>A screen listens while it is enabled.</summary>
+    /// <summary>Screens hear it through <see cref="HearPayouts"/>.</summary>
     public static event Action<PlacementInfo> Paid
     {
         add => Services.Ads.Rewarded += value;
@@ -16,6 +16,10 @@ public static class RewardedVideo
         add => Services.Ads.RewardedVideoClosed += value;
         remove => Services.Ads.RewardedVideoClosed -= value;
     }
+
+    /// <summary>Hands the screen every payout while its object is active. Call it once, when the screen is created.</summary>
+    public static void HearPayouts(Component screen, Action<PlacementInfo> heard) =>
+        screen.GameObject.Add<PayoutEar>(ear => ear.heard = heard);
 
     public static bool IsAvailable => Services.Ads.IsRewardedVideoAvailable;
 

@@ -16,16 +16,10 @@ public sealed partial class KubikView
         RewardedVideo.Watch(Bonus);
     }
 
-    protected override void OnEnable()
+    protected override void OnCreate()
     {
-        base.OnEnable();
-        RewardedVideo.Paid += RewardedVideoAdRewardedEvent;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        RewardedVideo.Paid -= RewardedVideoAdRewardedEvent;
+        base.OnCreate();
+        RewardedVideo.HearPayouts(this, RewardedVideoAdRewardedEvent);
     }
 
     static bool OffersBonus(KubikResultData chest) => chest.Type is KubikType.Token or KubikType.Golden or KubikType.Quest
