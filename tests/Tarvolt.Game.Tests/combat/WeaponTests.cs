@@ -144,6 +144,19 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_trap_is_marked_as_the_player_s_or_a_rival_s()
+    {
+        _range.LineUp(ahead: 20f);
+        _range.PlayerFires(Mine);
+        _range.RivalFires(Mine);
+        var marks = Scenes.FindAll<NonProjectile>().Select(trap => (trap.IsOwner(), Shown(trap.playerParticle),
+            Shown(trap.enemyParticle)));
+        Assert.Equal([(false, false, true), (true, true, false)], marks.Order());
+
+        static bool Shown(GameObject? mark) => mark is { IsActiveInHierarchy: true };
+    }
+
+    [Fact]
     public void A_saw_blade_rebounds_from_a_wall()
     {
         _range.LineUp(ahead: 90f);

@@ -86,6 +86,8 @@ public sealed class RaceTests
         using var game = Started(mode);
         Assert.Equal(mode != GameMode.Rush, SpawnManager.Instance.itemSpawnPosContainer!.IsActive);
         Assert.False(SpawnManager.Instance.currencySpawnPosContainer!.IsActive);
+        game.Frames(1);
+        Assert.Equal(mode != GameMode.Rush, Race.CurrentUIControl!.weapons.TrueForAll(button => button.GameObject.IsActiveInHierarchy));
 
         Player.GetKart().maxSpeed = 5f;
         game.WaitUntil(() => Opponents.Any(car => car.CurrentLap == 1), "an opponent to finish", 90f);
@@ -124,6 +126,26 @@ public sealed class RaceTests
 
         game.WaitUntil(() => Player.ResetCount == 1, "the reset", 3f);
         Assert.InRange(Vector3.Angle(ahead, kart.rotator.Forward), 0f, 25f);
+    }
+
+    [Fact]
+    public void Moments_of_standing_still_add_up_until_the_car_is_put_back()
+    {
+        using var game = Started();
+        var kart = Player.GetKart();
+        float topSpeed = kart.maxSpeed;
+        kart.maxSpeed = 0f;
+        game.Seconds(1f);
+        kart.maxSpeed = topSpeed;
+        new Autopilot(game).DriveFor(2f);
+        Assert.Equal(0, Player.ResetCount);
+
+        kart.maxSpeed = 0f;
+        kart.rb.Velocity = Vector3.Zero;
+        game.Seconds(0.25f);
+        Assert.Equal(0, Player.ResetCount);
+        game.Seconds(0.45f);
+        Assert.Equal(1, Player.ResetCount);
     }
 
     [Theory]

@@ -47,6 +47,9 @@ public sealed class PlayerShootingController : BaseShootingController
     {
         if (CurrentHP <= 0 || HasFinished || idxSlot < 0 || idxSlot >= WeaponSlots.Count) return;
         var weapon = WeaponSlots.GetAt(idxSlot).Value;
+
+        // A held button asks again every frame, so a shot is counted only when one leaves, never for a press that the
+        // cooldown refuses.
         if (!weapon.IsCanFire()) return;
 
         MoveMount(weapon.WeaponStat.FiringType);
@@ -107,6 +110,8 @@ public sealed class PlayerShootingController : BaseShootingController
         {
             case ItemType.Medikit:
                 Achievements.CheckAction(ActionId.CollectMedikit, 1);
+
+                // What the kit really gave: near full health it gives less than its share, and at full health nothing.
                 Achievements.CheckAction(ActionId.Heal, CurrentHP - healthBefore);
                 break;
             case ItemType.Nitro:
