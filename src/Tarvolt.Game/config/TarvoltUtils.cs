@@ -50,6 +50,10 @@ public static class TarvoltUtils
     }
 
     /// <summary>A stat as the garage shows it: one decimal place, left out when it is 0.</summary>
+    /// <remarks>
+    /// Rounds the seven significant digits that a float is written with, halves away from zero, so 2.35 shows as 2.4.
+    /// Formatting the float itself would round its binary value, a little under 2.35, and send exact halves to even.
+    /// </remarks>
     public static string ToRoundString(float value) => value <= 0f
         ? value.ToString(CultureInfo.InvariantCulture)
         : Math.Round((decimal)value, 1, MidpointRounding.AwayFromZero).ToString("0.#", CultureInfo.InvariantCulture);

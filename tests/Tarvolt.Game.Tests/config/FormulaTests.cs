@@ -51,6 +51,8 @@ public sealed class FormulaTests : IDisposable
     [Theory]
     [InlineData(20f, "20")]
     [InlineData(2.25f, "2.3")]
+    [InlineData(2.35f, "2.4")]
+    [InlineData(0.96f, "1")]
     [InlineData(0.04f, "0")]
     [InlineData(0f, "0")]
     [InlineData(-1.25f, "-1.25")]

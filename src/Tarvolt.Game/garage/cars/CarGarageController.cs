@@ -38,7 +38,7 @@ public sealed partial class CarGarageController : Component
     {
         body.Overrides.Clear();
         body.Overrides.Set(PaintProperty.SecondColor, Color.White);
-        var paint = new CarPaint(body);
+        var paint = new CarPaint(body) { UsesIntensity = false };
         if (looks.Color is { } color) paint.SetColor(color);
         paint.SetDecal(carId, looks.Decal);
         paint.SetDecalColor(looks.DecalColor);

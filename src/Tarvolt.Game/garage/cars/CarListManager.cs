@@ -51,8 +51,12 @@ public sealed class CarListManager : Component
 
     public void ChangeCarWheel(int carId, int wheelId)
     {
-        if (configCarWheel.GetWheelById(wheelId) is not null) Change(carId, looks => looks with { Wheel = wheelId });
-        else Log.Error("Cannot find wheel id " + wheelId);
+        if (configCarWheel.GetWheelById(wheelId) is null) Log.Error("Cannot find wheel id " + wheelId);
+        else if (GetCarModel(carId) is { Looks.Wheel: int fitted } model && fitted != wheelId)
+        {
+            Log.Info("ChangeCarWheel:" + model.GameObject.Name);
+            Change(carId, looks => looks with { Wheel = wheelId });
+        }
     }
 
     public void ChangeCarDecal(int carId, int decalId)

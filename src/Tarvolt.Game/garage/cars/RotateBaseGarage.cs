@@ -56,8 +56,8 @@ public sealed class RotateBaseGarage : Component
         Turning.TweenRotation(new Vector3(x, y, z), time);
     }
 
-    /// <summary>Lets the damping carry it back to its default.</summary>
-    public void ResetRotation() => _remainingDelta =
+    /// <summary>Lets the damping carry it back to its default, on top of what is left of a drag.</summary>
+    public void ResetRotation() => _remainingDelta *=
         Quaternion.Inverse(InWorldSpace ? Turning.Rotation : Turning.LocalRotation) * Quaternion.Euler(DefaultRotation);
 
     protected override void OnFrame()

@@ -9,6 +9,9 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
     public Func<TextureGroup, string, Texture?> FindTexture { get; init; } =
         (group, name) => ResourceManager.Instance.GetTextureByName(group, name);
 
+    /// <summary>Whether a paint colour's own brightness factor applies. The garage shows colours as the table writes them.</summary>
+    public bool UsesIntensity { get; init; } = true;
+
     MaterialProperties Values => body.Overrides;
 
     public void SetColor(int colorId) => SetTableColor(PaintProperty.Color, colorId);
@@ -79,7 +82,7 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
     void SetTableColor(string property, int colorId)
     {
         if (VelkConfigManager.configCarColor.GetCarColorByID(colorId) is { } row)
-            SetHexColor(property, row.carColor, row.intensity);
+            SetHexColor(property, row.carColor, UsesIntensity ? row.intensity : 1f);
     }
 
     void SetHexColor(string property, string hex, float intensity = 1f)
