@@ -181,4 +181,30 @@ public class HubTests
         game.ClickAt(car);
         game.WaitForView(UIViewName.CarInfo);
     }
+
+    [Fact]
+    public void The_turntable_waits_while_a_widget_is_held_and_then_finishes_the_turn()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        var turntable = GarageSceneManager.Instance.rotateBase.Transform;
+        var car = Camera.Main!.WorldToScreen(new Vector3(0, 0.6f, 0)).XY;
+        var settings = Scenes.FindAll<Widget>().Single(widget => widget.GameObject.Name == "Settings").GameObject;
+        Assert.True(HitTest.TryFindPoint(settings, out var widget));
+        var floor = car + new Vector2(0, 220);
+        float before = turntable.EulerAngles.Y;
+
+        game.Drag(car, car + new Vector2(100, 0));
+        game.Mouse(PointerAction.Down, widget);
+        game.Frames();
+        float held = turntable.EulerAngles.Y;
+        game.Seconds(1);
+        Assert.Equal(held, turntable.EulerAngles.Y, tolerance: 0.01f);
+        Assert.NotEqual(-40, Scalar.AngleDelta(before, held), tolerance: 1f);
+
+        game.Mouse(PointerAction.Move, floor);
+        game.Mouse(PointerAction.Up, floor);
+        game.Seconds(1);
+        Assert.Equal(-40, Scalar.AngleDelta(before, turntable.EulerAngles.Y), tolerance: 1f);
+    }
 }

@@ -60,14 +60,22 @@ public sealed class RotateBaseGarage : Component
     public void ResetRotation() => _remainingDelta *=
         Quaternion.Inverse(InWorldSpace ? Turning.Rotation : Turning.LocalRotation) * Quaternion.Euler(DefaultRotation);
 
+    /// <summary>Stands still while a press rests on the interface, so that the car does not turn behind a button.</summary>
     protected override void OnFrame()
     {
-        if (_disableRotate) return;
+        if (_disableRotate || IsHeldOnInterface()) return;
         foreach (var pointer in Pointers.ThisFrame) Follow(pointer);
         float factor = Dampening < 0 ? 1 : 1 - MathF.Exp(-Dampening * Time.Delta);
         var next = Quaternion.Blend(_remainingDelta, Quaternion.Identity, factor);
         Turning.LocalRotation = Quaternion.Normalize(Turning.LocalRotation * Quaternion.Inverse(next) * _remainingDelta);
         _remainingDelta = next;
+    }
+
+    static bool IsHeldOnInterface()
+    {
+        foreach (var pointer in Pointers.Held)
+            if (HitTest.At(pointer.Position) is not null) return true;
+        return false;
     }
 
     static bool IsOnCar(Vector2 point) =>
