@@ -164,38 +164,19 @@ public class HubTests
     }
 
     [Fact]
-    public void The_turntable_follows_a_drag_and_only_a_tap_on_the_car_opens_it()
+    public void The_turntable_follows_a_drag_waits_while_a_button_is_held_and_opens_on_a_tap_on_the_car()
     {
         using var game = new TestGame();
         game.EnterGarage();
         var turntable = GarageSceneManager.Instance.rotateBase.Transform;
         var car = Camera.Main!.WorldToScreen(new Vector3(0, 0.6f, 0)).XY;
-        float before = turntable.EulerAngles.Y;
-
-        game.Drag(car, car + new Vector2(100, 0));
-        game.Seconds(1);
-        Assert.Equal(-40, Scalar.AngleDelta(before, turntable.EulerAngles.Y), tolerance: 1f);
-        game.ClickAt(car + new Vector2(0, 220));
-        Assert.Equal(VisibilityState.Shown, Hub.VisibilityState);
-
-        game.ClickAt(car);
-        game.WaitForView(UIViewName.CarInfo);
-    }
-
-    [Fact]
-    public void The_turntable_waits_while_a_widget_is_held_and_then_finishes_the_turn()
-    {
-        using var game = new TestGame();
-        game.EnterGarage();
-        var turntable = GarageSceneManager.Instance.rotateBase.Transform;
-        var car = Camera.Main!.WorldToScreen(new Vector3(0, 0.6f, 0)).XY;
-        var settings = Scenes.FindAll<Widget>().Single(widget => widget.GameObject.Name == "Settings").GameObject;
-        Assert.True(HitTest.TryFindPoint(settings, out var widget));
         var floor = car + new Vector2(0, 220);
+        var settings = Scenes.FindAll<Widget>().Single(widget => widget.GameObject.Name == "Settings").GameObject;
+        Assert.True(HitTest.TryFindPoint(settings, out var button));
         float before = turntable.EulerAngles.Y;
 
         game.Drag(car, car + new Vector2(100, 0));
-        game.Mouse(PointerAction.Down, widget);
+        game.Mouse(PointerAction.Down, button);
         game.Frames();
         float held = turntable.EulerAngles.Y;
         game.Seconds(1);
@@ -206,5 +187,10 @@ public class HubTests
         game.Mouse(PointerAction.Up, floor);
         game.Seconds(1);
         Assert.Equal(-40, Scalar.AngleDelta(before, turntable.EulerAngles.Y), tolerance: 1f);
+        game.ClickAt(floor);
+        Assert.Equal(VisibilityState.Shown, Hub.VisibilityState);
+
+        game.ClickAt(car);
+        game.WaitForView(UIViewName.CarInfo);
     }
 }
