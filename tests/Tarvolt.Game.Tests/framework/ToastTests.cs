@@ -21,6 +21,17 @@ public sealed class ToastTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_stays_readable_for_most_of_its_rise_and_is_gone_at_its_end()
+    {
+        _toasts.ShowAlertMessage("Coming Soon");
+        var text = _toasts.GetInChildren<Label>()!;
+        _game.Seconds(1.5f);
+        Assert.InRange(text.Alpha, 0.6f, 0.9f);
+        _game.Seconds(0.45f);
+        Assert.InRange(text.Alpha, 0f, 0.2f);
+    }
+
+    [Fact]
     public void A_reused_toast_shows_only_its_new_rows_in_order()
     {
         _toasts.ShowAlertMessage(AlertType.Normal, "one", "two", "three");

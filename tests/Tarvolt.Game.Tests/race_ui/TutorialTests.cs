@@ -142,4 +142,32 @@ public sealed class TutorialTests
         game.Tap(Key.Escape);
         game.WaitToSee("QUIT RACE");
     }
+
+    [Fact]
+    public void The_guide_points_out_the_campaign_race_without_covering_a_word_of_the_map()
+    {
+        using var game = new TestGame();
+        var newcomer = new TutorialDriver(game);
+        newcomer.Begin();
+        newcomer.FinishRace();
+        newcomer.LessonShown += lesson =>
+        {
+            if (lesson != HitPlayCampaign) return;
+            game.Seconds(0.5f);
+            var light = Assert.Single(Scenes.FindAll<Spotlight>());
+            var marks = light.GameObject.GetAllInChildren<LayoutRect>()
+                .Where(rect => rect.GameObject.Name is "Arrow" or "Remark")
+                .Select(rect => rect.ScreenArea)
+                .ToList();
+            Assert.Equal(2, marks.Count);
+
+            var map = Assert.Single(Scenes.FindAll<StoryView>());
+            var covered = map.GameObject.GetAllInChildren<Label>()
+                .Where(label => label.Text.Length > 0)
+                .Where(label => marks.Any(mark => !mark.Intersect(label.Rect().ScreenArea).IsEmpty))
+                .Select(label => label.Text);
+            Assert.Empty(covered);
+        };
+        newcomer.EnterCampaign();
+    }
 }

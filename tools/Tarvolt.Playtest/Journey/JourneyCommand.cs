@@ -12,14 +12,15 @@ static class JourneyCommand
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var chapters = new Option<int>("--chapters") { Description = "How many to win.", DefaultValueFactory = _ => AllChapters };
-        var command = new Command("journey", "Plays from an empty profile through the campaign.") { seed, chapters };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(chapters)));
+        var keep = new Option<string?>("--data-dir") { Description = "An empty directory that keeps the profile, to play on from." };
+        var command = new Command("journey", "Plays from an empty profile through the campaign.") { seed, chapters, keep };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(chapters), given.GetValue(keep)));
         return command;
     }
 
-    static int Run(int seed, int chapters)
+    static int Run(int seed, int chapters, string? dataDirectory)
     {
-        using var game = new GameSession(new SessionOptions { Seed = seed });
+        using var game = new GameSession(new SessionOptions { Seed = seed, DataDirectory = dataDirectory });
         var journey = new Journey(game, seed);
         journey.Diary.Written += entry => Output.Print(JsonSerializer.SerializeToNode(entry, JsonSerializerOptions.Web)!);
 

@@ -33,7 +33,8 @@ public sealed class UIAlertItem : Component
             row.Transform.SiblingIndex = position;
             row.KillTweens();
             row.Alpha = 1f;
-            row.TweenAlpha(0f, FadeSeconds).Delayed(alertTimeShow - FadeSeconds).Eased(Ease.OutExpo);
+            // The fade gathers pace at its end, so that a short refusal stays readable for most of its rise.
+            row.TweenAlpha(0f, FadeSeconds).Delayed(alertTimeShow - FadeSeconds).Eased(Ease.InQuad);
         }
 
         Transform.LocalPosition = Vector3.Up * startPositionY;

@@ -10,8 +10,13 @@ static class GarageLessons
     {
         var campaignButton = views.GetInChildren<MainGarageView>(includeInactive: true)!.StoryModeButton;
         var map = views.GetInChildren<StoryView>(includeInactive: true)!;
-        var toCampaign = Lesson(campaignButton, "Welcome to the garage! Ready to make a name for yourself?");
-        var toRace = Lesson(map.playButton, "Beat the crew, then their boss, and quick matches open up too. Go!");
+        var toCampaign = Lesson(campaignButton, Guide.Arrow(76).At(Align.Top, 0, -96),
+            Hint("Welcome to the garage! Ready to make a name for yourself?", 1.2f).At(Align.Center, -220, -130));
+
+        // The node's rewards sit right above its play button, so the arrow points in from the map's side, and
+        // the words go below the map's nodes, small enough to leave them in sight.
+        var toRace = Lesson(map.playButton, Guide.Arrow(76).Turned(90).At(Align.Left, -96),
+            Hint("Beat the crew, then their boss, and quick matches open up too. Go!", 1f).At(Align.Bottom, -220, 70));
 
         var overlays = Ui.Group(toCampaign, toRace).Named("Container");
         var screen = Ui.Screen("Tutorial", Order, overlays);
@@ -31,7 +36,9 @@ static class GarageLessons
         map.playButton.Clicked += watcher.OnClickPlayCampaign;
     }
 
-    static GameObject Lesson(Button button, string message) => Spotlight.On(button, Guide.Arrow(76).At(Align.Top, 0, -96))
-        .With(Ui.Box(0, 0, Guide.Hint(message)).Scaled(1.2f).At(Align.Center, -220, -130))
+    static GameObject Lesson(Button button, GameObject arrow, GameObject hint) => Spotlight.On(button, arrow)
+        .With(hint)
         .Hidden();
+
+    static GameObject Hint(string message, float scale) => Ui.Box(0, 0, Guide.Hint(message)).Scaled(scale);
 }

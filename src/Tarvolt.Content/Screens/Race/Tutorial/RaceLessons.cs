@@ -95,7 +95,8 @@ sealed class RaceLessons
         Lesson(UseItem, Hint("Item boxes give you weapons. K fires the first and L the second.", "PRESS [K]"),
             Ring(_controls.weapons[0]));
 
-        var farewell = Guide.Aside("Not bad at all! Take your winnings and meet me in the garage.").At(Align.Center, -486, -130);
+        // Said whatever the finishing place, so it praises the first race rather than the result.
+        var farewell = Guide.Aside("First race done! Take your winnings and meet me in the garage.").At(Align.Center, -486, -130);
         Lesson(EndFirstMatch, Attach(_tutorial, farewell.InFront(OverEverything)),
             Attach(hud.GetInChildren<RewardPanelView>()!.continueButton, Guide.Arrow().Turned(-90).At(Align.Right, -80)));
         return _tutorial.GameObject;
