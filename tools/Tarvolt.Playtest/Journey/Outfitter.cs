@@ -9,7 +9,7 @@ namespace Tarvolt.Playtest;
 sealed class Outfitter(GameSession game, Hub hub, Diary diary)
 {
     /// <summary>About what the next few upgrades cost.</summary>
-    const int CoinsKeptForUpgrades = 2000;
+    const int CoinsKeptForUpgrades = 1500;
 
     static InventoryDataManager Inventory => PlayerDataManager.Instance.Inventory;
 
