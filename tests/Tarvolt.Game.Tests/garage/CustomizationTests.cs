@@ -20,7 +20,7 @@ public class CustomizationTests
         { nameof(PartKind.DecalColor), Banana, 150, 0, "buy_decal_color" },
         { nameof(PartKind.Wheel), Doughnuts, 0, 80, "buy_wheel" },
         { nameof(PartKind.Hat), TenGallon, 400, 0, "buy_accessories" },
-        { nameof(PartKind.Flag), JollyRoger, 1200, 0, "buy_accessories" },
+        { nameof(PartKind.Flag), JollyRoger, 1500, 0, "buy_accessories" },
     };
 
     public static IEnumerable<object[]> PartsToTry => LockedParts.Select(row => row[..2]);

@@ -9,6 +9,7 @@ public enum Deed
     BuyDeal,
     BuyChest,
     BuyCar,
+    BuyPart,
     ChangeCar,
     UpgradeCar,
     EquipWeapon,

@@ -29,8 +29,10 @@ public sealed class Diary(GameSession game)
     public Race NoteRace(string name, RaceWatch watch)
     {
         var car = GameController.Instance.PlayerRacingController!;
-        var race = new Race(name, car.CurrentCarRanking(), car.IsDead, (int)car.TimeRacing, watch.InSight, watch.HitsTaken,
-            VelkConfigManager.configCar.GetCarByID(car.Combatant()!.CarId)!.carName, Player.Property.Level, Minutes, [.. _news]);
+        var race = new Race(name, car.CurrentCarRanking(), car.IsDead, (int)car.TimeRacing, watch.InSight,
+            watch.SecondsBehindLeader, watch.HitsTaken,
+            VelkConfigManager.configCar.GetCarByID(car.Combatant()!.CarId)!.carName, Player.Property.Level, Player.Property.Coin,
+            Minutes, [.. _news]);
         _news.Clear();
         Races.Add(race);
         Written?.Invoke(race);
@@ -48,8 +50,8 @@ public sealed class Diary(GameSession game)
     /// <param name="Wrecked">Destroyed, or eliminated for being last.</param>
     /// <param name="Before">What the player did since the race before.</param>
     public sealed record Race(
-        string Name, int Rank, bool Wrecked, int Seconds, int InSight, int HitsTaken, string Car, int Level, double Minute,
-            string[] Before);
+        string Name, int Rank, bool Wrecked, int Seconds, int InSight, float BehindLeader, int HitsTaken, string Car, int Level,
+            int Coins, double Minute, string[] Before);
 
     /// <summary>The totals at the moment a chapter was won.</summary>
     public sealed record Chapter(int ChapterWon, double Minute, int Races, int Level, int Coins, int Gems, int Fuel);

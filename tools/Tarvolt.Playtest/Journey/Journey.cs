@@ -23,6 +23,7 @@ public sealed class Journey
     readonly Collector _collector;
     readonly Mechanic _mechanic;
     readonly Shopper _shopper;
+    readonly Outfitter _outfitter;
 
     public Journey(GameSession game, int seed)
     {
@@ -31,6 +32,7 @@ public sealed class Journey
         _collector = new Collector(game, _hub, Diary);
         _mechanic = new Mechanic(game, _hub, Diary);
         _shopper = new Shopper(game, _hub, Diary);
+        _outfitter = new Outfitter(game, _hub, Diary);
     }
 
     public Diary Diary { get; }
@@ -117,6 +119,7 @@ public sealed class Journey
         _mechanic.UpgradeCars();
         _mechanic.EquipBestWeapons();
         _mechanic.UpgradeWeapons();
+        _outfitter.BuyLooks();
     }
 
     void Restart(TimeSpan timeAway)

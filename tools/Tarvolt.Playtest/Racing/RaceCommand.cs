@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Tarvolt.Playtest;
 
 /// <summary><c>Playtest race</c>: plays whole quick matches by simulated keys, and reports a line a race.</summary>
-sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, WatchWindow? window)
+sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, Staging? staging, WatchWindow? window)
 {
     public static Command Create()
     {
@@ -17,11 +17,28 @@ sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, 
         var shown = new Option<bool>("--window") { Description = "Show the races in a window." };
         var quality = new Option<QualityChoice>("--quality") { DefaultValueFactory = _ => QualityChoice.High };
         var noDrift = new Option<bool>("--no-drift") { Description = "Drive without drifting." };
-        var command = new Command("race", "Plays quick matches.") { track, seed, races, shown, quality, noDrift };
+        var level = new Option<int>("--level")
+        {
+            Description = "Play at this level, with the car and loadout upgraded some way.",
+            DefaultValueFactory = _ => 1,
+        };
+        var difficulty = new Option<AIDifficulty?>("--difficulty") { Description = "Meet opponents of this strength." };
+        var car = new Option<string>("--car") { DefaultValueFactory = _ => "Rascal" };
+        var node = new Option<int?>("--node") { Description = "Race this campaign node on its chapter's track instead." };
+        var command = new Command("race", "Plays quick matches.")
+        {
+            track, seed, races, shown, quality, noDrift, level, car, difficulty, node,
+        };
         command.SetAction(given =>
         {
             using var window = given.GetValue(shown) ? new WatchWindow() : null;
-            var run = new RaceCommand(given.GetValue(track), given.GetValue(quality), !given.GetValue(noDrift), window);
+            var staging = given.GetValue(level) > 1 || given.GetValue(difficulty) is not null || given.GetValue(node) is not null
+                || given.GetValue(car) != "Rascal"
+                ? new Staging(given.GetValue(track), given.GetValue(level), given.GetValue(car)!, given.GetValue(difficulty),
+                    given.GetValue(node))
+                : null;
+            var run = new RaceCommand(
+                given.GetValue(track), given.GetValue(quality), !given.GetValue(noDrift), staging, window);
             return Enumerable.Range(given.GetValue(seed), given.GetValue(races)).Count(race => !run.Play(race)) == 0 ? 0 : 1;
         });
         return command;
@@ -31,13 +48,16 @@ sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, 
     {
         using var game = new GameSession(new SessionOptions { Seed = seed, HasWindow = window is not null });
         if (window is not null) game.FrameEnded += () => window.Draw((int)quality);
-        game.EnterQuickMatch(SceneName.Tracks[(int)track]);
+        if (staging is not null) game.EnterStagedRace(staging);
+        else game.EnterQuickMatch(SceneName.Tracks[(int)track]);
         var watch = Stopwatch.StartNew();
         var report = RaceReport.Drive(game, new Autopilot(game) { Drifts = drifts });
 
         var line = JsonSerializer.SerializeToNode(report, JsonSerializerOptions.Web)!.AsObject();
-        line.Insert(0, "track", track.ToString().ToLowerInvariant());
+        line.Insert(0, "track", staging?.Track ?? track.ToString().ToLowerInvariant());
         line.Insert(1, "seed", seed);
+        if (staging is not null)
+            line.Insert(2, "against", staging.Node is { } campaign ? $"node {campaign}" : $"{staging.Difficulty}");
         line["wallSeconds"] = Math.Round(watch.Elapsed.TotalSeconds, 2);
         Output.Print(line);
         return report is { Finished: true, Lost: 0, Errors: [] };

@@ -21,6 +21,14 @@ public static class RaceEntry
         /// <summary>Returns as the loading cover lifts and the countdown begins.</summary>
         public void EnterQuickMatch(string track = SceneName.Desert) => game.EnterRace(track, null);
 
+        /// <summary>Like <see cref="EnterQuickMatch"/>, with a profile made up for the race.</summary>
+        internal void EnterStagedRace(Staging staging)
+        {
+            game.LoadProfilePastTutorial();
+            StageProfile(staging);
+            game.EnterRace(staging.Track, staging.Node);
+        }
+
         /// <inheritdoc cref="EnterQuickMatch"/>
         public void EnterCampaignRace(int nodeId, string track = SceneName.Desert) => game.EnterRace(track, nodeId);
 
@@ -55,5 +63,28 @@ public static class RaceEntry
             VelkSceneManager.Instance.ChangeScene(track);
             game.WaitForScene(track);
         }
+    }
+
+    /// <summary>The car is upgraded as rarely as on a journey, and the loadout half as far as the player.</summary>
+    static void StageProfile(Staging staging)
+    {
+        var (player, inventory) = (PlayerDataManager.Instance.Property, PlayerDataManager.Instance.Inventory);
+        int level = staging.Level;
+        player.AddExp(Enumerable.Range(1, level - 1).Sum(VelkConfigManager.configLevel.GetExperienceToNextLevel), "Playtest");
+        int car = VelkConfigManager.configCar.GetCarConfigByName(staging.Car)!.id;
+        if (!inventory.HasCar(car)) inventory.AddCar(car, 1, "Playtest");
+        inventory.SetSelectedCar(car);
+        inventory.UpgradeCar(car, level / 6, 0, 0, 0);
+        foreach (int weapon in inventory.GetSelectedWeapons()) inventory.UpgradeWeapon(weapon, (level - 1) / 2, 0, 0, 0);
+
+        var (played, lastRanking) = staging.Difficulty switch
+        {
+            AIDifficulty.EASY => (0, 1),
+            AIDifficulty.NORMAL => (3, 1),
+            AIDifficulty.HARD => (21, 2),
+            _ => (21, 1),
+        };
+        Storage.Preferences.Set(PlayerPrefKey.CountPlayedQuickMatch, played);
+        Storage.Preferences.Set(PlayerPrefKey.LastMatchRanking, lastRanking);
     }
 }

@@ -35,6 +35,13 @@ public sealed record RaceReport
     public required int Health { get; init; }
 
     public required double DriftSeconds { get; init; }
+
+    /// <inheritdoc cref="RaceWatch.InSight"/>
+    public required int InSight { get; init; }
+
+    /// <inheritdoc cref="RaceWatch.SecondsBehindLeader"/>
+    public required float BehindLeader { get; init; }
+
     public required string[] Errors { get; init; }
     public required double SimSeconds { get; init; }
     public required string Hash { get; init; }
@@ -43,6 +50,7 @@ public sealed record RaceReport
     public static RaceReport Drive(GameSession game, Autopilot pilot)
     {
         var fight = new FightTally();
+        using var watch = new RaceWatch(game);
         Guarded.Call(pilot.DriveToTheEnd);
         var cars = GameController.Instance.RacingCarList;
         var player = cars.OfType<PlayerRacingController>().Single();
@@ -61,6 +69,8 @@ public sealed record RaceReport
             Kills = fight.Kills,
             Health = (int)(100f * player.Combatant()!.CurPercentHp),
             DriftSeconds = Math.Round(player.TotalDriftTime, 1),
+            InSight = watch.InSight,
+            BehindLeader = watch.SecondsBehindLeader,
             Errors = [.. game.TakeErrors().Distinct()],
             SimSeconds = Math.Round(player.TimeRacing, 2),
             Hash = $"{Physics.StateHash:x16}",
