@@ -6,6 +6,10 @@ namespace Tarvolt.Engine;
 /// <summary>Finds what overlaps each trigger after a step, and reports the changes since the step before.</summary>
 sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
 {
+    static readonly Audience.Hook<Collider> Entered = static (listener, other) => listener.OnTriggerEntered(other);
+    static readonly Audience.Hook<Collider> Held = static (listener, other) => listener.OnTriggerHeld(other);
+    static readonly Audience.Hook<Collider> Left = static (listener, other) => listener.OnTriggerLeft(other);
+
     readonly Audience _audience = new();
     readonly List<Placing> _placings = [];
     List<ColliderPair> _before = [];
@@ -32,13 +36,13 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
     {
         foreach (var pair in _before)
         {
-            if (_now.BinarySearch(pair) < 0) Tell(pair, static (listener, other) => listener.OnTriggerLeft(other));
+            if (_now.BinarySearch(pair) < 0) Tell(pair, MeetingHooks.TriggerLeft, Left);
         }
 
         foreach (var pair in _now)
         {
-            if (_before.BinarySearch(pair) < 0) Tell(pair, static (listener, other) => listener.OnTriggerEntered(other));
-            Tell(pair, static (listener, other) => listener.OnTriggerHeld(other));
+            if (_before.BinarySearch(pair) < 0) Tell(pair, MeetingHooks.TriggerEntered, Entered);
+            Tell(pair, MeetingHooks.TriggerHeld, Held);
         }
     }
 
@@ -55,7 +59,8 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         }
     }
 
-    void Tell(ColliderPair pair, Audience.Hook<Collider> hook) => _audience.Tell(pair, hook, pair.Second, pair.First);
+    void Tell(ColliderPair pair, MeetingHooks kind, Audience.Hook<Collider> hook) =>
+        _audience.Tell(pair, kind, hook, pair.Second, pair.First);
 
     /// <summary>What the search needs of one collider, as it stands after the step.</summary>
     readonly struct Placing(Collider collider)
