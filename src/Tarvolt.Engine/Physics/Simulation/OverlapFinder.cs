@@ -27,6 +27,8 @@ sealed class OverlapFinder(DynamicTree tree, List<Collider> colliders)
     public bool Overlap(ConvexCollider collider, Collider other)
     {
         var wayBack = SweepOf(other) - SweepOf(collider);
+        if (wayBack == Vector3.Zero && other is ConvexCollider convex && BallAndBox.Overlap(collider, convex) is { } settled) return settled;
+
         var box = Stretched(collider.WorldBox, wayBack);
         return Overlaps(collider.Primitive, new Probe(collider.PlacedCentre, collider.PlacedRotation, wayBack, box), other);
     }
