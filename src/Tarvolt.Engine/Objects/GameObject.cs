@@ -94,6 +94,7 @@ public sealed partial class GameObject : SceneObject
     {
         component.GameObject = this;
         _components.Add(component);
+        Transform.ForgetLayoutParts();
         Construction.Enlist(component);
         component.OnAttached();
     }

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tarvolt.Engine;
 
 [Flags]
@@ -52,7 +50,6 @@ sealed class HookList(RepeatingHooks hook, string methodName, Action<Component> 
     bool IsOverriddenBy(Type type)
     {
         if (_overriddenBy.TryGetValue(type, out bool overridden)) return overridden;
-        var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-        return _overriddenBy[type] = method!.DeclaringType != typeof(Component);
+        return _overriddenBy[type] = type.Overrides(methodName, Type.EmptyTypes);
     }
 }

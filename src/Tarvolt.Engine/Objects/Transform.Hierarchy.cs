@@ -28,6 +28,9 @@ public sealed partial class Transform
     /// <summary>The rectangle that anchors this transform to its parent, on a canvas.</summary>
     internal LayoutRect? Layout { get; set; }
 
+    /// <summary>Whether anything here or below takes part in layout; null until it is looked for again.</summary>
+    internal bool? HoldsLayoutParts { get; set; }
+
     List<Transform> Siblings => Parent?._children ?? Scenes.RootList;
 
     public Transform Child(int index) => _children[index];
@@ -86,5 +89,15 @@ public sealed partial class Transform
     {
         Parent = parent;
         Siblings.Add(this);
+        parent?.ForgetLayoutParts();
+    }
+
+    /// <summary>
+    /// Something may have been added here. A transform that is already unknown has unknown ancestors too, since a
+    /// transform is only found to hold nothing once everything below it has been.
+    /// </summary>
+    internal void ForgetLayoutParts()
+    {
+        for (var link = this; link is { HoldsLayoutParts: not null }; link = link.Parent) link.HoldsLayoutParts = null;
     }
 }

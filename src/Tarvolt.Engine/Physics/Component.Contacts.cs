@@ -4,6 +4,10 @@ namespace Tarvolt.Engine;
 // both sides of a pair: the enabled components on the collider's object and on its body's object.
 public abstract partial class Component
 {
+    MeetingHooks? _meetingHooks;
+
+    internal MeetingHooks MeetingHooks => _meetingHooks ??= MeetingHookTable.OverriddenBy(GetType());
+
     /// <summary>A trigger and another collider began to overlap, whichever of the two is ours.</summary>
     protected internal virtual void OnTriggerEntered(Collider other) { }
 

@@ -56,6 +56,37 @@ public sealed class LayoutTests : CanvasBench
         AssertNear(new Area(20, 20, 360, 60), growing.Rect().ScreenArea);
     }
 
+    /// <summary>Plain pictures are passed over, until a group turns up among them by being added or moved there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_group_that_turns_up_under_plain_pictures_arranges_from_the_next_frame(bool byMoving)
+    {
+        var reference = Row(Root, out var referenceMember);
+        var picture = Box(0, 0, 300, 100, Box(0, 200, 300, 100));
+        var hidden = Box(0, 400, 300, 100);
+        hidden.SetActive(false);
+        GameObject row, member;
+        if (byMoving) row = Row(hidden, out member);
+        else member = Box(0, 0, 20, 20, row = Box(0, 0, 100, 50, picture));
+        Engine.Frames();
+
+        if (byMoving) row.Transform.SetParent(picture.Transform, keepWorldPlacement: false);
+        else row.Add<StackLayout>(stack => stack.Padding = 10);
+        Engine.Frames();
+        Assert.Equal(OffsetIn(reference, referenceMember), OffsetIn(row, member));
+
+        static Vector2 OffsetIn(GameObject row, GameObject member) => member.Rect().ScreenArea.Min - row.Rect().ScreenArea.Min;
+    }
+
+    GameObject Row(GameObject parent, out GameObject member)
+    {
+        var row = Box(0, 0, 100, 50, parent);
+        member = Box(0, 0, 20, 20, row);
+        row.Add<StackLayout>(stack => stack.Padding = 10);
+        return row;
+    }
+
     [Fact]
     public void A_column_fits_a_wrapped_text_within_one_frame()
     {

@@ -65,4 +65,26 @@ public class TriggerTests : PhysicsFixture
         Engine.Frames(5);
         Assert.Single(witness.Heard);
     }
+
+    /// <summary>A ball a centimetre inside or outside a face, an edge or a corner of a turned box.</summary>
+    [Theory]
+    [InlineData(1f, 0f, 0f, -0.01f, false)]
+    [InlineData(1f, 0f, 0f, 0.01f, false)]
+    [InlineData(0f, -1f, 1f, -0.01f, false)]
+    [InlineData(0f, -1f, 1f, 0.01f, true)]
+    [InlineData(1f, 1f, 1f, -0.01f, true)]
+    [InlineData(1f, 1f, 1f, 0.01f, false)]
+    public void A_ball_meets_a_turned_box_only_where_their_surfaces_touch(float x, float y, float z, float gap, bool boxMoves)
+    {
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 5f);
+        var halfSize = new Vector3(1f, 0.5f, 2f);
+        var block = Block(default, halfSize * 2f, trigger: true);
+        block.Transform.Rotation = turn;
+        if (boxMoves) block.GameObject.Add<Body>(body => body.UseGravity = false);
+        var witness = block.GameObject.Add<Witness>();
+        var side = new Vector3(x, y, z);
+        Ball(Vector3.Transform(halfSize * side + Vector3.Normalize(side) * (0.25f + gap), turn));
+        Engine.Frames(2);
+        Assert.Equal(gap < 0f, witness.Heard.Count > 0);
+    }
 }

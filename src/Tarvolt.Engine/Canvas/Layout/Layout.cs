@@ -24,6 +24,18 @@ public static class Layout
         }
     }
 
+    /// <summary>Most of an interface is pictures and labels that nothing sizes, and a visit there would change nothing.</summary>
+    static bool HoldsParts(Transform node)
+    {
+        if (node.HoldsLayoutParts is { } known) return known;
+        bool holds = false;
+        var components = node.GameObject.Components;
+        for (int i = 0; i < components.Count; i++) holds |= components[i] is LayoutGroup or SizeFitter or RecyclingView;
+        for (int i = 0; i < node.ChildCount; i++) holds |= HoldsParts(node.Child(i));
+        node.HoldsLayoutParts = holds;
+        return holds;
+    }
+
     static void Visit(Transform node, bool shownOnly)
     {
         LayoutGroup? group = null;
@@ -42,7 +54,8 @@ public static class Layout
 
         for (int i = 0; i < node.ChildCount; i++)
         {
-            if (!shownOnly || node.Child(i).GameObject.IsActive) Visit(node.Child(i), shownOnly);
+            var child = node.Child(i);
+            if ((!shownOnly || child.GameObject.IsActive) && HoldsParts(child)) Visit(child, shownOnly);
         }
 
         fitter?.Fit();

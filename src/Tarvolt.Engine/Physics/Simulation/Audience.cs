@@ -11,26 +11,29 @@ sealed class Audience
 
     public delegate void Hook<T>(Component listener, T news) where T : allows ref struct;
 
-    public void Tell<T>(ColliderPair pair, Hook<T> hook, T forFirst, T forSecond) where T : allows ref struct
+    /// <summary>Tells those that override the hook, which is named by <paramref name="kind"/>.</summary>
+    public void Tell<T>(ColliderPair pair, MeetingHooks kind, Hook<T> hook, T forFirst, T forSecond)
+        where T : allows ref struct
     {
         if (!pair.IsIntact) return;
-        Enlist(pair.First, _ofFirst);
-        Enlist(pair.Second, _ofSecond);
+        Enlist(pair.First, kind, _ofFirst);
+        Enlist(pair.Second, kind, _ofSecond);
         TellAndDismiss(_ofFirst, hook, forFirst);
         TellAndDismiss(_ofSecond, hook, forSecond);
     }
 
-    static void Enlist(Collider collider, List<Component> listeners)
+    static void Enlist(Collider collider, MeetingHooks kind, List<Component> listeners)
     {
-        Enlist(collider.GameObject, listeners);
-        if (collider.Carrier is { } body && body.GameObject != collider.GameObject) Enlist(body.GameObject, listeners);
+        Enlist(collider.GameObject, kind, listeners);
+        if (collider.Carrier is { } body && body.GameObject != collider.GameObject) Enlist(body.GameObject, kind, listeners);
     }
 
-    static void Enlist(GameObject owner, List<Component> listeners)
+    static void Enlist(GameObject owner, MeetingHooks kind, List<Component> listeners)
     {
         for (int i = 0; i < owner.Components.Count; i++)
         {
-            if (owner.Components[i].IsLive) listeners.Add(owner.Components[i]);
+            var component = owner.Components[i];
+            if (component.IsLive && (component.MeetingHooks & kind) != 0) listeners.Add(component);
         }
     }
 

@@ -68,8 +68,10 @@ sealed class ContactTracker : INarrowPhaseFilter
         var forFirst = new Contact(CollectionsMarshal.AsSpan(_seenByFirst), closing);
         var forSecond = new Contact(CollectionsMarshal.AsSpan(_seenBySecond), -closing);
         if (_before.BinarySearch(pair) < 0)
-            _audience.Tell(pair, static (listener, contact) => listener.OnContactBegan(contact), forFirst, forSecond);
-        _audience.Tell(pair, static (listener, contact) => listener.OnContactHeld(contact), forFirst, forSecond);
+            _audience.Tell(
+                pair, MeetingHooks.ContactBegan, static (listener, contact) => listener.OnContactBegan(contact), forFirst, forSecond);
+        _audience.Tell(
+            pair, MeetingHooks.ContactHeld, static (listener, contact) => listener.OnContactHeld(contact), forFirst, forSecond);
     }
 
     readonly record struct Finding(ColliderPair Pair, int Triangle, Vector3 Point, Vector3 TowardsFirst) : IComparable<Finding>

@@ -26,11 +26,21 @@ sealed class OverlapFinder(DynamicTree tree, List<Collider> colliders)
     /// <summary>True also when a swept body took one of them through the other during the last step.</summary>
     public bool Overlap(ConvexCollider collider, Collider other)
     {
-        var wayBack = (other.Carrier?.Sweep ?? default) - (collider.Carrier?.Sweep ?? default);
-        var box = collider.WorldBox;
-        box.Min += (JVector)Vector3.Min(wayBack, Vector3.Zero);
-        box.Max += (JVector)Vector3.Max(wayBack, Vector3.Zero);
+        var wayBack = SweepOf(other) - SweepOf(collider);
+        if (wayBack == Vector3.Zero && other is ConvexCollider convex && BallAndBox.Overlap(collider, convex) is { } settled) return settled;
+
+        var box = Stretched(collider.WorldBox, wayBack);
         return Overlaps(collider.Primitive, new Probe(collider.PlacedCentre, collider.PlacedRotation, wayBack, box), other);
+    }
+
+    public static Vector3 SweepOf(Collider collider) => collider.Carrier?.Sweep ?? default;
+
+    /// <summary>The box grown along a path, to hold a shape everywhere on it.</summary>
+    public static JBoundingBox Stretched(JBoundingBox box, Vector3 path)
+    {
+        box.Min += (JVector)Vector3.Min(path, Vector3.Zero);
+        box.Max += (JVector)Vector3.Max(path, Vector3.Zero);
+        return box;
     }
 
     bool Overlaps<T>(in T shape, in Probe probe, Collider other) where T : ISupportMappable

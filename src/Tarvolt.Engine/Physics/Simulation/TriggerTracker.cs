@@ -1,9 +1,17 @@
+using System.Runtime.InteropServices;
+using Jitter2.LinearMath;
+
 namespace Tarvolt.Engine;
 
 /// <summary>Finds what overlaps each trigger after a step, and reports the changes since the step before.</summary>
 sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
 {
+    static readonly Audience.Hook<Collider> Entered = static (listener, other) => listener.OnTriggerEntered(other);
+    static readonly Audience.Hook<Collider> Held = static (listener, other) => listener.OnTriggerHeld(other);
+    static readonly Audience.Hook<Collider> Left = static (listener, other) => listener.OnTriggerLeft(other);
+
     readonly Audience _audience = new();
+    readonly List<Placing> _placings = [];
     List<ColliderPair> _before = [];
     List<ColliderPair> _now = [];
 
@@ -11,9 +19,14 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
     {
         (_before, _now) = (_now, _before);
         _now.Clear();
-        foreach (var collider in colliders)
+
+        // Every mover is held against every collider, so what each test needs is read once, not once a pair.
+        _placings.Clear();
+        foreach (var collider in colliders) _placings.Add(new Placing(collider));
+        var placings = CollectionsMarshal.AsSpan(_placings);
+        foreach (ref readonly var placing in placings)
         {
-            if (collider is ConvexCollider { Carrier: not null } mover) GatherAround(mover);
+            if (placing.Mover is { } mover) GatherAround(mover, placing, placings);
         }
 
         _now.Sort();
@@ -23,26 +36,46 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
     {
         foreach (var pair in _before)
         {
-            if (_now.BinarySearch(pair) < 0) Tell(pair, static (listener, other) => listener.OnTriggerLeft(other));
+            if (_now.BinarySearch(pair) < 0) Tell(pair, MeetingHooks.TriggerLeft, Left);
         }
 
         foreach (var pair in _now)
         {
-            if (_before.BinarySearch(pair) < 0) Tell(pair, static (listener, other) => listener.OnTriggerEntered(other));
-            Tell(pair, static (listener, other) => listener.OnTriggerHeld(other));
+            if (_before.BinarySearch(pair) < 0) Tell(pair, MeetingHooks.TriggerEntered, Entered);
+            Tell(pair, MeetingHooks.TriggerHeld, Held);
         }
     }
 
-    void GatherAround(ConvexCollider mover)
+    void GatherAround(ConvexCollider mover, in Placing self, ReadOnlySpan<Placing> placings)
     {
-        foreach (var other in colliders)
+        foreach (ref readonly var other in placings)
         {
-            if (!mover.IsTrigger && !other.IsTrigger) continue;
-            bool foundFromOtherSide = other is { Carrier: not null } and ConvexCollider && other.Serial < mover.Serial;
-            if (foundFromOtherSide || !world.CanMeet(mover, other)) continue;
-            if (world.Overlaps.Overlap(mover, other)) _now.Add(new ColliderPair(mover, other));
+            if (!self.IsTrigger && !other.IsTrigger) continue;
+            bool foundFromOtherSide = other.Mover is not null && other.Serial < self.Serial;
+
+            // Most pairs lie far apart, and comparing boxes is the cheapest way to tell.
+            if (foundFromOtherSide || !self.MayMeet(other) || !world.CanMeet(mover, other.Collider)) continue;
+            if (world.Overlaps.Overlap(mover, other.Collider)) _now.Add(new ColliderPair(mover, other.Collider));
         }
     }
 
-    void Tell(ColliderPair pair, Audience.Hook<Collider> hook) => _audience.Tell(pair, hook, pair.Second, pair.First);
+    void Tell(ColliderPair pair, MeetingHooks kind, Audience.Hook<Collider> hook) =>
+        _audience.Tell(pair, kind, hook, pair.Second, pair.First);
+
+    /// <summary>What the search needs of one collider, as it stands after the step.</summary>
+    readonly struct Placing(Collider collider)
+    {
+        public Collider Collider { get; } = collider;
+
+        /// <summary>Set for a collider that a body carries, which is searched around.</summary>
+        public ConvexCollider? Mover { get; } = collider is ConvexCollider { Carrier: not null } mover ? mover : null;
+
+        public bool IsTrigger { get; } = collider.IsTrigger;
+        public int Serial { get; } = collider.Serial;
+        public JBoundingBox Box { get; } = collider.WorldBox;
+        public Vector3 Sweep { get; } = OverlapFinder.SweepOf(collider);
+
+        /// <summary>False when even their boxes, this one swept along the way back, lie apart.</summary>
+        public bool MayMeet(in Placing other) => !JBoundingBox.Disjoint(OverlapFinder.Stretched(Box, other.Sweep - Sweep), other.Box);
+    }
 }
