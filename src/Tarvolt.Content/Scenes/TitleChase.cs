@@ -34,15 +34,23 @@ public static class TitleChase
         },
     };
 
+    static readonly (string Name, string Decal, Vector3 Place, float WeaveSeconds)[] Chasers =
+    [
+        ("Voltaire", "Bolt", new Vector3(0.1f, 0f, 0f), 5.2f),
+        ("Bigwig", "Flames", new Vector3(2.6f, 0f, -4.4f), 6.1f),
+        ("Skitter", "Stripes", new Vector3(-4.1f, 0f, -2f), 4.3f),
+    ];
+
     public static void Build()
     {
+        // The cars' bodies take longest to model and share nothing, so they are modelled side by side meanwhile.
+        var bodies = Task.Run(() => Parallel.ForEach(Chasers, chaser => _ = CarModels.Named(chaser.Name).Meshes));
         Lighting.Current = Sunset;
         AddCamera();
         AddGround();
         AddRoadside();
-        AddCar("Voltaire", "Bolt", new Vector3(0.1f, 0f, 0f), weaveSeconds: 5.2f);
-        AddCar("Bigwig", "Flames", new Vector3(2.6f, 0f, -4.4f), weaveSeconds: 6.1f);
-        AddCar("Skitter", "Stripes", new Vector3(-4.1f, 0f, -2f), weaveSeconds: 4.3f);
+        bodies.Wait();
+        foreach (var (name, decal, place, weaveSeconds) in Chasers) AddCar(name, decal, place, weaveSeconds);
     }
 
     static void AddCamera()

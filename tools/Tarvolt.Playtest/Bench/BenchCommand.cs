@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Tarvolt.Playtest;
 
@@ -38,7 +39,12 @@ static class BenchCommand
         {
             game.Frames();
             double sinceStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-            Output.Print(new { startToLoginSeconds = Math.Round(sinceStart, 2) });
+            Output.Print(new
+            {
+                startToLoginSeconds = Math.Round(sinceStart, 2),
+                compiledMethods = BenchSession.CompiledOnThisThread,
+                compilingMs = (int)JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
+            });
             if (races > 0) Endurance.Play(game, races);
             else bench.MeasureDrawn(game, parts);
             Output.Print(new { peakMemoryMiB = BenchSession.PeakMemoryMiB });

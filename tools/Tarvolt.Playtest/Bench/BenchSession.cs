@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Tarvolt.Desktop;
 
 namespace Tarvolt.Playtest;
@@ -16,7 +17,7 @@ sealed class BenchSession : GameSession
 
     readonly IScreen _screen;
     FrameLog? _log;
-    long _frameStart, _allocatedBefore;
+    long _frameStart, _allocatedBefore, _compiledBefore;
 
     public BenchSession(IScreen screen) : base(
         new SessionOptions { HasWindow = true, FramesPerSecond = FrameRate, Mixer = NewMixer() })
@@ -29,6 +30,9 @@ sealed class BenchSession : GameSession
     public static long MemoryMiB => Environment.WorkingSet / Mebibyte;
     public static long ManagedMiB => GC.GetGCMemoryInfo().TotalCommittedBytes / Mebibyte;
     public static long PeakMemoryMiB => Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte;
+
+    /// <summary>Methods compiled while the game waited, as opposed to those that tiering recompiles in the background.</summary>
+    public static long CompiledOnThisThread => JitInfo.GetCompiledMethodCount(currentThread: true);
 
     public QualityChoice Quality { get; set; } = QualityChoice.High;
 
@@ -66,13 +70,14 @@ sealed class BenchSession : GameSession
         return mixer;
     }
 
-    void BeginFrame() => (_frameStart, _allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    void BeginFrame() => (_frameStart, _allocatedBefore, _compiledBefore) =
+        (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), CompiledOnThisThread);
 
     void EndFrame()
     {
         if (Time.Frame % DrawsEvery != 0) return;
         _screen.Draw((int)Quality);
-        _log?.Add(
-            Stopwatch.GetElapsedTime(_frameStart), GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore, Device.Workload);
+        _log?.Add(Stopwatch.GetElapsedTime(_frameStart), GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore,
+            CompiledOnThisThread - _compiledBefore, Device.Workload);
     }
 }

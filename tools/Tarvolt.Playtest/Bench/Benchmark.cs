@@ -72,6 +72,8 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
             worstMs = first[worst].Worst,
             secondUseWorstMs = second[worst].Worst,
             medianMs = second[worst].Median,
+            compiledOnFirstUse = first.Sum(log => log.CompiledMethods),
+            compiledOnSecondUse = second.Sum(log => log.CompiledMethods),
         });
 
         FrameLog Fire(ProjectileType weapon)
@@ -104,7 +106,14 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
                 game.Seconds(SecondsAScreen);
             });
             double medianMs = game.Record(() => game.Seconds(SecondsAScreen)).Median;
-            Output.Print(new { menu = button, quality = $"{game.Quality}", openingWorstMs = opening.Worst, medianMs });
+            Output.Print(new
+            {
+                menu = button,
+                quality = $"{game.Quality}",
+                openingWorstMs = opening.Worst,
+                medianMs,
+                compiledOnOpening = opening.CompiledMethods,
+            });
             game.Tap(Key.Escape);
             game.Seconds(SecondsAScreen);
         }

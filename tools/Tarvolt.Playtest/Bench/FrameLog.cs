@@ -5,15 +5,19 @@ sealed class FrameLog
 {
     readonly List<double> _milliseconds = [];
     readonly int _fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
-    long _bytes, _draws, _triangles;
+    long _bytes, _compiled, _draws, _triangles;
 
     public double Median => Percentile(50);
     public double Worst => Percentile(100);
 
-    public void Add(TimeSpan time, long allocatedBytes, (int Draws, int Triangles) workload)
+    /// <summary>Methods that the frames had to compile before they could go on.</summary>
+    public long CompiledMethods => _compiled;
+
+    public void Add(TimeSpan time, long allocatedBytes, long compiledMethods, (int Draws, int Triangles) workload)
     {
         _milliseconds.Add(time.TotalMilliseconds);
         _bytes += allocatedBytes;
+        _compiled += compiledMethods;
         _draws += workload.Draws;
         _triangles += workload.Triangles;
     }
@@ -27,6 +31,7 @@ sealed class FrameLog
         worstMs = Worst,
         bytesAFrame = _bytes / _milliseconds.Count,
         fullCollections = GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
+        compiledMethods = _compiled,
         draws = _draws / _milliseconds.Count,
         triangles = _triangles / _milliseconds.Count,
     };
