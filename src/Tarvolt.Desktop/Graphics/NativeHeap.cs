@@ -31,6 +31,15 @@ static partial class NativeHeap
         if (IsPresent) Trim(0);
     }
 
+    /// <summary>
+    /// Opening screens and compiling shaders leave megabytes free in the middle of the heap, which the system would otherwise
+    /// count against the game until the next scene. Giving them back takes a few milliseconds, so it is done off the frame.
+    /// </summary>
+    public static void GiveBackFreeMemoryInTheBackground()
+    {
+        if (IsPresent) ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(0), null);
+    }
+
     [LibraryImport(Library, EntryPoint = "mallopt")]
     private static partial void SetOption(int option, int value);
 
