@@ -28,10 +28,14 @@ public sealed class FrameRenderer
     public void Draw(uint framebuffer = 0)
     {
         if (_sweptLoad != Scenes.LoadCount) LetGoOfOldScene();
+        bool isFillingIn = !IsComplete || SheetStore.HasUnpainted;
         Device.Workload = default;
         _scene.Draw(framebuffer);
         Device.Send();
         _canvas.Draw(framebuffer);
+
+        // Painting a new screen's pictures leaves the heap full of the scratch memory that made them.
+        if (isFillingIn && IsComplete && !SheetStore.HasUnpainted) NativeHeap.GiveBackFreeMemoryInTheBackground();
         if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();
     }
 
@@ -53,5 +57,6 @@ public sealed class FrameRenderer
         _framesSinceSweep = 0;
         Device.Meshes.FreeUnused();
         Device.Textures.FreeUnused();
+        NativeHeap.GiveBackFreeMemoryInTheBackground();
     }
 }

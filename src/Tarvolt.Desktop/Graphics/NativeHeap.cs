@@ -9,8 +9,13 @@ static partial class NativeHeap
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
     const int Megabyte = 1 << 20;
 
+    /// <summary>Text that grows in a popup paints new glyphs for a few frames in a row; one trim covers them all.</summary>
+    const int MillisecondsBetweenTrims = 500;
+
     static readonly bool IsPresent = OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad(Library, out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
+
+    static long _lastTrim = long.MinValue / 2;
 
     /// <summary>
     /// The renderer takes scratch memory for every draw. Left alone, the heap may fetch that from the system each time, which
@@ -29,6 +34,18 @@ static partial class NativeHeap
     public static void GiveBackFreeMemory()
     {
         if (IsPresent) Trim(0);
+    }
+
+    /// <summary>
+    /// Opening screens and compiling shaders leave megabytes free in the middle of the heap, which the system would otherwise
+    /// count against the game until the next scene. Giving them back takes a few milliseconds, so it is done off the frame.
+    /// </summary>
+    public static void GiveBackFreeMemoryInTheBackground()
+    {
+        long now = Environment.TickCount64;
+        if (!IsPresent || now - _lastTrim < MillisecondsBetweenTrims) return;
+        _lastTrim = now;
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(0), null);
     }
 
     [LibraryImport(Library, EntryPoint = "mallopt")]

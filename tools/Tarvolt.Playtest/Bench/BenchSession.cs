@@ -16,13 +16,19 @@ sealed class BenchSession : GameSession
     const int Mebibyte = 1 << 20;
 
     readonly IScreen _screen;
+    readonly AudioMixer _mixer;
+    readonly Vector2[] _frameOfSound = new Vector2[AudioClip.SampleRate / FrameRate];
     FrameLog? _log;
     long _frameStart, _allocatedBefore, _compiledBefore;
 
-    public BenchSession(IScreen screen) : base(
-        new SessionOptions { HasWindow = true, FramesPerSecond = FrameRate, Mixer = NewMixer() })
+    public BenchSession(IScreen screen) : this(screen, NewMixer())
     {
-        _screen = screen;
+    }
+
+    BenchSession(IScreen screen, AudioMixer mixer) : base(
+        new SessionOptions { HasWindow = true, FramesPerSecond = FrameRate, Mixer = mixer })
+    {
+        (_screen, _mixer) = (screen, mixer);
         FrameBegan += BeginFrame;
         FrameEnded += EndFrame;
     }
@@ -75,7 +81,14 @@ sealed class BenchSession : GameSession
 
     void EndFrame()
     {
-        if (Time.Frame % DrawsEvery != 0) return;
+        if (Time.Frame % DrawsEvery == 0) DrawAndLog();
+
+        // The sound device's own thread would take these, and so let go of the sounds that have ended.
+        _mixer.Mix(_frameOfSound);
+    }
+
+    void DrawAndLog()
+    {
         _screen.Draw((int)Quality);
         _log?.Add(Stopwatch.GetElapsedTime(_frameStart), GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore,
             CompiledOnThisThread - _compiledBefore, Device.Workload);
