@@ -76,7 +76,7 @@ void main() {
   vec3 around = surroundings(mirrored, mix(1.2, 0.25, smoothness));
   vec3 metalLight = 0.3 * light + vec3(dot(around, vec3(0.25))) + 0.2 * around + 0.7 * sun * highlight(glint, 2.5);
   vec3 color = albedo * mix(light, metalLight, metallic * 0.85);
-  color = mix(color, around, smoothness * smoothness * mix(0.2, 0.05, painted) * (1.0 + 3.0 * edge * edge));
+  color = mix(color, around, smoothness * smoothness * mix(0.2, 0.12, painted) * (1.0 + 3.0 * edge * edge));
   vec3 shine = sun * highlight(glint, sharpness(smoothness)) * smoothness * mix(vec3(0.7), albedo + 0.3, metallic);
 
 #ifdef LAYERED

@@ -44,8 +44,8 @@ public static class Wheels
 
     static Shape FiveSpoke() => Tyre(.68) + Rim(.68, Silver) + Spoke(.15, .13, .62).Ring(5).Paint(Silver) + Cap(.17).Paint(Red);
 
-    static Shape Knobbly() => Tyre(.5, tread: .9, sides: 12) + Rim(.5, Yellow, 12) + Spoke(.08, .1, .45).Ring(4).Paint(Yellow)
-        + Cap(.16).Paint(Iron) + (Lug() + Lug().Scale(1, -1, 1).Turn(0, 18, 0)).Ring(10).Paint(0x2B2F3A);
+    static Shape Knobbly() => Tyre(.5, tread: .88, sides: 16) + Rim(.5, Yellow, 16) + Spoke(.08, .1, .45).Ring(4).Paint(Yellow)
+        + Cap(.16).Paint(Iron) + (Lug() + Lug().Scale(1, -1, 1)).Ring(11).Paint(0x2B2F3A).Gloss(.2);
 
     static Shape Turbine() => Tyre(.72) + Rim(.72, Orange) + Cap(.22).Paint(Orange)
         + FromTriangles([(new(0, .44f, .12f), new(.05f, .42f, .66f), new(.32f, .24f, .58f))]).Ring(11).Paint(Silver).Gloss();
@@ -95,7 +95,17 @@ public static class Wheels
         Hull((-root, .3, 0), (root, .3, 0), (0, .48, 0), (-tip, .34, length), (tip, .34, length), (0, .42, length))
             .Without((_, normal) => normal.Y < .1).Gloss();
 
-    static Shape Lug() => Box(.26, .44, .24).At(0, .25, .88).Without((_, normal) => normal.Z < -.9);
+    /// <summary>
+    /// Half of a chevron of tread: a block that leans back from the middle of the tyre and tapers outwards,
+    /// so that it reads as rubber and stops short of the side wall.
+    /// </summary>
+    static Shape Lug()
+    {
+        const double Root = .8, Top = 1, Lean = .1;
+        return Hull(
+            (-.15, .02, Root), (.15, .02, Root), (-.15 + Lean, .43, Root), (.15 + Lean, .43, Root),
+            (-.1, .05, Top), (.1, .05, Top), (-.1 + Lean, .4, Top - .03), (.1 + Lean, .4, Top - .03));
+    }
 
     static Shape Cap(double radius) => Lathe(10, (radius, .32), (radius * .75, .48), (0, .54)).Gloss();
 

@@ -65,7 +65,7 @@ sealed class CloudCityDressing() : Dressing(CloudCityTrack.Layout)
     protected override void LayRoad()
     {
         var paving = new SceneryLayer("Road",
-            Material.Lit(texture: RoadTextures.Paving(0xA2A8DE, 0xD0CCF0, columns: 4, rows: 6)));
+            Material.Lit(texture: RoadTextures.Paving(0xA2A8DE, 0xD0CCF0, columns: 4, rows: 6, accent: 0xE7B4DA)));
         Works.Pave(paving, (_, across) => Color.White.Shaded(0.92f + 0.08f * MathF.Abs(across)));
         Works.MarkOut((0xF0508C, Swatch.White), SkyProps.Gold, Swatch.White);
         Works.AlongKerbs(SceneryLayer.Trim, (section, side) => section[side].IsWalled,

@@ -52,12 +52,17 @@ static class CityProps
     public static Shape ScreenMast(uint neon) => Box(1.6, 19, 1.6).Paint(Concrete).At(0, 7.5, 1)
         + Box(25.6, 7.6, 1).Paint(neon).Glow().At(0, 20, 0.8) + Box(24.8, 6.8, 1.4).Paint(Dark).At(0, 20, 0.8);
 
-    /// <summary>A line of news that crawls across every screen.</summary>
+    /// <summary>
+    /// A line of news that crawls across every screen. A screen shows half of it at a time, so the items are short and
+    /// set apart by dots: whole words are nearly always in view, and a cut one reads as the crawl going by.
+    /// </summary>
     public static Material Ticker() => Material.Emissive(texture: Picture.Paint(1024, 128, picture =>
     {
         picture.Gradient(0x3A0A6A, 0x120838);
-        picture.Text("TARVOLT", 250, 64, 108, Amber, 460);
-        picture.Text("ON AIR", 760, 64, 108, Cyan, 460);
+        picture.Text("TARVOLT", 170, 66, 76, Amber, 270);
+        picture.Text("ON AIR", 530, 66, 76, Cyan, 220);
+        picture.Text("LIVE", 840, 66, 76, Magenta, 150);
+        foreach (double x in (double[])[360, 705, 985]) picture.Disc(x, 64, 11, Swatch.White);
         for (int y = 0; y < picture.Height; y += 8) picture.Box(0, y, picture.Width, 2, Swatch.Black, alpha: 0.25);
     })) with
     { Scroll = new Vector2(0.16f, 0), Glow = 0.3f };

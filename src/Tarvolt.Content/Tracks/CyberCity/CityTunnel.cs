@@ -25,7 +25,8 @@ static class CityTunnel
         var panels = Lining.Zip(Lining.Skip(1), (from, to) =>
             new Strip(from, to, 0x3E2872) { Alternate = CityProps.Dark, Period = 2, Glow = 0.3 });
         var lamps = new Strip((4.2, Roof - 0.7), (3.2, Roof - 0.6), 0xFFF0D0) { IsDashed = true, Period = 2, Glow = 1 };
-        works.AlongMiddle(SceneryLayer.Trim, Inside, [.. panels, lamps]);
+        Strip[] bands = [Band(0, 0.52, CityProps.Cyan), Band(1, 0.3, CityProps.Magenta)];
+        works.AlongMiddle(SceneryLayer.Trim, Inside, [.. panels, lamps, .. bands]);
         works.AlongMiddle(SceneryLayer.Landmarks, Inside,
             new Strip((0, Roof + 2), (Wall, Roof + 1), CityProps.Concrete),
             new Strip((Wall, Roof + 1), (Wall + 5, -7), CityProps.Dark));
@@ -40,6 +41,20 @@ static class CityTunnel
         var portal = Portal();
         scenery.Add(SceneryLayer.Landmarks, portal, site.Leaning(Start + 1));
         scenery.Add(SceneryLayer.Landmarks, portal, site.Leaning(End - 1));
+    }
+
+    /// <summary>
+    /// A line of light along one panel of the lining, this far up it, standing just proud of it: it runs the length of
+    /// the bore, so that a wall seen close up still shows where it goes.
+    /// </summary>
+    static Strip Band(int panel, double at, uint neon)
+    {
+        const double Width = 0.3, Proud = 0.05;
+        Vector2 from = Lining[panel].Vector, to = Lining[panel + 1].Vector;
+        var along = Vector2.Normalize(to - from);
+        var inwards = new Vector2(-along.Y, along.X) * (float)Proud;
+        var start = Vector2.Lerp(from, to, (float)at) + inwards;
+        return new Strip(start, start + along * (float)Width, neon) { Glow = 1 };
     }
 
     static Shape Rib(uint neon)

@@ -83,15 +83,21 @@ static class DesertProps
         + CommonProps.Beam((6.5, -1, -8.4), (6.5, 4.4, -8.4), 0.35).Mirrored().Paint(Timber)
         + (Panel(2.2, 3.6).At(0, 1.6, 0) + Panel(2.6, 1.8).At(4, 2.6, 0).Mirrored()).Paint(0x2A2230).At(0, 0, -4.56);
 
-    /// <summary>Flattened cars, one on another.</summary>
+    /// <summary>
+    /// Flattened cars, one on another. Dusty glass and pale bumpers, rather than dark windows, keep each one a car
+    /// and not a slab with a stripe.
+    /// </summary>
     public static Shape ScrapHeap(int seed)
     {
+        const uint DustyGlass = 0x86A4B4;
         uint[] paints = [Rust, Teal, 0xE0B040, 0x5A7FB5, Swatch.Cream];
         return Many(4, i =>
             (Profile([(-2.6, 0), (-2.6, 0.9), (-1.3, 1), (-0.8, 1.6), (1, 1.5), (1.5, 0.9), (2.7, 0.8), (2.7, 0)], 2.5).Flat()
                 .Paint(paints[(i + seed) % paints.Length])
-                .PaintWhere(0x2A2230, (centre, normal) => centre.Y > 1.1f && normal.Y < 0.9f).Mottle(0.1, i)
-                + Cylinder(0.55, 2.7, 6).AlongX().Paint(Swatch.Rubber).Row(2, (0, 0, 3.2)).At(0, 0.15, 0))
+                .PaintWhere(DustyGlass, (centre, normal) => centre.Y > 1.1f && normal.Y < 0.9f).Mottle(0.1, i)
+                + Box(2.7, 0.28, 0.3).Paint(Swatch.Silver).Row(2, (0, 0, 5.5)).At(0, 0.4, 0.05)
+                + (Cylinder(0.5, 2.7, 6).Paint(Swatch.Rubber) + Cylinder(0.24, 2.76, 6).Paint(Swatch.Steel))
+                .AlongX().Row(2, (0, 0, 3.2)).At(0, 0.15, 0))
             .Turn(i % 2 * 8 - 4, (i + seed) * 37 % 60, i % 3 * 5 - 5).At(0, i * 1.45 - 0.1, 0));
     }
 

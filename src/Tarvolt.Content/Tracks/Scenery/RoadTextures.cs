@@ -28,22 +28,27 @@ static class RoadTextures
         }
     });
 
-    /// <summary>Slabs in a running bond, each a shade of its own.</summary>
-    public static Texture Paving(uint rgb, uint joints, int columns, int rows) => Picture.Paint(Size, Size, picture =>
-    {
-        const double Joint = 2;
-        var random = new Random(7);
-        double width = (double)Size / columns, height = (double)Size / rows;
-        picture.Fill(joints);
-        for (int i = 0; i < columns * rows; i++)
+    /// <summary>
+    /// Slabs in a running bond, each a shade of its own. With an accent, some slabs lean towards it, which breaks up
+    /// a wide road that would otherwise read as one flat sheet.
+    /// </summary>
+    public static Texture Paving(uint rgb, uint joints, int columns, int rows, uint? accent = null) =>
+        Picture.Paint(Size, Size, picture =>
         {
-            double x = (i % columns + i / columns % 2 * 0.5) * width, y = i / columns * height;
-            uint shade = Darker(rgb, 0.9f + 0.1f * random.NextSingle());
-            picture.Tiled(() => picture.Box(x + Joint, y + Joint, width - 2 * Joint, height - 2 * Joint, shade, radius: 5));
-        }
+            const double Joint = 2, AccentShare = 0.22;
+            var random = new Random(7);
+            double width = (double)Size / columns, height = (double)Size / rows;
+            picture.Fill(joints);
+            for (int i = 0; i < columns * rows; i++)
+            {
+                double x = (i % columns + i / columns % 2 * 0.5) * width, y = i / columns * height;
+                uint shade = Darker(rgb, 0.9f + 0.1f * random.NextSingle());
+                if (accent is { } tint && random.NextDouble() < AccentShare) shade = Between(shade, tint, 0.45f);
+                picture.Tiled(() => picture.Box(x + Joint, y + Joint, width - 2 * Joint, height - 2 * Joint, shade, radius: 5));
+            }
 
-        Grit(picture);
-    });
+            Grit(picture);
+        });
 
     static void Grit(Picture picture)
     {
@@ -51,5 +56,9 @@ static class RoadTextures
         picture.Speckle(1300, 2.2, Swatch.Black, 0.12, seed: 4);
     }
 
-    static uint Darker(uint rgb, float factor) => Convert.ToUInt32(Color.Hex(rgb).Shaded(factor).ToHex()[..6], 16);
+    static uint Darker(uint rgb, float factor) => AsRgb(Color.Hex(rgb).Shaded(factor));
+
+    static uint Between(uint from, uint to, float share) => AsRgb(Color.Blend(Color.Hex(from), Color.Hex(to), share));
+
+    static uint AsRgb(Color color) => Convert.ToUInt32(color.ToHex(), 16);
 }

@@ -54,8 +54,14 @@ static class Fairground
     public static MovingPart Swings() => new(MovingPart.Spin(Vector3.Up, 5),
         Lathe(12, (0, 16), (7.5, 16), (7.5, 17.6), (2, 20), (0, 23)).Gored(12, ParkProps.Raspberry, Swatch.White) + Many(10, i =>
             (CommonProps.Beam((7, 16, 0), (12.5, 8.5, 0), 0.14).Paint(Swatch.Iron)
-                + Box(1.3, 1.5, 1.3).Turn(0, 0, 35).Paint(CommonProps.Festive[i % CommonProps.Festive.Length])
-                .At(12.8, 8, 0)).Turn(0, i * 36, 0)));
+                + SwingChair(CommonProps.Festive[i % CommonProps.Festive.Length]).Turn(0, 0, 35).At(12.7, 7.4, 0))
+            .Turn(0, i * 36, 0)));
+
+    /// <summary>A seat with a tall back and a foot bar, facing the way that the ride turns, so that it reads as a chair.</summary>
+    static Shape SwingChair(uint rgb) =>
+        (Profile([(-.6, 0), (.65, 0), (.7, .3), (-.6, .3)], 1.2) + Profile([(-.7, 0), (-.4, 0), (-.5, 1.5), (-.8, 1.5)], 1.2))
+        .Paint(rgb) + CommonProps.Beam((-.55, -.55, .75), (.55, -.55, .75), .07).Paint(Swatch.Iron)
+        + CommonProps.Beam((0, 0, .6), (0, -.55, .75), .07).Paint(Swatch.Iron);
 
     static Shape Gondola(uint rgb) =>
         (Lathe(6, (0, -5.6), (1.8, -5.6), (2.5, -3.4), (0, -3.6)) + Lathe(6, (0, -1.6), (2.6, -1.6), (0, 0))).Flat().Paint(rgb)
