@@ -3,6 +3,19 @@ namespace Tarvolt.Content;
 /// <summary>What every track scene holds besides the track itself.</summary>
 public static class RaceScene
 {
+    /// <summary>
+    /// The plain driver's speed factor is so small that on our bends, whose path points lie 20 m apart, a bend's
+    /// sharpness never came near the start of a drift. Here the factor is full from 16 m/s on, so a drift starts where
+    /// the aim and the next leg together lean some 40 degrees aside, as in the bends where a player drifts, and it is held
+    /// until the bend opens out, long enough to earn a boost and to fill the nitro over a race.
+    /// </summary>
+    static WaypointPilot OpponentDriving => new()
+    {
+        driftSpeedMultiplier = 0.1f,
+        driftSpeedMultiplierCap = 1.6f,
+        driftEndThreshold = 0.27f,
+    };
+
     /// <param name="grid">Its children are the start positions, the player's first.</param>
     /// <param name="items">Its children are the points of item boxes, nitro and medikits.</param>
     /// <param name="coins">Its children are the points of coins and gems.</param>
@@ -15,6 +28,7 @@ public static class RaceScene
             spawner.carsSpawnPosContainer = grid;
             spawner.itemSpawnPosContainer = items;
             spawner.currencySpawnPosContainer = coins;
+            spawner.opponentDriving = OpponentDriving;
         });
         race.Add<AdaptQuality>();
         if (App.HasWindow) WeaponCatalog.StockPools();
