@@ -4,10 +4,11 @@ namespace Tarvolt.Content;
 public static class RaceScene
 {
     /// <summary>
-    /// The plain driver's speed factor is so small that on our bends, whose path points lie 20 m apart, a bend's
-    /// sharpness never came near the start of a drift. Here the factor is full from 16 m/s on, so a drift starts where
-    /// the aim and the next leg together lean some 40 degrees aside, as in the bends where a player drifts, and it is held
-    /// until the bend opens out, long enough to earn a boost and to fill the nitro over a race.
+    /// With the plain driver's speed factor (0.02, so about 0.55 at racing speed) a bend's sharpness never came near the
+    /// start of a drift on our bends, whose path points lie 20 m apart: the aim and the next leg together lean aside by at
+    /// most about 0.7. Here the factor is full from 16 m/s on, so a drift starts where they lean by over 0.6, as in the
+    /// bends where a player drifts, whatever the opponent's top speed, and it is held until the bend opens out: long
+    /// enough to earn a boost, and over a race to fill the nitro.
     /// </summary>
     static WaypointPilot OpponentDriving => new()
     {
