@@ -39,6 +39,9 @@ public sealed class RaceTests
         Assert.Equal((true, 1, 0, 0), (report.Finished, report.Laps, report.Lost, report.Teleports));
         Assert.Empty(report.Errors);
 
+        // The opponents drift through the bends, as a player would.
+        Assert.InRange(report.Opponents.DriftsPerLap, 3, 12);
+
         Destroy(Player);
         game.Seconds(1f);
         var places = Race.RacingCarList.Where(car => car.IsFinishRace).Select(car => car.FinalRanking);

@@ -42,6 +42,9 @@ public sealed record RaceReport
     /// <inheritdoc cref="RaceWatch.SecondsBehindLeader"/>
     public required float BehindLeader { get; init; }
 
+    /// <summary>How the opponents drove.</summary>
+    public required OpponentFigures Opponents { get; init; }
+
     public required string[] Errors { get; init; }
     public required double SimSeconds { get; init; }
     public required string Hash { get; init; }
@@ -51,6 +54,7 @@ public sealed record RaceReport
     {
         var fight = new FightTally();
         using var watch = new RaceWatch(game);
+        using var opponents = new OpponentTally(game);
         Guarded.Call(pilot.DriveToTheEnd);
         var cars = GameController.Instance.RacingCarList;
         var player = cars.OfType<PlayerRacingController>().Single();
@@ -71,6 +75,7 @@ public sealed record RaceReport
             DriftSeconds = Math.Round(player.TotalDriftTime, 1),
             InSight = watch.InSight,
             BehindLeader = watch.SecondsBehindLeader,
+            Opponents = opponents.Figures,
             Errors = [.. game.TakeErrors().Distinct()],
             SimSeconds = Math.Round(player.TimeRacing, 2),
             Hash = $"{Physics.StateHash:x16}",

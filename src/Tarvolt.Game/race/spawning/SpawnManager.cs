@@ -10,6 +10,9 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
     /// <summary>Its children are the start positions, the player's first.</summary>
     public GameObject? carsSpawnPosContainer;
 
+    /// <summary>How the opponents drive: each gets a copy. The defaults are the plain driver's.</summary>
+    public WaypointPilot opponentDriving = new();
+
     /// <summary>Counts on from race to race, so that an id is never used twice in a run.</summary>
     static uint _increEnemyId = 1;
 
@@ -133,7 +136,8 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
     {
         enemy.Require<CarPropsComponent>().Wear(enemy.CarId, looks);
         After(RadarDelay, enemy.OnEnableRadar);
-        enemy.GameObject.Add<AIRacingController>(driver => (driver.IsBot, driver.percentNitroBonus) = (true, nitroFactor));
+        enemy.GameObject.Add<AIRacingController>(driver =>
+            (driver.IsBot, driver.percentNitroBonus, driver.pilot) = (true, nitroFactor, opponentDriving.Copy()));
         _listEnemies.Add(enemy);
         return enemy;
     }
