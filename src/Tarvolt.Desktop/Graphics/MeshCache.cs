@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Tarvolt.Desktop;
 
-/// <summary>The device's copy of each mesh: kept up to date while it is asked for, and freed when it no longer is.</summary>
+/// <summary>
+/// The device's copy of each mesh: kept up to date while it is asked for, and freed when it no longer is. A drawn-only
+/// mesh gives up its vertices once copied, so its copy cannot be made again and stays until the scene goes.
+/// </summary>
 public sealed class MeshCache(GL gl)
 {
     readonly Dictionary<Mesh, Entry> _entries = [];
@@ -12,7 +15,7 @@ public sealed class MeshCache(GL gl)
     public GpuMesh CopyOf(Mesh mesh)
     {
         if (!_entries.TryGetValue(mesh, out var entry)) _entries[mesh] = entry = new Entry(new GpuMesh(gl));
-        if (entry.Version != mesh.Version) entry.Copy.Upload(mesh);
+        if (entry.Version != mesh.Version) Upload(mesh, entry.Copy);
         entry.Version = mesh.Version;
         entry.WasUsed = true;
         return entry.Copy;
@@ -23,7 +26,7 @@ public sealed class MeshCache(GL gl)
     {
         foreach (var (mesh, entry) in _entries)
         {
-            if (!entry.WasUsed)
+            if (!entry.WasUsed && !mesh.HasLetGoOfVertices)
             {
                 entry.Copy.Dispose();
                 _entries.Remove(mesh);
@@ -31,6 +34,13 @@ public sealed class MeshCache(GL gl)
 
             entry.WasUsed = false;
         }
+    }
+
+    static void Upload(Mesh mesh, GpuMesh copy)
+    {
+        if (mesh.HasLetGoOfVertices) throw new InvalidOperationException($"{mesh} has no vertices left to copy to the device.");
+        copy.Upload(mesh);
+        if (mesh.IsDrawnOnly) mesh.LetGoOfVertices();
     }
 
     public void FreeAll()

@@ -58,9 +58,11 @@ sealed class Scenery
             first += mesh.Positions.Length;
         }
 
+        // Colliders are made from the road's own geometry, so the renderer is the only reader of a chunk.
         return new Mesh
         {
             Name = name,
+            IsDrawnOnly = true,
             Indices = [.. indices],
             Positions = Gather((mesh, placement) =>
                 Array.ConvertAll(mesh.Positions, point => Vector3.Transform(point, placement))),

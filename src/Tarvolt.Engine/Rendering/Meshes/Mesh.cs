@@ -22,6 +22,15 @@ public sealed class Mesh : Asset
     public SurfaceFinish[] Finishes { get; set => Replace(ref field, value); } = [];
     public int[] Indices { get; set => Replace(ref field, value); } = [];
 
+    /// <summary>
+    /// Set on a mesh that only the renderer reads, such as merged scenery: once the device holds its copy, the vertex arrays
+    /// are let go and that copy is kept until the scene goes. Its bounds and indices stay.
+    /// </summary>
+    public bool IsDrawnOnly { get; init; }
+
+    /// <summary>True once a drawn-only mesh's vertices have gone to the device and no longer exist here.</summary>
+    public bool HasLetGoOfVertices { get; private set; }
+
     /// <summary>Goes up with every change, so that a copy can tell that it is stale.</summary>
     public int Version { get; private set; }
 
@@ -39,6 +48,16 @@ public sealed class Mesh : Asset
 
     /// <summary>Call after writing into the arrays.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>Empties the vertex arrays of a drawn-only mesh whose copy is on the device.</summary>
+    public void LetGoOfVertices()
+    {
+        if (!IsDrawnOnly) throw new InvalidOperationException($"{Name} is read by more than the renderer.");
+        var bounds = Bounds;
+        (Positions, Normals, Uvs, Colors, Finishes) = ([], [], [], [], []);
+        (_bounds, _boundsVersion) = (bounds, Version);
+        HasLetGoOfVertices = true;
+    }
 
     public Vertex VertexAt(int index) => new(
         Positions[index],
