@@ -42,6 +42,11 @@ float sharpness(float smoothness) {
   return exp2(1.0 + 6.0 * smoothness);
 }
 
+// A band of light across a mirror-like surface, as under a showroom's lamps or a bright strip of sky.
+float lampBand(vec3 mirrored, float blur) {
+  return clamp((0.14 - abs(mirrored.y - 0.5 + 0.15 * mirrored.x)) / blur + 0.5, 0.0, 1.0);
+}
+
 void main() {
   vec3 toEye = uEye.xyz - vWorld;
   float range = length(toEye);
@@ -72,12 +77,21 @@ void main() {
   float metallic = uBase.x * painted;
   float smoothness = mix(vFinish.y, uBase.y, painted);
 
+  // A finish is bought for how it takes the light, so paint pushes smoothness further than the rest of the car:
+  // a glossy body mirrors a crisp horizon and a pin-point sun; a matte one has neither, only a soft dusty sheen.
+  float gloss = painted * smoothstep(0.35, 0.9, smoothness);
+  float matte = painted * (1.0 - smoothstep(0.1, 0.45, smoothness));
   vec3 light = ambientLight(normal) + sun * sunShare(normal);
-  vec3 around = surroundings(mirrored, mix(1.2, 0.25, smoothness));
+  vec3 around = surroundings(mirrored, mix(mix(1.2, 0.25, smoothness), 0.06, gloss));
   vec3 metalLight = 0.3 * light + vec3(dot(around, vec3(0.25))) + 0.2 * around + 0.7 * sun * highlight(glint, 2.5);
-  vec3 color = albedo * mix(light, metalLight, metallic * 0.85);
-  color = mix(color, around, smoothness * smoothness * mix(0.2, 0.12, painted) * (1.0 + 3.0 * edge * edge));
+  vec3 color = albedo * mix(light, metalLight, metallic * 0.85) * (1.0 - 0.15 * gloss);
+  color = mix(color, vec3(dot(color, vec3(0.3, 0.5, 0.2))), 0.2 * matte);
+  float trimMirror = smoothness * smoothness * 0.2 * (1.0 + 3.0 * edge * edge);
+  color = mix(color, around, mix(trimMirror, gloss * (0.06 + 0.6 * edge * edge * edge), painted));
+  color += gloss * 0.5 * lampBand(mirrored, 0.08);
+  color += matte * (edge * edge * 0.45) * light * (albedo * 0.5 + 0.5);
   vec3 shine = sun * highlight(glint, sharpness(smoothness)) * smoothness * mix(vec3(0.7), albedo + 0.3, metallic);
+  shine += sun * highlight(glint, 2.0 * sharpness(smoothness)) * gloss * 1.2;
 
 #ifdef LAYERED
   // Flakes: each is a tiny mirror with a tilt of its own.
@@ -93,14 +107,13 @@ void main() {
 
   // Clear coat: a sharp reflection with a band of light in it, as under a showroom's lamps.
   float blur = 0.04 + 0.5 * uCoatColor.a;
-  float band = clamp((0.14 - abs(mirrored.y - 0.5 + 0.15 * mirrored.x)) / blur + 0.5, 0.0, 1.0);
-  vec3 coat = surroundings(mirrored, blur) + 0.55 * band;
+  vec3 coat = surroundings(mirrored, blur) + 0.55 * lampBand(mirrored, blur);
   coat = mix(coat, textureLod(uSurroundings, vec2(0.5 + 0.49 * mirrored.x, 0.5 - 0.49 * mirrored.y), 0.0).rgb, uCoatMaps.y);
   color = mix(color, coat * uCoatColor.rgb, mix(uCoat.y, uCoat.z, pow(edge, uCoat.w)) * painted);
   shine += sun * highlight(glint, 2.0 * sharpness(uCoat.x)) * uCoat.x * painted;
 #endif
 
-  color += shine + uRimColor.rgb * (edge * edge * edge * (0.6 + 0.4 * normal.y));
+  color += shine + uRimColor.rgb * (edge * edge * edge * (0.6 + 0.4 * normal.y) * (1.0 - 0.6 * matte));
   color = mix(color, albedo, vFinish.x);
   float glow = max(vFinish.x, clamp(shine.g - 0.6, 0.0, 0.4));
   float fog = clamp(dot(uFogPlane, vec4(vWorld, 1.0)), 0.0, 1.0) * uFog.a;

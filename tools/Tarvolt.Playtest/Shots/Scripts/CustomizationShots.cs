@@ -26,6 +26,12 @@ class CustomizationShots : ShotScript
     static void ShootTabs(ShotSession game)
     {
         Shoot(game, "paint");
+
+        // The plainest finishes side by side: what a player pays for must show.
+        game.ClickPart<FlakeDetails>(20000);
+        Shoot(game, "gloss");
+        game.ClickPart<FlakeDetails>(20001);
+        Shoot(game, "matte");
         game.ClickPart<FlakeDetails>(20005);
         Shoot(game, "gold");
         game.Click("DECAL");
