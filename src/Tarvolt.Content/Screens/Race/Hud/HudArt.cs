@@ -53,6 +53,16 @@ static class HudArt
         </linearGradient>{Box(0, 0, 256, 16, 0, "band")}
         """);
 
+    /// <summary>
+    /// Shade that fades out on every side. A notice fades with its backing, and over a bright sky a backing with hard
+    /// edges would linger as a flat grey slab.
+    /// </summary>
+    public static Sprite SoftShade { get; } = Sprite(128, 32, $"""
+        <radialGradient id="pool">
+          {Stop(0, Color.White)}{Stop(0.55f, Color.White with { A = 0.92f })}{Stop(1, Color.White with { A = 0 })}
+        </radialGradient>{Box(0, 0, 128, 32, 0, "pool")}
+        """);
+
     public static Sprite Vignette { get; } = Sprite(128, 72, $"""
         <radialGradient id="edge" r="0.72">{Stop(0.58f, Color.White with { A = 0 })}{Stop(1, Color.White)}</radialGradient>
         {Box(0, 0, 128, 72, 0, "edge")}

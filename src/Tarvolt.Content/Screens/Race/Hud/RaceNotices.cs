@@ -46,7 +46,7 @@ static class RaceNotices
     static GameObject DeathNotice() => Ui.Box(720, 170).Named("Death").At(Align.Center, 0, 70).PoppingIn().Hidden()
         .With<DeathNotification>(notice =>
         [
-            Ui.Group().On(HudArt.Band).Tinted(Color.Hex(0x2A060C)).As(out notice.imageBG),
+            Ui.Group().On(HudArt.SoftShade).Tinted(Color.Hex(0x2A060C)).As(out notice.imageBG),
             Ui.Column(
                 Ui.Title("", 92).Tinted(Palette.Red).As(out notice.mainTextContent),
                 Ui.Title("", 32).As(out notice.killer_Text)).Spaced(-6),
