@@ -3,7 +3,7 @@ namespace Tarvolt.Content;
 /// <summary>Hangs a car's visible parts, under the names the game looks for, on an object that stands on the ground.</summary>
 public static class CarParts
 {
-    const float ShadowMargin = 0.5f;
+    const float ShadowMargin = 0.8f;
 
     /// <summary>The car standing still: "body", "AccessoriesContent" and the four wheels.</summary>
     public static GameObject AddParked(this CarModel car, GameObject parent)

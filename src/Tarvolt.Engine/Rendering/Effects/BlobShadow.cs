@@ -18,6 +18,9 @@ public sealed class BlobShadow : EffectRenderer
     public Vector2 Size { get; set; } = new(2.4f, 3.4f);
     public float Opacity { get; set; } = 0.6f;
 
+    /// <summary>Without sun shadows this patch is all that grounds its object, so it is darker there.</summary>
+    public float OpacityWithoutSunShadows { get; set; } = 0.88f;
+
     /// <summary>The layers that it falls on. With none it stays at its object's own height.</summary>
     public LayerMask Ground { get; set; }
 
@@ -28,7 +31,8 @@ public sealed class BlobShadow : EffectRenderer
     public override void WriteGeometry(GeometryBuffer geometry, in Viewpoint view)
     {
         var turn = Transform.DrawRotation;
-        var (centre, normal, strength) = (Transform.DrawPosition, turn * Vector3.Up, Opacity);
+        float opacity = Quality.Level >= Quality.High ? Opacity : OpacityWithoutSunShadows;
+        var (centre, normal, strength) = (Transform.DrawPosition, turn * Vector3.Up, opacity);
         if (Ground != default)
         {
             if (!Physics.CastRay(centre + Vector3.Up * Headroom, Vector3.Down, Headroom + Reach, Ground, out var hit)) return;

@@ -5,14 +5,17 @@ public static class EffectTextures
 {
     const int Size = 64;
 
+    /// <summary>How much of a soft box's half-width is solid, so that what stands at its rim still stands in shade.</summary>
+    const float SolidCore = 0.65f;
+
     public static readonly Texture SoftDisc = Mask(at => Falloff(at.Length()));
 
     /// <summary>Soft on its left and right, and the same all the way down.</summary>
     public static readonly Texture SoftBand = Mask(at => Falloff(at.X));
 
-    /// <summary>A rounded rectangle with a blurred edge.</summary>
+    /// <summary>A rounded rectangle, solid over most of its middle, with a blurred rim.</summary>
     public static readonly Texture SoftBox =
-        Mask(at => Falloff(Vector2.Max(2f * Vector2.Abs(at) - Vector2.One, default).Length()));
+        Mask(at => Falloff(Vector2.Max(Vector2.Abs(at) - new Vector2(SolidCore), default).Length() / (1f - SolidCore)));
 
     /// <summary>A white texture with the given opacity at each point of -1..1, Y up.</summary>
     public static Texture Mask(Func<Vector2, float> opacity) => new(Size, Size, () => Paint(opacity)) { Repeats = false };
