@@ -41,7 +41,7 @@ static class Bursts
             // Orange alone is lost against sand and sunsets, so it gets a white heart and a dark rim.
             var heart = effect.AddFireball(size, WhiteHeat, count: 4);
             (heart.Material, heart.Lifetime, heart.Speed, heart.Size) = (Molten, (0.18f, 0.32f), (0f, size * 2f), size * 0.6f);
-            var soot = effect.AddFireball(size, Soot, count: 9);
+            var soot = effect.AddSoot(size, count: 9);
             (soot.Lifetime, soot.Speed, soot.Size) = ((0.6f, 1f), (size * 4.5f, size * 6f), (size * 0.16f, size * 0.3f));
             effect.AddSparks(22, size * 4f, sparks);
         }
@@ -61,6 +61,14 @@ static class Bursts
             (billows.Mesh, billows.ColorOverLife, billows.Cone) = (Lump, colors, (0f, 100f));
             (billows.Drag, billows.Gravity, billows.Growth, billows.Angle) = (7f, -3f * size, 0.05f, (0f, 360f));
             return billows.Once(count);
+        }
+
+        /// <summary>Lumps of soot, lit by the sun and the sky like any solid thing, so that their facets show.</summary>
+        public ParticleEmitter AddSoot(float size, int count)
+        {
+            var soot = effect.AddFireball(size, Soot, count);
+            soot.Material = Cinder;
+            return soot;
         }
 
         public ParticleEmitter AddSparks(int count, float speed, uint color, uint other = Swatch.White)

@@ -32,7 +32,7 @@ static class Inks
 
     public static readonly Gradient WhiteHeat = new(Color.White, Color.Hex(0xFFF6C8), Color.Hex(0xFFD23A));
     public static readonly Gradient Soot =
-        new(Color.Hex(0x6A2A1C), Color.Hex(0x2C2630), Color.Hex(0x34303A), Color.Hex(0x55505C));
+        new(Color.Hex(0x7A3020), Color.Hex(0x3A333E), Color.Hex(0x46414C), Color.Hex(0x625C68));
 
     public static readonly Gradient Flames = new(
         Color.Hex(0xFFE878), Color.Hex(0xFFA01E), Color.Hex(0xFF6414), Color.Hex(0xE83010, 0.9f), Color.Hex(0xA01810, 0f));
@@ -52,6 +52,9 @@ static class Inks
 
     /// <summary>Solid, and so cheap to draw however much of the screen a fireball covers.</summary>
     public static readonly Material Ember = Material.Plain with { SelfLit = 0.55f, Glow = 0.22f };
+
+    /// <summary>Soot is dark, so its shape comes from the rim light and a little sheen rather than from its colour.</summary>
+    public static readonly Material Cinder = Model.RimLit with { Gloss = 0.25f };
 
     public static readonly Material Molten = Material.Emissive();
     public static readonly Material Toy = Model.RimLit with { SelfLit = 0.3f };

@@ -26,7 +26,7 @@ sealed class Barbecue() : WeaponDesign(ProjectileType.NapalmBomb, Orange)
     {
         hit.AddFlash(5f, Tint);
         hit.AddFireball(3.4f, Inks.FireToSoot, count: 12).Cone = (55f, 90f);
-        hit.AddFireball(2.6f, Inks.Soot, count: 8);
+        hit.AddSoot(2.6f, count: 8);
         hit.AddBits(Coal, 16, 0.55f);
         hit.AddBurningZone(flameSize: 0.2f);
     }
