@@ -88,7 +88,7 @@ void main() {
   color = mix(color, vec3(dot(color, vec3(0.3, 0.5, 0.2))), 0.2 * matte);
   float trimMirror = smoothness * smoothness * 0.2 * (1.0 + 3.0 * edge * edge);
   color = mix(color, around, mix(trimMirror, gloss * (0.06 + 0.6 * edge * edge * edge), painted));
-  color += gloss * 0.5 * lampBand(mirrored, 0.08);
+  color += gloss * 0.75 * lampBand(mirrored, 0.08) * uSkyAmbient.rgb;
   color += matte * (edge * edge * 0.45) * light * (albedo * 0.5 + 0.5);
   vec3 shine = sun * highlight(glint, sharpness(smoothness)) * smoothness * mix(vec3(0.7), albedo + 0.3, metallic);
   shine += sun * highlight(glint, 2.0 * sharpness(smoothness)) * gloss * 1.2;
