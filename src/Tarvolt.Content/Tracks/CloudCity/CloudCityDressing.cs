@@ -85,6 +85,9 @@ sealed class CloudCityDressing() : Dressing(CloudCityTrack.Layout)
         Furniture.AddPads();
         Furniture.AddSlicks(0x2A78D8, 0xC8F0FF, Empty, glow: 0.4);
         Furniture.AddChevrons(0xD42A6C, Swatch.White);
+
+        // Seen from above in flight, a bare lip is a grey band across the bottom of the screen.
+        Furniture.AddRamps();
     }
 
     protected override void PlaceLandmarks()
