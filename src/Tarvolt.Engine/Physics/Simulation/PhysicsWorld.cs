@@ -45,6 +45,7 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         foreach (var body in _bodies) body.BeginStep(seconds);
         foreach (var body in _bodies) body.AdvanceToImpact(seconds, _impacts);
         _solver.Step(seconds, multiThread: false);
+        PairTable.Trim(_solver.DynamicTree);
         foreach (var body in _bodies) body.EndStep();
         FollowTransforms();
 
