@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -75,18 +76,29 @@ public abstract class ConvexCollider : Collider
         if (_shape.RigidBody is not null)
         {
             // The solver files a shape anew whenever it moves its body, and so does setting the body's pose. Only a
-            // shape that changed within its body is news to it, and filing it again costs a walk of the whole tree.
+            // shape that changed within its body is news to it.
             if (!refitted && offset == _shape.Offset && turn == _shape.Turn) return;
             (_shape.Offset, _shape.Turn) = (offset, turn);
-            twin.World.DynamicTree.Update(_shape);
+            Refile(twin.World.DynamicTree, refitted);
             return;
         }
 
         (_shape.Offset, _shape.Turn) = (offset, turn);
-
         twin.AddShape(_shape, MassInertiaUpdateMode.Preserve);
         _solidOf = Carrier;
         _solidOf?.Solids.Add(this);
         _solidOf?.NoteSolidsChanged();
+    }
+
+    /// <summary>
+    /// Filing a shape again walks the whole tree twice. One that still lies within the room the tree gave it keeps its
+    /// place and its pairs, which is what the solver itself decides for the shapes that it moves.
+    /// </summary>
+    void Refile(DynamicTree tree, bool refitted)
+    {
+        IDynamicTreeProxy shape = _shape!;
+        _shape!.UpdateWorldBoundingBox();
+        if (!refitted && tree.Nodes[shape.NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox)) return;
+        tree.Update(_shape);
     }
 }
