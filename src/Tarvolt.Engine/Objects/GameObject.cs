@@ -94,12 +94,17 @@ public sealed partial class GameObject : SceneObject
     {
         component.GameObject = this;
         _components.Add(component);
+        Transform.OwnLayoutParts = null;
         Transform.ForgetLayoutParts();
         Construction.Enlist(component);
         component.OnAttached();
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        Transform.OwnLayoutParts = null;
+    }
 
     internal void RefreshActiveState()
     {

@@ -31,6 +31,9 @@ public sealed partial class Transform
     /// <summary>Whether anything here or below takes part in layout; null until it is looked for again.</summary>
     internal bool? HoldsLayoutParts { get; set; }
 
+    /// <summary>Those of its own components that layout acts on, in order; null until they are looked for again.</summary>
+    internal Component[]? OwnLayoutParts { get; set; }
+
     List<Transform> Siblings => Parent?._children ?? Scenes.RootList;
 
     public Transform Child(int index) => _children[index];

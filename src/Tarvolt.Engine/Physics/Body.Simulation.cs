@@ -47,7 +47,10 @@ public sealed partial class Body
     {
         if (_seenVersion == Transform.Version) return;
         _seenVersion = Transform.Version;
-        Twin.Position = Transform.Position;
+
+        // Each of the solver's pose setters files the body's shapes anew in its broad phase. The position goes in
+        // quietly, so that the turn's setter files them once, at the whole new pose.
+        Twin.Data.Position = Transform.Position;
         Twin.Orientation = Transform.Rotation;
     }
 

@@ -6,9 +6,14 @@ public sealed partial class Kart
     static readonly Vector3[] CornerSides =
         [new(0.5f, 1f, 0.5f), new(-0.5f, 1f, 0.5f), new(-0.5f, 1f, -0.5f), new(0.5f, 1f, -0.5f)];
 
+    /// <summary>Beyond the farthest wheel and its suspension, for the lean and steer of the visible car.</summary>
+    const float GroundReachSpare = 0.5f;
+
     // The wheels lean with the visible car, so the suspension is cast from where they stand at rest.
     Vector3[] _stableWheelPoints = [];
     RayHit[] _hits = [];
+    readonly RayNeighbourhood _underneath = new();
+    float _groundReach;
     Vector3 _rawGroundNormal;
     int _curWheelCast;
     int _lastGroundedWheel;
@@ -54,6 +59,8 @@ public sealed partial class Kart
         grounded &= oneWheelCastPerFrame && _curWheelCast != _lastGroundedWheel;
         airGrounded &= oneCornerCastPerFrame && _curCornerCast != _lastGroundedCorner;
 
+        // The wheels' rays all fall within a few metres: the ground there is found once for all of them.
+        _underneath.Gather(rotator.Position, GroundReach(), wheelCastMask);
         CastWheels();
         localVel -= rotator.DirectionToLocal(groundVel);
         if (!grounded) CastCorners();
@@ -113,12 +120,25 @@ public sealed partial class Kart
     RayHit? FindGround(Vector3 origin, Vector3 up, float reach)
     {
         if (_hits.Length != maxWheelCastHits) _hits = new RayHit[maxWheelCastHits];
-        foreach (var hit in _hits.AsSpan(0, Physics.CastRay(origin, -up, reach, wheelCastMask, _hits)))
+        foreach (var hit in _hits.AsSpan(0, _underneath.CastRay(origin, -up, reach, _hits)))
         {
             if (!hit.Collider.Transform.IsWithin(Transform)) return hit;
         }
 
         return null;
+    }
+
+    /// <summary>How far from the frame's middle a wheel's ray can reach; a ray beyond it is only slower to cast.</summary>
+    float GroundReach()
+    {
+        if (_groundReach > 0f) return _groundReach;
+        foreach (var wheel in wheels)
+        {
+            float reach = Vector3.Distance(wheel.Transform.Position, rotator.Position) + wheel.suspensionDistance;
+            _groundReach = MathF.Max(_groundReach, reach + GroundReachSpare);
+        }
+
+        return _groundReach;
     }
 
     void AlignToGround()

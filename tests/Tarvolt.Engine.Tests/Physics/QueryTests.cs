@@ -52,4 +52,51 @@ public class QueryTests : PhysicsFixture
         Assert.Equal([moved, trigger, floor], found[..Physics.FindInSphere(Vector3.Up, 2f, LayerMask.All, found)]);
         Assert.Equal(2, Physics.FindInSphere(Vector3.Up, 2f, LayerMask.All, found.AsSpan(0, 2)));
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void Rays_cast_among_the_solids_nearby_find_what_rays_through_the_world_find(int wanted)
+    {
+        Floor();
+        Creases();
+        Block(new Vector3(0.5f, 0.4f, -1f), new Vector3(0.6f, 0.8f, 0.6f)).Transform.EulerAngles = new Vector3(20f, 35f, 0f);
+        Block(new Vector3(-1f, 0.2f, 1f), Vector3.One, trigger: true);
+        Block(new Vector3(1.5f, 0.3f, 1.5f), Vector3.One).GameObject.Layer = 5;
+        var nearby = new RayNeighbourhood();
+        nearby.Gather(Vector3.Up, 2.5f, LayerMask.Of(0));
+
+        // Seeded, and on the grid's lines as often as between them, where two triangles meet a ray at one distance.
+        var random = new Random(7);
+        float Place(float reach) => random.Next(2) == 0 ? random.Next(-3, 4) * 0.5f : (random.NextSingle() * 2f - 1f) * reach;
+        var (among, through) = (new RayHit[wanted], new RayHit[wanted]);
+        for (int i = 0; i < 400; i++)
+        {
+            var origin = new Vector3(Place(3f), 0.5f + random.NextSingle() * 2.5f, Place(3f));
+            var direction = new Vector3(Place(0.3f), -1f, Place(0.3f));
+            float length = random.NextSingle() * 3f;
+            int count = nearby.CastRay(origin, direction, length, among);
+            Assert.Equal(Physics.CastRay(origin, direction, length, LayerMask.Of(0), through), count);
+            Assert.Equal(through[..count], among[..count]);
+        }
+    }
+
+    /// <summary>A ridged roof over the middle of the floor, its triangles meeting at angles.</summary>
+    static void Creases()
+    {
+        float Height(int x, int z) => 0.3f + 0.2f * ((x + z) & 1);
+        List<Vector3> corners = [];
+        for (int x = -2; x < 2; x++)
+        {
+            for (int z = -2; z < 2; z++)
+            {
+                Vector3 Corner(int cx, int cz) => new(cx * 0.5f, Height(cx, cz), cz * 0.5f);
+                corners.AddRange(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z));
+                corners.AddRange(Corner(x + 1, z), Corner(x, z + 1), Corner(x + 1, z + 1));
+            }
+        }
+
+        int[] triangles = [.. Enumerable.Range(0, corners.Count)];
+        At(default, "Roof").Add<MeshCollider>(mesh => (mesh.Vertices, mesh.Triangles) = (corners, triangles));
+    }
 }

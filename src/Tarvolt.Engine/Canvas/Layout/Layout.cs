@@ -29,19 +29,23 @@ public static class Layout
     {
         if (node.HoldsLayoutParts is { } known) return known;
         bool holds = false;
-        var components = node.GameObject.Components;
-        for (int i = 0; i < components.Count; i++) holds |= components[i] is LayoutGroup or SizeFitter or RecyclingView;
+        foreach (var part in PartsOf(node)) holds |= part is not Canvas;
         for (int i = 0; i < node.ChildCount; i++) holds |= HoldsParts(node.Child(i));
         node.HoldsLayoutParts = holds;
         return holds;
     }
 
+    /// <summary>Picked out once, since shown canvases are visited in every frame and most of their components are no part.</summary>
+    static Component[] PartsOf(Transform node) => node.OwnLayoutParts ??= [.. node.GameObject.Components.Where(IsPart)];
+
+    static bool IsPart(Component component) => component is Canvas or LayoutGroup or SizeFitter or RecyclingView;
+
     static void Visit(Transform node, bool shownOnly)
     {
         LayoutGroup? group = null;
         SizeFitter? fitter = null;
-        var components = node.GameObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        var components = PartsOf(node);
+        for (int i = 0; i < components.Length; i++)
         {
             switch (components[i])
             {

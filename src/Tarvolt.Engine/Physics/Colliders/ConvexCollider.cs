@@ -1,5 +1,7 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Tarvolt.Engine;
 
@@ -47,7 +49,8 @@ public abstract class ConvexCollider : Collider
     private protected override void Place()
     {
         var scale = Vector3.Abs(Transform.WorldScale);
-        if (IsStale || scale != _fittedScale)
+        bool refitted = IsStale || scale != _fittedScale;
+        if (refitted)
         {
             _fittedScale = scale;
             Fit(scale);
@@ -60,25 +63,42 @@ public abstract class ConvexCollider : Collider
         WorldBox = box;
 
         if (IsTrigger) LeaveSolver();
-        else PlaceInSolver();
+        else PlaceInSolver(refitted);
     }
 
-    void PlaceInSolver()
+    void PlaceInSolver(bool refitted)
     {
         var twin = Carrier?.Twin ?? PlaceSceneryTwin();
         var frame = Carrier?.Transform ?? Transform;
         _shape ??= new PlacedShape(this);
-        _shape.Offset = frame.DirectionToLocal(PlacedCentre - frame.Position);
-        _shape.Turn = Quaternion.Conjugate(frame.Rotation) * PlacedRotation;
+        JVector offset = frame.DirectionToLocal(PlacedCentre - frame.Position);
+        JQuaternion turn = Quaternion.Conjugate(frame.Rotation) * PlacedRotation;
         if (_shape.RigidBody is not null)
         {
-            twin.World.DynamicTree.Update(_shape);
+            // The solver files a shape anew whenever it moves its body, and so does setting the body's pose. Only a
+            // shape that changed within its body is news to it.
+            if (!refitted && offset == _shape.Offset && turn == _shape.Turn) return;
+            (_shape.Offset, _shape.Turn) = (offset, turn);
+            Refile(twin.World.DynamicTree, refitted);
             return;
         }
 
+        (_shape.Offset, _shape.Turn) = (offset, turn);
         twin.AddShape(_shape, MassInertiaUpdateMode.Preserve);
         _solidOf = Carrier;
         _solidOf?.Solids.Add(this);
         _solidOf?.NoteSolidsChanged();
+    }
+
+    /// <summary>
+    /// Filing a shape again walks the whole tree twice. One that still lies within the room the tree gave it keeps its
+    /// place and its pairs, which is what the solver itself decides for the shapes that it moves.
+    /// </summary>
+    void Refile(DynamicTree tree, bool refitted)
+    {
+        IDynamicTreeProxy shape = _shape!;
+        _shape!.UpdateWorldBoundingBox();
+        if (!refitted && tree.Nodes[shape.NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox)) return;
+        tree.Update(_shape);
     }
 }

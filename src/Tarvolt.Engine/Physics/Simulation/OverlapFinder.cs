@@ -7,6 +7,18 @@ namespace Tarvolt.Engine;
 sealed class OverlapFinder(DynamicTree tree, List<Collider> colliders)
 {
     readonly List<IDynamicTreeProxy> _nearby = [];
+    JBoundingBox _nearbyBox;
+    bool _hasNearby;
+
+    /// <summary>
+    /// While the world stands still, as it does while triggers are gathered, a shape held against a road, its verges and
+    /// its walls in turn finds the triangles round it once.
+    /// </summary>
+    public bool KeepsNearby
+    {
+        get;
+        set => (field, _hasNearby) = (value, false);
+    }
 
     public int FindInSphere(Vector3 centre, float radius, LayerMask mask, Span<Collider> found)
     {
@@ -49,8 +61,7 @@ sealed class OverlapFinder(DynamicTree tree, List<Collider> colliders)
         if (other is ConvexCollider convex)
             return Meets(shape, probe, convex.Primitive, convex.PlacedCentre, convex.PlacedRotation);
 
-        _nearby.Clear();
-        tree.Query(_nearby, probe.Box);
+        FindNearby(probe.Box);
         foreach (var candidate in _nearby)
         {
             if (candidate is not MeshTriangle triangle || triangle.Collider != other) continue;
@@ -58,6 +69,14 @@ sealed class OverlapFinder(DynamicTree tree, List<Collider> colliders)
         }
 
         return false;
+    }
+
+    void FindNearby(JBoundingBox box)
+    {
+        if (_hasNearby && box.Min == _nearbyBox.Min && box.Max == _nearbyBox.Max) return;
+        _nearby.Clear();
+        tree.Query(_nearby, box);
+        (_nearbyBox, _hasNearby) = (box, KeepsNearby);
     }
 
     static bool Meets<T>(in T shape, in Probe probe, ISupportMappable other, JVector position, JQuaternion rotation)

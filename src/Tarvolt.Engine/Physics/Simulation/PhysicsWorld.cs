@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
 namespace Tarvolt.Engine;
@@ -29,6 +30,7 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             // Shapes turn within their bodies and filters change at any time, so last step's contacts cannot be trusted.
             PersistentContactManifold = false,
         };
+        _solver.DynamicTree.Filter = OnDifferentBodies;
         Rays = new RayCaster(_solver.DynamicTree);
         Overlaps = new OverlapFinder(_solver.DynamicTree, _colliders);
         _impacts = new ImpactFinder(this, _solver.DynamicTree);
@@ -45,6 +47,7 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         foreach (var body in _bodies) body.BeginStep(seconds);
         foreach (var body in _bodies) body.AdvanceToImpact(seconds, _impacts);
         _solver.Step(seconds, multiThread: false);
+        PairTable.Trim(_solver.DynamicTree);
         foreach (var body in _bodies) body.EndStep();
         FollowTransforms();
 
@@ -124,6 +127,16 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     }
 
     public void Dispose() => _solver.Dispose();
+
+    /// <summary>
+    /// The solver's own test, that two shapes lie on different bodies, asked of every near pair in every step. It casts
+    /// each to a base class, which costs a walk up its ancestry; our two kinds of shape are tried first by their own class.
+    /// </summary>
+    static bool OnDifferentBodies(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        AsShape(a) is not { } first || AsShape(b) is not { } second || first.RigidBody != second.RigidBody;
+
+    static RigidBodyShape? AsShape(IDynamicTreeProxy proxy) =>
+        proxy as MeshTriangle ?? proxy as PlacedShape ?? proxy as RigidBodyShape;
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         CanMeet(((IColliderShape)a).Collider, ((IColliderShape)b).Collider);

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Tarvolt.Engine;
 
@@ -9,6 +10,7 @@ sealed class RayCaster
     readonly DynamicTree.RayCastFilterPre _isInMask;
     readonly DynamicTree.RayCastFilterPost _collect;
     readonly List<RayHit> _hits = [];
+    readonly List<float> _distances = [];
     LayerMask _mask;
     bool _nearestOnly;
 
@@ -22,10 +24,57 @@ sealed class RayCaster
     public int Cast(Vector3 origin, Vector3 direction, float length, LayerMask mask, Span<RayHit> hits)
     {
         if (direction == Vector3.Zero || length <= 0f) return 0;
+        Begin(mask, hits);
+        _tree.RayCast(origin, direction, MathF.Min(length, float.MaxValue), _isInMask, _collect, out _, out _, out _);
+        return Hand(origin, direction, hits);
+    }
+
+    /// <summary>The shapes whose boxes reach into a box, for <see cref="CastAmong"/>.</summary>
+    public void Gather(List<IDynamicTreeProxy> shapes, JBoundingBox box) => _tree.Query(shapes, box);
+
+    /// <summary>
+    /// As <see cref="Cast"/>, for a ray that can meet no shape but these. Each is tested as the tree's own search would
+    /// test it, box first. The search goes nearest first and this does not, which only tells when two hits lie at the very
+    /// same distance: such a ray is cast through the tree after all. So is one that wants the nearest hit alone, since the
+    /// search then skips boxes behind it, and a box's edge can lie a rounding error behind a hit on it.
+    /// </summary>
+    public int CastAmong(
+        List<IDynamicTreeProxy> shapes, Vector3 origin, Vector3 direction, float length, LayerMask mask, Span<RayHit> hits)
+    {
+        if (direction == Vector3.Zero || length <= 0f) return 0;
+        if (hits.Length == 1) return Cast(origin, direction, length, mask, hits);
+        Begin(mask, hits);
+        JVector from = origin, along = direction;
+        float reach = MathF.Min(length, float.MaxValue);
+        var nodes = _tree.Nodes;
+        foreach (var shape in shapes)
+        {
+            if (!nodes[shape.NodePtr].ExpandedBox.RayIntersect(from, along, out float enter) || enter > reach) continue;
+            if (shape is not IRayCastable castable || !_isInMask(shape)) continue;
+            if (!castable.RayCast(from, along, out var normal, out float lambda) || !(lambda < reach)) continue;
+            if (_distances.Contains(lambda))
+            {
+                _hits.Clear();
+                return Cast(origin, direction, length, mask, hits);
+            }
+
+            _distances.Add(lambda);
+            Collect(new DynamicTree.RayCastResult { Entity = shape, Normal = normal, Lambda = lambda });
+        }
+
+        return Hand(origin, direction, hits);
+    }
+
+    void Begin(LayerMask mask, Span<RayHit> hits)
+    {
         _mask = mask;
         _nearestOnly = hits.Length == 1;
-        _tree.RayCast(origin, direction, MathF.Min(length, float.MaxValue), _isInMask, _collect, out _, out _, out _);
+        _hits.Clear();
+        _distances.Clear();
+    }
 
+    int Hand(Vector3 origin, Vector3 direction, Span<RayHit> hits)
+    {
         int count = Math.Min(_hits.Count, hits.Length);
         for (int i = 0; i < count; i++) hits[i] = _hits[i] with { Point = origin + direction * _hits[i].Distance };
         _hits.Clear();

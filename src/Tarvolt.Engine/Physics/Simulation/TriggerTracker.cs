@@ -24,9 +24,17 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         _placings.Clear();
         foreach (var collider in colliders) _placings.Add(new Placing(collider));
         var placings = CollectionsMarshal.AsSpan(_placings);
-        foreach (ref readonly var placing in placings)
+        world.Overlaps.KeepsNearby = true;
+        try
         {
-            if (placing.Mover is { } mover) GatherAround(mover, placing, placings);
+            foreach (ref readonly var placing in placings)
+            {
+                if (placing.Mover is { } mover) GatherAround(mover, placing, placings);
+            }
+        }
+        finally
+        {
+            world.Overlaps.KeepsNearby = false;
         }
 
         _now.Sort();
@@ -53,8 +61,9 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
             if (!self.IsTrigger && !other.IsTrigger) continue;
             bool foundFromOtherSide = other.Mover is not null && other.Serial < self.Serial;
 
-            // Most pairs lie far apart, and comparing boxes is the cheapest way to tell.
-            if (foundFromOtherSide || !self.MayMeet(other) || !world.CanMeet(mover, other.Collider)) continue;
+            // Most pairs lie far apart or on layers that never meet, and comparing boxes and layers is the cheapest way to tell.
+            if (foundFromOtherSide || !world.Layers.Meet(self.Layer, other.Layer) || !self.MayMeet(other)) continue;
+            if (!world.CanMeet(mover, other.Collider)) continue;
             if (world.Overlaps.Overlap(mover, other.Collider)) _now.Add(new ColliderPair(mover, other.Collider));
         }
     }
@@ -71,6 +80,7 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         public ConvexCollider? Mover { get; } = collider is ConvexCollider { Carrier: not null } mover ? mover : null;
 
         public bool IsTrigger { get; } = collider.IsTrigger;
+        public int Layer { get; } = collider.GameObject.Layer;
         public int Serial { get; } = collider.Serial;
         public JBoundingBox Box { get; } = collider.WorldBox;
         public Vector3 Sweep { get; } = OverlapFinder.SweepOf(collider);
