@@ -40,7 +40,8 @@ sealed class DrawQueue
     }
 
     /// <summary>Near to far, and the textured last: ground costs the most to shade, and the rest hides much of it.</summary>
-    static long OpaqueRank(in Drawable drawable, float distance) => OpaqueGroup(drawable.Material) << DistanceBits | Steps(distance);
+    static long OpaqueRank(in Drawable drawable, float distance) =>
+        OpaqueGroup(drawable.Material) << DistanceBits | Steps(distance);
 
     /// <summary>
     /// The land that everything stands on comes after all: the camera stands inside its nearest chunk, which would
