@@ -17,7 +17,8 @@ public sealed record CarModel
         Paint = Color.Hex(paint);
         Material = Material.CarPaint(Paint);
         _body = new(body);
-        _meshes = new(() => new DetailLevels(name, _body.Value.MapUv(DecalSheet.Uv), coarseness: 0.052));
+        _meshes = new(() =>
+            new DetailLevels(name, _body.Value.MapUv(DecalSheet.Uv), coarseness: 0.052, distantCoarseness: 0.156));
     }
 
     public string Name { get; }

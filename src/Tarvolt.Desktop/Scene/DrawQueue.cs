@@ -41,7 +41,14 @@ sealed class DrawQueue
 
     /// <summary>Near to far, and the textured last: ground costs the most to shade, and the rest hides much of it.</summary>
     static long OpaqueRank(in Drawable drawable, float distance) =>
-        (drawable.Material.IsCarPaint ? 0L : drawable.Material.Texture is null ? 1L : 2L) << DistanceBits | Steps(distance);
+        OpaqueGroup(drawable.Material) << DistanceBits | Steps(distance);
+
+    /// <summary>
+    /// The land that everything stands on comes after all: the camera stands inside its nearest chunk, which would
+    /// otherwise be drawn first and then be painted over by the road and all that stands on it.
+    /// </summary>
+    static long OpaqueGroup(Material material) =>
+        material.Order > 0 ? 3L : material.IsCarPaint ? 0L : material.Texture is null ? 1L : 2L;
 
     static long BlendedRank(in Drawable drawable, in View view)
     {

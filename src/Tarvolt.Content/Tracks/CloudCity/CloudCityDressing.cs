@@ -8,7 +8,8 @@ sealed class CloudCityDressing() : Dressing(CloudCityTrack.Layout)
     const float SeaLevel = -42;
     const uint Underside = 0xB898D8;
 
-    static readonly Material Vapour = Material.Plain with { SelfLit = 0.76f };
+    /// <summary>Cloud lies beneath and beside the road, which hides most of it: so it is drawn last, as land is.</summary>
+    static readonly Material Vapour = Material.Plain with { SelfLit = 0.76f, Order = Material.LandOrder };
 
     readonly SceneryLayer _clouds = new("Clouds", Vapour) { CellSize = 200 };
 

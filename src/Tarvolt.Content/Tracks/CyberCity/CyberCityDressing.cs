@@ -53,7 +53,7 @@ sealed class CyberCityDressing() : Dressing(CyberCityTrack.Layout)
         const float Tile = 200, Floor = -0.6f;
         Site.Ground = _ => Floor;
         var streets = new SceneryLayer("Streets",
-            Material.Unlit(texture: Picture.Paint(128, 128, PaintPlaza)))
+            Material.Unlit(texture: Picture.Paint(128, 128, PaintPlaza)) with { Order = Material.LandOrder })
         { CellSize = 800 };
         Scenery.Add(streets, Surface(Tiles, Tiles, (u, v) => ((u - 0.5) * Tiles * Tile, Floor, (0.5 - v) * Tiles * Tile))
             .MapUv(Block / 4));

@@ -9,7 +9,9 @@ sealed class DesertDressing() : Dressing(DesertTrack.Layout)
     const uint DarkSand = 0xDE8F4A;
     const uint PaleSand = 0xFFD68C;
 
-    readonly SceneryLayer _sand = new("Sand", Material.Lit(texture: Picture.Paint(256, 256, PaintRipples))) { CellSize = 160 };
+    readonly SceneryLayer _sand = new("Sand",
+        Material.Lit(texture: Picture.Paint(256, 256, PaintRipples)) with { Order = Material.LandOrder })
+    { CellSize = 160 };
 
     readonly Signs _signs = new(new("RUST AND DUST", Swatch.Cream, DesertProps.Rust),
     [

@@ -15,7 +15,9 @@ sealed class SummerParkDressing() : Dressing(SummerParkTrack.Layout)
     /// <summary>The lake is these ovals together: its open water, and the inlet under the bridge.</summary>
     static readonly (Vector2 Centre, Vector2 Radii)[] Lake = [(new(205, -22), new(150, 52)), (new(186, -86), new(58, 46))];
 
-    readonly SceneryLayer _lawn = new("Lawn", Material.Lit(texture: Picture.Paint(256, 256, PaintLawn))) { CellSize = 160 };
+    readonly SceneryLayer _lawn = new("Lawn",
+        Material.Lit(texture: Picture.Paint(256, 256, PaintLawn)) with { Order = Material.LandOrder })
+    { CellSize = 160 };
 
     readonly Signs _signs = new(new("JUST DESSERTS", Swatch.White, ParkProps.Raspberry),
     [

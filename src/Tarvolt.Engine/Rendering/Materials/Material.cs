@@ -65,7 +65,13 @@ public sealed record Material
 
     public bool TwoSided { get; set; }
 
-    /// <summary>Blended surfaces are drawn by order, then from far to near. What lies on the ground goes below 0.</summary>
+    /// <summary>The order of the land beneath everything, which is drawn after all other opaque surfaces.</summary>
+    public const int LandOrder = 1;
+
+    /// <summary>
+    /// Blended surfaces are drawn by order, then from far to near. What lies on the ground goes below 0. Opaque surfaces
+    /// above 0 are drawn after the others, so that only what shows of them is shaded.
+    /// </summary>
     public int Order { get; set; }
 
     public static Material Lit(Color? color = null, Texture? texture = null) =>
