@@ -31,7 +31,7 @@ public sealed class OpponentTally : IDisposable
     {
         get
         {
-            var laps = _drivers.Where(driver => driver.LapTimes.Count > 0).Select(driver => driver.LapTimes.Min()).Order().ToList();
+            var laps = _drivers.Where(driver => driver.Laps.Laps.Count > 0).Select(driver => driver.Laps.Best).Order().ToList();
             return laps.Count == 0 ? 0 : Math.Round(laps[laps.Count / 2], 1);
         }
     }
@@ -59,21 +59,20 @@ public sealed class OpponentTally : IDisposable
         readonly WallScrapes _scrapes;
         bool _wasDrifting;
         float _lastCharge;
-        int _lapsSeen;
-        float _lapStart;
 
         public Driver(BaseRacingController car)
         {
             Car = car;
             _kart = car.GetKart();
             _scrapes = car.GameObject.Add<WallScrapes>();
+            Laps = new LapClock(car);
         }
 
         public BaseRacingController Car { get; }
         public int Drifts { get; private set; }
         public int Nitros { get; private set; }
         public int WallTouches => _scrapes.Count;
-        public List<float> LapTimes { get; } = [];
+        public LapClock Laps { get; }
 
         public void Look()
         {
@@ -85,10 +84,7 @@ public sealed class OpponentTally : IDisposable
             // The meter only ever empties at once when the nitro is fired.
             if (Car.NitroCharge == 0f && IsFull(_lastCharge)) Nitros++;
             _lastCharge = Car.NitroCharge;
-
-            if (Car.CurrentLap <= _lapsSeen) return;
-            LapTimes.Add(Car.TimeRacing - _lapStart);
-            (_lapsSeen, _lapStart) = (Car.CurrentLap, Car.TimeRacing);
+            Laps.Look();
         }
 
         bool IsFull(float charge) => Car is AIRacingController driver

@@ -5,7 +5,8 @@ using System.Text.Json;
 namespace Tarvolt.Playtest;
 
 /// <summary><c>Playtest race</c>: plays whole quick matches by simulated keys, and reports a line a race.</summary>
-sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, Staging? staging, WatchWindow? window)
+sealed class RaceCommand(
+    TrackChoice track, QualityChoice quality, bool drifts, float skill, Staging? staging, WatchWindow? window)
 {
     public static Command Create()
     {
@@ -17,6 +18,11 @@ sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, 
         var shown = new Option<bool>("--window") { Description = "Show the races in a window." };
         var quality = new Option<QualityChoice>("--quality") { DefaultValueFactory = _ => QualityChoice.High };
         var noDrift = new Option<bool>("--no-drift") { Description = "Drive without drifting." };
+        var skill = new Option<float>("--skill")
+        {
+            Description = "How well to drive, from 0 for a clumsy newcomer to 1 for a practised player.",
+            DefaultValueFactory = _ => 1f,
+        };
         var level = new Option<int>("--level")
         {
             Description = "Play at this level, with the car and loadout upgraded some way.",
@@ -27,7 +33,7 @@ sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, 
         var node = new Option<int?>("--node") { Description = "Race this campaign node on its chapter's track instead." };
         var command = new Command("race", "Plays quick matches.")
         {
-            track, seed, races, shown, quality, noDrift, level, car, difficulty, node,
+            track, seed, races, shown, quality, noDrift, skill, level, car, difficulty, node,
         };
         command.SetAction(given =>
         {
@@ -38,7 +44,8 @@ sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, 
                     given.GetValue(node))
                 : null;
             var run = new RaceCommand(
-                given.GetValue(track), given.GetValue(quality), !given.GetValue(noDrift), staging, window);
+                given.GetValue(track), given.GetValue(quality), !given.GetValue(noDrift),
+                Math.Clamp(given.GetValue(skill), 0f, 1f), staging, window);
             return Enumerable.Range(given.GetValue(seed), given.GetValue(races)).Count(race => !run.Play(race)) == 0 ? 0 : 1;
         });
         return command;
@@ -51,13 +58,20 @@ sealed class RaceCommand(TrackChoice track, QualityChoice quality, bool drifts, 
         if (staging is not null) game.EnterStagedRace(staging);
         else game.EnterQuickMatch(SceneName.Tracks[(int)track]);
         var watch = Stopwatch.StartNew();
-        var report = RaceReport.Drive(game, new Autopilot(game) { Drifts = drifts });
+        var pilot = new Autopilot(game) { Drifts = drifts, Style = DrivingStyle.Learning(skill), Seed = seed };
+        var report = RaceReport.Drive(game, pilot);
 
         var line = JsonSerializer.SerializeToNode(report, JsonSerializerOptions.Web)!.AsObject();
         line.Insert(0, "track", staging?.Track ?? track.ToString().ToLowerInvariant());
         line.Insert(1, "seed", seed);
         if (staging is not null)
+        {
             line.Insert(2, "against", staging.Node is { } campaign ? $"node {campaign}" : $"{staging.Difficulty}");
+            line.Insert(3, "car", staging.Car);
+            line.Insert(4, "level", staging.Level);
+        }
+
+        if (skill < 1f) line.Insert(2, "skill", skill);
         line["wallSeconds"] = Math.Round(watch.Elapsed.TotalSeconds, 2);
         Output.Print(line);
         return report is { Finished: true, Lost: 0, Errors: [] };

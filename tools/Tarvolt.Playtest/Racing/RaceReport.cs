@@ -36,6 +36,9 @@ public sealed record RaceReport
 
     public required double DriftSeconds { get; init; }
 
+    /// <summary>The player's quickest lap, in seconds.</summary>
+    public required double BestLap { get; init; }
+
     /// <inheritdoc cref="RaceWatch.InSight"/>
     public required int InSight { get; init; }
 
@@ -55,9 +58,12 @@ public sealed record RaceReport
         var fight = new FightTally();
         using var watch = new RaceWatch(game);
         using var opponents = new OpponentTally(game);
-        Guarded.Call(pilot.DriveToTheEnd);
         var cars = GameController.Instance.RacingCarList;
         var player = cars.OfType<PlayerRacingController>().Single();
+        var laps = new LapClock(player);
+        game.FrameEnded += laps.Look;
+        Guarded.Call(pilot.DriveToTheEnd);
+        game.FrameEnded -= laps.Look;
         return new RaceReport
         {
             Finished = player.IsFinishRace || player.IsDead,
@@ -73,6 +79,7 @@ public sealed record RaceReport
             Kills = fight.Kills,
             Health = (int)(100f * player.Combatant()!.CurPercentHp),
             DriftSeconds = Math.Round(player.TotalDriftTime, 1),
+            BestLap = laps.Best,
             InSight = watch.InSight,
             BehindLeader = watch.SecondsBehindLeader,
             Opponents = opponents.Figures,
