@@ -81,3 +81,16 @@ await "a picture after the click" shows_a_picture
 kill -TERM "$pid"
 wait "$pid" || fail "the game closed with status $?: $(cat "$scratch/output")"
 ! grep -sE ' (Error|Exception): ' "$scratch/data/game.log" || fail "the game logged errors"
+
+# A damaged preferences file is kept aside, and its error reaches the log once and the terminal.
+mkdir "$scratch/damaged"
+echo "not json" >"$scratch/damaged/preferences.json"
+dotnet "$game" --data-dir "$scratch/damaged" >"$scratch/output" 2>&1 &
+pid=$!
+await "the damage to be logged" grep -qs "Cannot parse" "$scratch/damaged/game.log"
+await "a picture despite the damage" shows_a_picture
+kill -TERM "$pid"
+wait "$pid" || fail "the game with damaged preferences closed with status $?: $(cat "$scratch/output")"
+(($(grep -c "Cannot parse" "$scratch/damaged/game.log") == 1)) || fail "the log has the error more than once"
+grep -q "Cannot parse" "$scratch/output" || fail "the terminal was not told of the damage"
+[[ -s $scratch/damaged/preferences.json.bad ]] || fail "the damaged preferences were not kept"

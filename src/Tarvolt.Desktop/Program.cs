@@ -6,7 +6,6 @@ namespace Tarvolt.Desktop;
 static class Program
 {
     const int CannotRun = 1, BadUsage = 2;
-    const string LogFile = "game.log";
 
     static int Main(string[] args)
     {
@@ -33,7 +32,6 @@ static class Program
             using var window = new GameWindow(size.Width, size.Height);
             using var sound = new SoundOutput();
             var renderer = new FrameRenderer(window.Gl);
-            var log = data.LogFile(LogFile);
             using var host = GameHost.Start(new EngineSetup
             {
                 Seed = Random.Shared.Next(),
@@ -44,7 +42,7 @@ static class Program
                 Hardware = renderer.Device.Hardware,
                 DebugKeys = debugKeys,
                 Shell = new DesktopShell(),
-                OnLog = (level, message) => Record(log, level, message),
+                OnLog = EchoError,
             });
             GameLoop.Run(window, renderer, host);
             return 0;
@@ -55,9 +53,9 @@ static class Program
         }
     }
 
-    static void Record(BoundedLogFile log, LogLevel level, string message)
+    // The data directory keeps the log file itself; a player who started the game from a terminal sees the errors there too.
+    static void EchoError(LogLevel level, string message)
     {
-        log.Append($"{DateTimeOffset.Now:s} {level}: {message}");
         if (level >= LogLevel.Error) Console.Error.WriteLine($"{level}: {message}");
     }
 

@@ -182,6 +182,8 @@ public sealed class ChestScreenTests : IDisposable
             cards.Add((card.TM_Name.Text, card.TM_BonusValue.Text, card.TM_TotalCurrencyValue.Text));
         }
 
+        // With no card left the tap does not open the chest again.
+        _game.WaitToSee("TAP TO SEE ALL");
         _game.Click("Reveal");
         _game.WaitToSee("CONTINUE");
         _game.Frames(2);

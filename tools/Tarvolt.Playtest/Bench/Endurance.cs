@@ -19,10 +19,12 @@ static class Endurance
             {
                 race,
                 memoryMiB = BenchSession.MemoryMiB,
+                memory = MemoryShares.Take(),
                 managedKiB = GC.GetTotalMemory(forceFullCollection: true) / 1024,
                 components = Scenes.FindAll<Component>(includeInactive: true).Count,
                 glMeshes = game.Device.Meshes.Count,
                 glTextures = game.Device.Textures.Count,
+                gl = GlCensus.Take(game.Device.Gl),
             });
         }
     }

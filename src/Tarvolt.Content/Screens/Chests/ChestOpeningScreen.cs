@@ -10,7 +10,7 @@ public static class ChestOpeningScreen
             ChestStage.Build(view),
             Ui.Box(0, 0, PrizeCard.Build().As(out view.cardRewardPrefab).Hidden())
                 .At(Align.Center, PrizeCard.Place.X, PrizeCard.Place.Y),
-            Ui.Group(Ui.Title("TAP TO OPEN", 26).Breathing().Sized(300, 34).At(Align.Center, 0, -326))
+            Ui.Group(Ui.Title("", 26).As(out view.revealHint).Breathing().Sized(300, 34).At(Align.Center, 0, -326))
                 .Named("Reveal").Having<Button>(button => button.Clicked += view.BtnNext).As(out view.buttonShowReward).Hidden(),
             CardsLeft(view).At(Align.Center, 270, -225),
             AllCards().As(out view.groupContentCard),

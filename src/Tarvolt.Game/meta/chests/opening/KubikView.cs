@@ -10,6 +10,8 @@ public sealed partial class KubikView : UIView
     const int MostCardsInLargeGrid = 12;
     const float LargeGridScale = 0.75f;
     const float SmallGridScale = 0.6f;
+    const string OpenHint = "TAP TO OPEN";
+    const string SeeAllHint = "TAP TO SEE ALL";
 
     public KubikAnimationController kubikAnimationController = null!;
     public Camera kubikCamera = null!;
@@ -23,6 +25,9 @@ public sealed partial class KubikView : UIView
     public Template gridCardTemplate = null!;
     public GameObject groupContentCard = null!;
     public Button buttonShowReward = null!;
+
+    /// <summary>On the reveal button: the tap after the last card lays them all out instead.</summary>
+    public Label revealHint = null!;
     public Button buttonClose = null!;
     public float delayTimeForScreenShake;
 
@@ -45,6 +50,7 @@ public sealed partial class KubikView : UIView
         {
             cardRewardPrefab.SetUpCardReward(chest.Data[_elementAt++], showDetail: true);
             remainingCard.Text = $"{chest.Count - _elementAt}";
+            revealHint.Text = _elementAt < chest.Count ? OpenHint : SeeAllHint;
             buttonShowReward.Interactable = true;
         }
         else
@@ -98,6 +104,7 @@ public sealed partial class KubikView : UIView
         Clear();
         _kubikResultData = chest;
         remainingCard.Text = $"{chest.Count}";
+        revealHint.Text = OpenHint;
         OpenKubik(chest.Type);
         StartRoutine(Later(ArrivalSeconds, () => ShowRevealControls(true)));
         return true;
