@@ -26,9 +26,16 @@ static partial class NativeHeap
         if (!IsPresent) return;
         SetOption(MapThreshold, 3 * Megabyte);
         SetOption(TrimThreshold, 16 * Megabyte);
+    }
 
-        // Every thread that once painted a sprite would otherwise keep a heap of its own.
-        SetOption(MostArenas, 2);
+    /// <summary>
+    /// Every thread that once painted a sprite or rasterised a tile would otherwise keep a heap of its own, each with free
+    /// space of its own. The threads take little from the heap, so one is enough for all. A thread picks its heap when it
+    /// first allocates, so this must come before the window starts the renderer's threads.
+    /// </summary>
+    public static void ShareOneHeap()
+    {
+        if (IsPresent) SetOption(MostArenas, 1);
     }
 
     public static void GiveBackFreeMemory()

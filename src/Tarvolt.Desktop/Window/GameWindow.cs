@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, bool hidden = false)
     {
+        NativeHeap.ShareOneHeap();
         StartVideo(hidden);
         RequestContext();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE

@@ -42,9 +42,20 @@ sealed class ClipLoader
         _longClips.Add(clip);
         if (_longClips.Count <= LongClipsKept) return;
 
-        _longClips[0].Unload();
-        _requested.Remove(_longClips[0]);
+        var oldest = _longClips[0];
         _longClips.RemoveAt(0);
+        _requested.Remove(oldest);
+        _waiting.Remove(oldest);
+        oldest.Unload();
+    }
+
+    /// <summary>A long clip may have been let go while it was being made, and would otherwise be held for good.</summary>
+    void LetGoIfDropped(AudioClip clip)
+    {
+        lock (_gate)
+        {
+            if (clip.Length > LongClipSeconds && !_longClips.Contains(clip)) clip.Unload();
+        }
     }
 
     void Wake()
@@ -56,7 +67,11 @@ sealed class ClipLoader
 
     void Work()
     {
-        while (TakeNext() is { } clip) clip.Load();
+        while (TakeNext() is { } clip)
+        {
+            clip.Load();
+            LetGoIfDropped(clip);
+        }
     }
 
     AudioClip? TakeNext()

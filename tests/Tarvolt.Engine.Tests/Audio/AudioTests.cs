@@ -109,6 +109,37 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void Only_the_two_latest_pieces_of_music_are_held_even_when_they_change_while_one_is_being_made()
+    {
+        using var gate = new ManualResetEventSlim();
+        int[] renders = new int[4];
+        var pieces = Enumerable.Range(0, 4).Select(i => new AudioClip(11 * AudioClip.SampleRate, 1, () =>
+        {
+            Interlocked.Increment(ref renders[i]);
+            if (i == 0) gate.Wait();
+            return new short[11 * AudioClip.SampleRate];
+        })).ToArray();
+
+        // The first is still being made when the next three are asked for, and the second is let go before its turn.
+        Play(pieces[0]);
+        SpinWait.SpinUntil(() => Volatile.Read(ref renders[0]) == 1, TimeSpan.FromSeconds(10));
+        foreach (var piece in pieces[1..]) Play(piece);
+        gate.Set();
+        SpinWait.SpinUntil(() => pieces[2].Samples != null && pieces[3].Samples != null, TimeSpan.FromSeconds(10));
+
+        Assert.Equal([1, 0, 1, 1], renders);
+        Assert.Equal([false, false, true, true], pieces.Select(piece => piece.Samples != null));
+
+        void Play(AudioClip piece)
+        {
+            var source = Source(piece, loop: true);
+            source.Play();
+            Hear(TestEngine.FrameSeconds);
+            source.Stop();
+        }
+    }
+
     static AudioClip Steady(float level = Level) => Clip(_ => level);
 
     static AudioClip Clip(Func<int, float> wave)
