@@ -5,6 +5,9 @@ namespace Tarvolt.Desktop;
 /// <summary>The pixels of the sprite sheets, which only the device holds.</summary>
 sealed class SheetTextures
 {
+    /// <summary>After which the pictures still to paint wait for the next frame.</summary>
+    static readonly TimeSpan PaintingInAFrame = TimeSpan.FromMilliseconds(12);
+
     readonly GL _gl;
     readonly Dictionary<Sheet, RenderTarget> _pages = [];
     int _generation;
@@ -24,7 +27,7 @@ sealed class SheetTextures
     {
         FreeDropped();
         if (!SheetStore.HasUnpainted) return;
-        foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending())
+        foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending(PaintingInAFrame))
         {
             if (!_pages.ContainsKey(sheet)) AddBlankPage(sheet);
             _gl.BindTexture(TextureTarget.Texture2D, HandleOf(sheet));

@@ -23,11 +23,12 @@ sealed class ShaderWarmUp
 
     (int Load, int Quality) _warmedFor;
 
-    public void AddIfDue(List<Drawable> drawables, MeshCache meshes)
+    /// <summary>True when it did, as a scene began under its loading cover.</summary>
+    public bool AddIfDue(List<Drawable> drawables, MeshCache meshes)
     {
         // The first scene has no cover to hide the wait, and nothing in it that a stall could spoil.
-        if (Scenes.LoadCount <= 1 || _warmedFor == (Scenes.LoadCount, Quality.Level)) return;
-        if (Camera.Main is not { } camera) return;
+        if (Scenes.LoadCount <= 1 || _warmedFor == (Scenes.LoadCount, Quality.Level)) return false;
+        if (Camera.Main is not { } camera) return false;
         _warmedFor = (Scenes.LoadCount, Quality.Level);
 
         var aroundCamera = new Bounds(camera.Transform.DrawPosition, new Vector3(camera.FarClip));
@@ -35,5 +36,6 @@ sealed class ShaderWarmUp
         var speck = meshes.CopyOf(Nothing);
         foreach (var material in Kinds)
             drawables.Add(new Drawable(material, material.Properties, aroundCamera) { Mesh = speck, Layer = layer });
+        return true;
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tarvolt.Engine;
@@ -15,6 +16,9 @@ public static class SheetStore
     /// <summary>By its shorter side. A larger picture would waste most of a shelf, so it gets a sheet of its own.</summary>
     const int LargestSharedPicture = 400;
     const int FewestToShareOut = 24;
+
+    /// <summary>Some 10 ms of painting on each core.</summary>
+    static readonly int PicturesARound = Math.Max(FewestToShareOut, Environment.ProcessorCount);
     const long PixelBudget = 48_000_000;
 
     static readonly List<Sheet> _shared = [];
@@ -34,11 +38,23 @@ public static class SheetStore
         return region;
     }
 
-    /// <summary>Lends out each new picture, until the next is taken: premultiplied RGBA, top row first.</summary>
-    public static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintPending()
+    /// <summary>
+    /// Lends out each new picture, until the next is taken: premultiplied RGBA, top row first. A screen full of new pictures
+    /// fills in over a few frames rather than holding up one: once a round has used up the time given, the rest wait.
+    /// </summary>
+    public static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintPending(TimeSpan? timeGiven = null)
     {
-        var jobs = _unpainted.ToArray();
-        _unpainted.Clear();
+        long start = Stopwatch.GetTimestamp();
+        while (_unpainted.Count > 0 && Stopwatch.GetElapsedTime(start) < (timeGiven ?? TimeSpan.MaxValue))
+        {
+            foreach (var painted in PaintRound()) yield return painted;
+        }
+    }
+
+    static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintRound()
+    {
+        var jobs = _unpainted.Take(PicturesARound).ToArray();
+        _unpainted.RemoveRange(0, jobs.Length);
         var painted = jobs.Length < FewestToShareOut
             ? jobs.Select(Paint)
             : Partitioner.Create(jobs, loadBalance: true).AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered)
