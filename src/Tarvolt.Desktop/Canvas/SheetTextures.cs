@@ -27,9 +27,14 @@ sealed class SheetTextures
     {
         FreeDropped();
         if (!SheetStore.HasUnpainted) return;
-        foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending(PaintingInAFrame))
+        // A picture that waits for a later frame is drawn as nothing until then.
+        foreach (var sheet in SheetStore.SheetsToPaint)
         {
             if (!_pages.ContainsKey(sheet)) AddBlankPage(sheet);
+        }
+
+        foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending(PaintingInAFrame))
+        {
             _gl.BindTexture(TextureTarget.Texture2D, HandleOf(sheet));
             _gl.TexSubImage2D<byte>(
                 TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

@@ -31,6 +31,9 @@ public static class SheetStore
 
     public static bool HasUnpainted => _unpainted.Count > 0;
 
+    /// <summary>The sheets that have pictures still to paint.</summary>
+    public static IEnumerable<Sheet> SheetsToPaint => _unpainted.Select(job => job.Region.Sheet).Distinct();
+
     internal static SheetRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         var region = Reserve(width, height);
@@ -40,15 +43,15 @@ public static class SheetStore
 
     /// <summary>
     /// Lends out each new picture, until the next is taken: premultiplied RGBA, top row first. A screen full of new pictures
-    /// fills in over a few frames rather than holding up one: once a round has used up the time given, the rest wait.
+    /// fills in over a few frames rather than holding up one: after the round that uses up the time given, the rest wait.
     /// </summary>
     public static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintPending(TimeSpan? timeGiven = null)
     {
         long start = Stopwatch.GetTimestamp();
-        while (_unpainted.Count > 0 && Stopwatch.GetElapsedTime(start) < (timeGiven ?? TimeSpan.MaxValue))
+        do
         {
             foreach (var painted in PaintRound()) yield return painted;
-        }
+        } while (_unpainted.Count > 0 && Stopwatch.GetElapsedTime(start) < (timeGiven ?? TimeSpan.MaxValue));
     }
 
     static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintRound()
