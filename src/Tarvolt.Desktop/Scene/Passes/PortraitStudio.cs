@@ -9,7 +9,6 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
     static readonly TimeSpan TimeInAFrame = TimeSpan.FromMilliseconds(8);
 
     readonly RenderTarget _smoothed = new(device.Gl, hasDepth: true, PostEffects.Samples);
-    bool _isWarm;
 
     public void TakeWanted()
     {
@@ -17,21 +16,6 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
         var wanted = device.Textures.WantedPortraits;
         while (wanted.Count > 0 && Stopwatch.GetElapsedTime(start) < TimeInAFrame) Guarded.Call(Take, wanted.Dequeue());
         if (wanted.Count == 0) _smoothed.Dispose();
-    }
-
-    /// <summary>
-    /// The driver makes its programs for smoothing a picture and for its mipmaps when they are first used, which would
-    /// hold up the frame of the first card on show by a quarter of a second. So the first scene behind a cover makes them.
-    /// </summary>
-    public void WarmUp()
-    {
-        if (_isWarm) return;
-        _isWarm = true;
-        using var picture = new RenderTarget(device.Gl);
-        _smoothed.Begin(1, 1);
-        _smoothed.CopyTo(picture, 1, 1);
-        device.Textures.AddMipmaps(picture.Texture);
-        _smoothed.Dispose();
     }
 
     void Take(Portrait portrait)
