@@ -22,20 +22,20 @@ public sealed class FrameRenderer
     public GraphicsDevice Device { get; }
 
     /// <summary>False while something on show is still missing its picture, which a later frame will have.</summary>
-    public bool IsComplete => Device.Textures.WantedPortraits.Count == 0 && !SheetStore.HasUnpainted;
+    public bool IsComplete => Device.Textures.WantedPortraits.Count == 0;
 
     /// <param name="framebuffer">Of the display's size, with a depth buffer; 0 is the window.</param>
     public void Draw(uint framebuffer = 0)
     {
         if (_sweptLoad != Scenes.LoadCount) LetGoOfOldScene();
-        bool isFillingIn = !IsComplete;
+        bool isFillingIn = !IsComplete || SheetStore.HasUnpainted;
         Device.Workload = default;
         _scene.Draw(framebuffer);
         Device.Send();
         _canvas.Draw(framebuffer);
 
         // Painting a new screen's pictures leaves the heap full of the scratch memory that made them.
-        if (isFillingIn && IsComplete) NativeHeap.GiveBackFreeMemoryInTheBackground();
+        if (isFillingIn && IsComplete && !SheetStore.HasUnpainted) NativeHeap.GiveBackFreeMemoryInTheBackground();
         if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();
     }
 

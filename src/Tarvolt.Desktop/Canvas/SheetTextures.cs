@@ -5,9 +5,6 @@ namespace Tarvolt.Desktop;
 /// <summary>The pixels of the sprite sheets, which only the device holds.</summary>
 sealed class SheetTextures
 {
-    /// <summary>After which the pictures still to paint wait for the next frame.</summary>
-    static readonly TimeSpan PaintingInAFrame = TimeSpan.FromMilliseconds(12);
-
     readonly GL _gl;
     readonly Dictionary<Sheet, RenderTarget> _pages = [];
     int _generation;
@@ -27,14 +24,9 @@ sealed class SheetTextures
     {
         FreeDropped();
         if (!SheetStore.HasUnpainted) return;
-        // A picture that waits for a later frame is drawn as nothing until then.
-        foreach (var sheet in SheetStore.SheetsToPaint)
+        foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending())
         {
             if (!_pages.ContainsKey(sheet)) AddBlankPage(sheet);
-        }
-
-        foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending(PaintingInAFrame))
-        {
             _gl.BindTexture(TextureTarget.Texture2D, HandleOf(sheet));
             _gl.TexSubImage2D<byte>(
                 TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

@@ -23,21 +23,6 @@ public sealed class DrawListTests : CanvasBench
         Assert.Equal([255, 0, 0, 255], pixels[^4..].ToArray());
     }
 
-    [Fact]
-    public void A_screen_of_new_pictures_is_painted_a_round_at_a_time_when_time_is_short()
-    {
-        for (int i = 0; i < 100; i++) Box(i % 20 * 30, i / 20 * 30, 20, 20).Add<Image>().Sprite = Sprite.FromSvg($"Square {i}", RedSquare);
-        SheetStore.DropAll();
-        _list.Rebuild();
-        var sheets = SheetStore.SheetsToPaint.ToList();
-
-        int firstFrame = SheetStore.PaintPending(TimeSpan.Zero).Count();
-        Assert.InRange(firstFrame, 1, 99);
-        Assert.Equal(sheets, SheetStore.SheetsToPaint);
-        Assert.Equal(100 - firstFrame, SheetStore.PaintPending().Count());
-        Assert.False(SheetStore.HasUnpainted);
-    }
-
     [Theory]
     [InlineData(FillMode.Horizontal, false, 0, 0, 25, 100)]
     [InlineData(FillMode.Vertical, true, 0, 75, 100, 25)]

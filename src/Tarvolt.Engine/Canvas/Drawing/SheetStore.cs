@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tarvolt.Engine;
@@ -16,9 +15,6 @@ public static class SheetStore
     /// <summary>By its shorter side. A larger picture would waste most of a shelf, so it gets a sheet of its own.</summary>
     const int LargestSharedPicture = 400;
     const int FewestToShareOut = 24;
-
-    /// <summary>Some 10 ms of painting on each core.</summary>
-    static readonly int PicturesARound = Math.Max(FewestToShareOut, Environment.ProcessorCount);
     const long PixelBudget = 48_000_000;
 
     static readonly List<Sheet> _shared = [];
@@ -31,9 +27,6 @@ public static class SheetStore
 
     public static bool HasUnpainted => _unpainted.Count > 0;
 
-    /// <summary>The sheets that have pictures still to paint.</summary>
-    public static IEnumerable<Sheet> SheetsToPaint => _unpainted.Select(job => job.Region.Sheet).Distinct();
-
     internal static SheetRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         var region = Reserve(width, height);
@@ -41,23 +34,11 @@ public static class SheetStore
         return region;
     }
 
-    /// <summary>
-    /// Lends out each new picture, until the next is taken: premultiplied RGBA, top row first. A screen full of new pictures
-    /// fills in over a few frames rather than holding up one: after the round that uses up the time given, the rest wait.
-    /// </summary>
-    public static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintPending(TimeSpan? timeGiven = null)
+    /// <summary>Lends out each new picture, until the next is taken: premultiplied RGBA, top row first.</summary>
+    public static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintPending()
     {
-        long start = Stopwatch.GetTimestamp();
-        do
-        {
-            foreach (var painted in PaintRound()) yield return painted;
-        } while (_unpainted.Count > 0 && Stopwatch.GetElapsedTime(start) < (timeGiven ?? TimeSpan.MaxValue));
-    }
-
-    static IEnumerable<(SheetRegion Region, ArraySegment<byte> Pixels)> PaintRound()
-    {
-        var jobs = _unpainted.Take(PicturesARound).ToArray();
-        _unpainted.RemoveRange(0, jobs.Length);
+        var jobs = _unpainted.ToArray();
+        _unpainted.Clear();
         var painted = jobs.Length < FewestToShareOut
             ? jobs.Select(Paint)
             : Partitioner.Create(jobs, loadBalance: true).AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered)
