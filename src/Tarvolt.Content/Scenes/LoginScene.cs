@@ -11,7 +11,7 @@ public static class LoginScene
     static void Build()
     {
         GlobalObjects.Build();
-        if (App.HasWindow) Timers.After(WarmUpDelay, () => CodeWarmUp.Begin(typeof(GameController).Assembly));
+        if (App.HasWindow) Timers.After(WarmUpDelay, () => CodeWarmUp.Begin(typeof(GameController).Assembly, typeof(LoginScene).Assembly));
         if (App.HasWindow) TitleChase.Build();
         new GameObject("Login").With<UISceneLogin>(login =>
         [

@@ -1,8 +1,10 @@
 namespace Tarvolt.Desktop;
 
 /// <summary>
-/// Drivers finish compiling a shader only when it first draws, which would stall the frame of a weapon's first use. So when a
-/// scene or a quality level begins, one frame draws a triangle of no size with every kind of material.
+/// Drivers finish compiling a shader only when it first draws, and a texture or a mesh goes to the device when first drawn,
+/// which would stall the frame of a weapon's first use. So when a scene or a quality level begins, one frame draws a
+/// triangle of no size with every kind of material, and with every material in the pools' stock, which is all that a race
+/// can spawn.
 /// </summary>
 sealed class ShaderWarmUp
 {
@@ -23,6 +25,11 @@ sealed class ShaderWarmUp
 
     (int Load, int Quality) _warmedFor;
 
+    /// <summary>One renderer for each material, among those that this quality level draws.</summary>
+    static IEnumerable<Renderer> InStock() => Scenes.FindAll<ObjectPool>()
+        .SelectMany(pool => pool.GetAllInChildren<Renderer>(includeInactive: true))
+        .Where(renderer => renderer.MinQuality <= Quality.Level).DistinctBy(renderer => renderer.Material);
+
     public void AddIfDue(List<Drawable> drawables, MeshCache meshes)
     {
         // The first scene has no cover to hide the wait, and nothing in it that a stall could spoil.
@@ -35,5 +42,10 @@ sealed class ShaderWarmUp
         var speck = meshes.CopyOf(Nothing);
         foreach (var material in Kinds)
             drawables.Add(new Drawable(material, material.Properties, aroundCamera) { Mesh = speck, Layer = layer });
+        foreach (var renderer in InStock())
+        {
+            if (renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } mesh }) meshes.CopyOf(mesh);
+            drawables.Add(new Drawable(renderer.Material, renderer.Overrides, aroundCamera) { Mesh = speck, Layer = layer });
+        }
     }
 }

@@ -5,7 +5,8 @@ namespace Tarvolt.Engine;
 
 /// <summary>
 /// The runtime compiles a method when it is first called, which would stall the frame of a first shot or a first crash.
-/// This compiles them beforehand, in the background.
+/// This compiles them beforehand, in the background: those that were compiled ahead of time only need their entry
+/// points, but the generic instantiations that crossing libraries leaves out need compiling in full.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -14,25 +15,41 @@ public static class CodeWarmUp
 
     static Task? _work;
 
-    /// <summary>Covers the engine, its physics and the game's rules. Only the first call in a process does anything.</summary>
-    public static void Begin(Assembly rules) => _work ??= Task.Run(() =>
+    /// <summary>Covers the engine, its physics and the given code. Only the first call in a process does anything.</summary>
+    public static void Begin(params Assembly[] code) => _work ??= Task.Run(() =>
     {
-        var physics = typeof(Jitter2.World).Assembly.GetTypes().Where(IsUsedPhysics);
-        foreach (var type in rules.GetTypes().Concat(typeof(CodeWarmUp).Assembly.GetTypes()).Concat(physics)) Compile(type);
+        var physics = typeof(Jitter2.World).Assembly;
+        Assembly[] own = [.. code, typeof(CodeWarmUp).Assembly, physics];
+        var types = code.SelectMany(assembly => assembly.GetTypes())
+            .Concat(typeof(CodeWarmUp).Assembly.GetTypes()).Concat(physics.GetTypes().Where(IsUsedPhysics));
+        var methods = types.SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(HasCode).ToList();
+        foreach (var method in methods.Where(method => !method.ContainsGenericParameters && !IsRecordBoilerplate(method)))
+            Compile(method);
+        foreach (var instantiation in new Instantiations(own).ReachedFrom(methods)) Compile(instantiation);
     });
+
+    internal static bool HasCode(MethodBase method) => !method.IsAbstract && method.GetMethodBody() is not null;
 
     /// <summary>The game has no joints and no soft bodies.</summary>
     static bool IsUsedPhysics(Type type) => type.Namespace is not ("Jitter2.Dynamics.Constraints" or "Jitter2.SoftBodies");
 
-    static bool IsRecordBoilerplate(MethodInfo method) =>
+    static bool IsRecordBoilerplate(MethodBase method) =>
         !method.IsSpecialName && method.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    static void Compile(Type type)
+    static void Compile(MethodBase method)
     {
-        foreach (var method in type.GetMethods(Declared))
+        var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : [];
+        try
         {
-            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null) continue;
-            if (!IsRecordBoilerplate(method)) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            // A virtual method is only compiled once it has an entry point, which asking for its address makes.
+            _ = method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. typeArguments.Concat(methodArguments).Select(t => t.TypeHandle)]);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException)
+        {
+            // Such as an instantiation over a by-ref-like type, which the runtime compiles only where it is called.
         }
     }
 }
