@@ -10,7 +10,10 @@ sealed class ViewRenderer(GraphicsDevice device)
     readonly MaterialBinder _materials = new(device);
     readonly SkyPass _sky = new(device);
     readonly DrawQueue _queue = new();
-    readonly GeometryBuffer _effectGeometry = new();
+
+    // Room for a busy race's smoke, sparks, skid marks and trails from the start, so that the buffer does not grow, and
+    // leave garbage behind, in the middle of the first fights.
+    readonly GeometryBuffer _effectGeometry = new(vertexRoom: 16_384);
     readonly GpuMesh _effectMesh = new(device.Gl);
 
     /// <summary>Where each place in the queue starts in the effect mesh, and where the last one ends.</summary>

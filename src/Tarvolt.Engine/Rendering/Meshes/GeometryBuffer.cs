@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Tarvolt.Engine;
 
 /// <summary>Triangles gathered for one drawing, in storage that is used again for the next.</summary>
-public sealed class GeometryBuffer
+/// <param name="vertexRoom">Vertices it has room for before it grows; there are half as many again indices.</param>
+public sealed class GeometryBuffer(int vertexRoom = 0)
 {
-    readonly List<Vertex> _vertices = [];
-    readonly List<int> _indices = [];
+    readonly List<Vertex> _vertices = new(vertexRoom);
+    readonly List<int> _indices = new(vertexRoom * 3 / 2);
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
