@@ -94,8 +94,7 @@ public sealed partial class GameObject : SceneObject
     {
         component.GameObject = this;
         _components.Add(component);
-        Transform.OwnLayoutParts = null;
-        Transform.ForgetLayoutParts();
+        Transform.ForgetOwnComponents();
         Construction.Enlist(component);
         component.OnAttached();
     }
@@ -103,7 +102,7 @@ public sealed partial class GameObject : SceneObject
     internal void Detach(Component component)
     {
         _components.Remove(component);
-        Transform.OwnLayoutParts = null;
+        Transform.ForgetOwnComponents();
     }
 
     internal void RefreshActiveState()

@@ -103,4 +103,11 @@ public sealed partial class Transform
     {
         for (var link = this; link is { HoldsLayoutParts: not null }; link = link.Parent) link.HoldsLayoutParts = null;
     }
+
+    /// <summary>A component came or went: what layout knew of this object and those above it is out of date.</summary>
+    internal void ForgetOwnComponents()
+    {
+        OwnLayoutParts = null;
+        ForgetLayoutParts();
+    }
 }
