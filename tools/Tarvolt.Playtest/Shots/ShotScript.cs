@@ -10,4 +10,7 @@ public abstract class ShotScript
     public virtual SessionOptions Adjust(SessionOptions options) => options;
 
     public abstract void Run(ShotSession game);
+
+    /// <summary>A track's scene name as its pictures' names begin: "Scene_Desert" is "desert".</summary>
+    protected static string PlaceOf(string track) => track.Replace("Scene_", "").ToLowerInvariant();
 }

@@ -16,7 +16,7 @@ sealed class JumpShots : ShotScript
         var pilot = new Autopilot(game);
         foreach (var track in TrackScene.Tracks.Where(track => track.Jumps.Length > 0))
         {
-            string place = track.Name.Replace("Scene_", "").ToLowerInvariant();
+            string place = PlaceOf(track.Name);
             game.EnterQuickMatch(track.Name);
             game.WaitForTheStart();
             foreach (var (index, jump) in track.Jumps.Index())

@@ -14,7 +14,7 @@ sealed class MotionShots : ShotScript
         var pilot = new Autopilot(game);
         foreach (string track in SceneName.Tracks)
         {
-            string place = track.Replace("Scene_", "").ToLowerInvariant();
+            string place = PlaceOf(track);
             game.EnterQuickMatch(track);
             Film("start", pictures: 8, secondsApart: 0.7f);
             Film("lap", pictures: 12, secondsApart: 3.2f);

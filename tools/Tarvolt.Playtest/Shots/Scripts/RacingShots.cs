@@ -20,7 +20,7 @@ sealed class RacingShots : ShotScript
             for (int view = 1; view <= Views; view++)
             {
                 pilot.DriveFor(SecondsBetweenViews);
-                game.Shoot($"{track.Replace("Scene_", "").ToLowerInvariant()}-{view}");
+                game.Shoot($"{PlaceOf(track)}-{view}");
             }
         }
     }
