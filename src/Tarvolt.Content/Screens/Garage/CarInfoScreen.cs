@@ -49,6 +49,7 @@ public static class CarInfoScreen
         Ui.Bar(fill, InnerWidth - 58, 20).At(Align.BottomRight).As(out bar));
 
     static GameObject Offers(CarInfoView view) => Ui.Row(
+        Ui.Button("IC_Crosshair", "TURRET", Tone.Blue, view.OnClickedTurretButton, Size.Large),
         Ui.Column(Ui.Caption("ON TRIAL", 16), Ui.Title("", 26).As(out view.textTrialTimes))
             .Spaced(0).Padded(22, 12).On(Skin.Panel).As(out view.trialGroup),
         Ui.Button("IC_Video", "TRY", Tone.Purple, view.OnClickedTryCarButton, Size.Large).As(out view.tryCarButton),
