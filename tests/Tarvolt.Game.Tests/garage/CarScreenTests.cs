@@ -114,7 +114,7 @@ public class CarScreenTests
         using var game = new TestGame();
         game.EnterGarage();
         Open(game, "Skitter");
-        game.Click("TURRET");
+        game.Click("Turret");
         var turret = game.WaitForView<TurretUpgradeView>(UIViewName.TurretUpgrade);
         int[] loadout = [.. Player.Inventory.GetSelectedWeapons()];
         Assert.Equal(loadout, turret.slots.Where(slot => slot.GameObject.IsActive).Select(slot => slot.WeaponId));

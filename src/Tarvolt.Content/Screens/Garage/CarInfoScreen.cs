@@ -5,6 +5,7 @@ public static class CarInfoScreen
 {
     const float PanelWidth = 360;
     const float InnerWidth = PanelWidth - 44;
+    const float TurretButton = 64;
 
     static readonly GarageShot Shot = new(Camera: (-1.6, 1.65, -6.7), LookAt: (-1.04, .66, 0), Heading: 236);
 
@@ -29,7 +30,10 @@ public static class CarInfoScreen
             Ui.Divider(),
             Stats().As(out view.stats),
             Ui.Divider(),
-            Ui.Button("IC_Upgrade", "UPGRADE", Tone.Green, view.OnClickedUpgradeCar).Wide(InnerWidth),
+            Ui.Row(
+                    Ui.Button("IC_Upgrade", "UPGRADE", Tone.Green, view.OnClickedUpgradeCar).Wide(InnerWidth - TurretButton - 12),
+                    Ui.IconButton("IC_Crosshair", Tone.Blue, view.OnClickedTurretButton, TurretButton).Named("Turret"))
+                .Spaced(12),
             Ui.Button("IC_Spray", "CUSTOMIZE", Tone.Blue, view.OnClickedDecordButton).Wide(InnerWidth)
                 .With(Ui.Badge(NoticeBadgeType.NewCustomizeFromButton)))
         .Padded(22, 20).On(Skin.Panel).Solid();
@@ -49,7 +53,6 @@ public static class CarInfoScreen
         Ui.Bar(fill, InnerWidth - 58, 20).At(Align.BottomRight).As(out bar));
 
     static GameObject Offers(CarInfoView view) => Ui.Row(
-        Ui.Button("IC_Crosshair", "TURRET", Tone.Blue, view.OnClickedTurretButton, Size.Large),
         Ui.Column(Ui.Caption("ON TRIAL", 16), Ui.Title("", 26).As(out view.textTrialTimes))
             .Spaced(0).Padded(22, 12).On(Skin.Panel).As(out view.trialGroup),
         Ui.Button("IC_Video", "TRY", Tone.Purple, view.OnClickedTryCarButton, Size.Large).As(out view.tryCarButton),

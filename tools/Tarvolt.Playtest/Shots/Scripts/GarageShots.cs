@@ -18,7 +18,7 @@ class GarageShots : ShotScript
         Shoot("cars");
         game.Click(IsRich ? "Bigwig" : "Rascal");
         Shoot("car");
-        game.Click("TURRET");
+        game.Click("Turret");
         Shoot("turret");
         game.Click("Mount2");
         Shoot("turret-chosen");
