@@ -3,8 +3,8 @@ namespace Tarvolt.Content;
 /// <summary>The weapon cards at the left, the loadout at the lower right, and above it the car at target practice.</summary>
 public static class WeaponListScreen
 {
-    const float CardWidth = 136;
-    const float CardHeight = 170;
+    internal const float CardWidth = 136;
+    internal const float CardHeight = 170;
     const float NameSize = 17;
     const float PanelWidth = 616;
     const float LoadoutHeight = CardHeight + 32;
@@ -79,9 +79,9 @@ public static class WeaponListScreen
             .Spaced(22).Wide(PanelWidth).At(Align.BottomRight, Floor, LoadoutHeight + 76),
     ]).Having<ReplaceItemView>(card => card.listSelectedItem = bar).Hidden();
 
-    static GameObject Face(CollectionCard card) => CollectionCards.Face(card, new Edges(14, 32, 14, 40), NameSize);
+    internal static GameObject Face(CollectionCard card) => CollectionCards.Face(card, new Edges(14, 32, 14, 40), NameSize);
 
-    static GameObject UpgradeButton(WeaponCard card, Action onClick) => Ui.Button("Info", Tone.Blue, onClick, Size.Small)
+    internal static GameObject UpgradeButton(WeaponCard card, Action onClick) => Ui.Button("Info", Tone.Blue, onClick, Size.Small)
         .Named("Details")
         .As(out card.txtUpgradeButton)
         .Having<Button>(button => card.bgUpgradeButton = button.Image!);
