@@ -9,6 +9,7 @@ public class BackKeyTests
         ["WEAPONS", "Slot2", "Info"], ["WEAPONS", "Bottle Rocket", "Use"], ["SHOP"], ["AddCoins", "Piggy Bank"], ["QUESTS"],
         ["QUESTS", "Remove"], ["QUESTS", "QuestChest"], ["QUESTS", "GO"], ["DAILY"], ["DAILY", "Claim"], ["FREE"],
         ["FREE", "Free_Gem"], ["Settings"], ["TokenKubik"], ["GoldenKubik", "Reveal"], ["CAMPAIGN"], ["CAMPAIGN", "Boss"],
+        ["CARS", "QUESTS", "GO"], ["WEAPONS", "SHOP", "RACE", "CARS", "WEAPONS"],
     ];
 
     [Theory]
