@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Silk.NET.OpenGL;
 
 namespace Tarvolt.Desktop;
 
@@ -9,6 +10,7 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
     static readonly TimeSpan TimeInAFrame = TimeSpan.FromMilliseconds(8);
 
     readonly RenderTarget _smoothed = new(device.Gl, hasDepth: true, PostEffects.Samples);
+    readonly HashSet<(int, int)> _readySizes = [];
 
     public void TakeWanted()
     {
@@ -16,6 +18,28 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
         var wanted = device.Textures.WantedPortraits;
         while (wanted.Count > 0 && Stopwatch.GetElapsedTime(start) < TimeInAFrame) Guarded.Call(Take, wanted.Dequeue());
         if (wanted.Count == 0) _smoothed.Dispose();
+    }
+
+    /// <summary>
+    /// A software driver makes new programs the first time that it smooths, copies and shrinks a picture of a new size,
+    /// above all one whose sides are not powers of two: a tenth of a second on the frame of the first car card. So a scene
+    /// that begins behind a loading cover does that once, with nothing in the picture, for each size of portrait.
+    /// </summary>
+    public void WarmUp()
+    {
+        var gl = device.Gl;
+        foreach (var (width, height) in Portrait.Sizes)
+        {
+            if (!_readySizes.Add((width, height))) continue;
+            using var picture = new RenderTarget(gl);
+            _smoothed.Begin(width, height);
+            gl.ClearColor(0f, 0f, 0f, 0f);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            _smoothed.CopyTo(picture, width, height);
+            device.Textures.AddMipmaps(picture.Texture);
+        }
+
+        if (device.Textures.WantedPortraits.Count == 0) _smoothed.Dispose();
     }
 
     void Take(Portrait portrait)
