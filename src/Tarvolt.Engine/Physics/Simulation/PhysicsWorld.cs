@@ -30,7 +30,7 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             // Shapes turn within their bodies and filters change at any time, so last step's contacts cannot be trusted.
             PersistentContactManifold = false,
         };
-        _solver.DynamicTree.Filter = OnDifferentBodies;
+        _solver.DynamicTree.Filter = MayTouch;
         Rays = new RayCaster(_solver.DynamicTree);
         Overlaps = new OverlapFinder(_solver.DynamicTree, _colliders);
         _impacts = new ImpactFinder(this, _solver.DynamicTree);
@@ -129,8 +129,17 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     public void Dispose() => _solver.Dispose();
 
     /// <summary>
-    /// The solver's own test, that two shapes lie on different bodies, asked of every near pair in every step. It casts
-    /// each to a base class, which costs a walk up its ancestry; our two kinds of shape are tried first by their own class.
+    /// Which near pairs the broad phase keeps, asked as a pair is filed and of every kept pair in every step. The solver's
+    /// own test is only that two shapes lie on different bodies. Two triangles of the scenery never move and so never
+    /// touch, but where a road meets its verges and walls they lie side by side in their thousands: kept, they would be
+    /// most of the table, and each would reach the narrow phase in every step only to be turned away there.
+    /// </summary>
+    static bool MayTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        !(a is MeshTriangle && b is MeshTriangle) && OnDifferentBodies(a, b);
+
+    /// <summary>
+    /// It casts each to a base class, which costs a walk up its ancestry; our two kinds of shape are tried first by their
+    /// own class.
     /// </summary>
     static bool OnDifferentBodies(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         AsShape(a) is not { } first || AsShape(b) is not { } second || first.RigidBody != second.RigidBody;
