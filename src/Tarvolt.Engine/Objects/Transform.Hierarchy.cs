@@ -36,6 +36,9 @@ public sealed partial class Transform
     /// <summary>Whether a recycling view lies here or below; known whenever <see cref="HoldsLayoutParts"/> is.</summary>
     internal bool HoldsRecyclingView { get; set; }
 
+    /// <summary>Whether anything here or below may stop a pointer; null until it is looked for again.</summary>
+    internal bool? HoldsPointerTargets { get; set; }
+
     /// <summary>Those of its own components that layout acts on, in order; null until they are looked for again.</summary>
     internal Component[]? OwnLayoutParts { get; set; }
 
@@ -125,12 +128,13 @@ public sealed partial class Transform
     }
 
     /// <summary>
-    /// Something may have been added here. A transform that is already unknown has unknown ancestors too, since a
-    /// transform is only found to hold nothing once everything below it has been.
+    /// Something may have been added here, for layout or for pointers. A transform that is already unknown to either has
+    /// unknown ancestors there too, since a transform is only found to hold nothing once everything below it has been.
     /// </summary>
     internal void ForgetLayoutParts()
     {
-        for (var link = this; link is { HoldsLayoutParts: not null }; link = link.Parent) link.HoldsLayoutParts = null;
+        for (var link = this; link is { HoldsLayoutParts: not null } or { HoldsPointerTargets: not null }; link = link.Parent)
+            (link.HoldsLayoutParts, link.HoldsPointerTargets) = (null, null);
     }
 
     /// <summary>A component came or went: what layout knew of this object and those above it is out of date.</summary>
