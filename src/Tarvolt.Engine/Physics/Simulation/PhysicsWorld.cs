@@ -2,12 +2,16 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Tarvolt.Engine;
 
 /// <summary>Keeps the solver's world in step with the scene. Solids live in the solver; triggers are tested beside it.</summary>
 sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 {
+    /// <summary>How far in front of a triangle a shape must lie to be taken as clear of it without the narrow phase.</summary>
+    const float Clearance = 0.01f;
+
     readonly World _solver;
     readonly List<Body> _bodies = [];
     readonly List<Collider> _colliders = [];
@@ -148,5 +152,26 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         proxy as MeshTriangle ?? proxy as PlacedShape ?? proxy as RigidBodyShape;
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        CanMeet(((IColliderShape)a).Collider, ((IColliderShape)b).Collider);
+        CanMeet(((IColliderShape)a).Collider, ((IColliderShape)b).Collider) && !IsClearOf(a, b) && !IsClearOf(b, a);
+
+    /// <summary>
+    /// A kart's hull rides a little above the road, so its box meets those of the triangles under it in every step, and the
+    /// narrow phase would search each such pair only to find no contact. A shape that lies wholly in front of a triangle's
+    /// plane, by more than rounding could bridge, cannot touch it. A body that sweeps for impacts is left to the solver,
+    /// which asks this of pairs that are still apart.
+    /// </summary>
+    static bool IsClearOf(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        if (first is not MeshTriangle triangle || second is not RigidBodyShape shape || shape.RigidBody is not { } body
+            || body.EnableCcd)
+            return false;
+
+        var corners = triangle.Mesh.Indices[triangle.Index];
+        var (turn, place) = (triangle.RigidBody.Orientation, triangle.RigidBody.Position);
+        var normal = JVector.Transform(corners.Normal, turn);
+        var corner = JVector.Transform(triangle.Mesh.Vertices[corners.IndexA], turn) + place;
+        shape.SupportMap(JVector.ConjugatedTransform(-normal, body.Orientation), out var nearest);
+        var point = JVector.Transform(nearest, body.Orientation) + body.Position;
+        return JVector.Dot(point - corner, normal) > Clearance;
+    }
 }
