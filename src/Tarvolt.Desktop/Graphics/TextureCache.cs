@@ -35,6 +35,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     {
         var entry = EntryOf(texture ?? White);
         entry.WasUsed = true;
+        if (entry.Painted != 0 && entry.BlendsMipmaps != BlendMipmaps) Refilter(entry);
         uint handle = entry.Target?.Texture ?? entry.Painted;
         return handle != 0 ? handle : HandleOf(Invisible);
     }
@@ -42,11 +43,17 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     /// <summary>Where a render texture or a portrait is drawn.</summary>
     public RenderTarget TargetOf(Texture texture) => EntryOf(texture).Target!;
 
-    public void AddMipmaps(uint handle)
+    /// <summary>
+    /// At low quality a painted texture is read from one mipmap, not blended from two: that is a good part of what
+    /// the road costs a software renderer to shade, and the step between sizes hardly shows on the ground at speed.
+    /// </summary>
+    static bool BlendMipmaps => Quality.Level >= Quality.Medium;
+
+    public void AddMipmaps(uint handle, bool blended = true)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, MinFilter(blended));
         if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         else gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
     }
@@ -84,7 +91,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         var owner = new WeakReference<Texture>(texture);
         entry = texture is Portrait or RenderTexture
             ? new Entry(owner, 0, new RenderTarget(gl))
-            : new Entry(owner, Upload(texture), null);
+            : new Entry(owner, Upload(texture), null) { BlendsMipmaps = BlendMipmaps };
         if (texture is Portrait portrait) WantedPortraits.Enqueue(portrait);
         _byTexture.Add(texture, entry);
         _entries.Add(entry);
@@ -105,13 +112,27 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         var active = (TextureUnit)gl.GetInteger(GetPName.ActiveTexture);
         gl.ActiveTexture(UploadUnit);
         uint handle = gl.CreateTexture2D(texture.Width, texture.Height, pixels, texture.Repeats);
-        AddMipmaps(handle);
+        AddMipmaps(handle, BlendMipmaps);
         gl.ActiveTexture(active);
         return handle;
+    }
+
+    static GLEnum MinFilter(bool blendMipmaps) => blendMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+
+    /// <summary>When the quality has changed since the texture was last set up.</summary>
+    void Refilter(Entry entry)
+    {
+        entry.BlendsMipmaps = BlendMipmaps;
+        var active = (TextureUnit)gl.GetInteger(GetPName.ActiveTexture);
+        gl.ActiveTexture(UploadUnit);
+        gl.BindTexture(TextureTarget.Texture2D, entry.Painted);
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, MinFilter(entry.BlendsMipmaps));
+        gl.ActiveTexture(active);
     }
 
     sealed record Entry(WeakReference<Texture> Owner, uint Painted, RenderTarget? Target)
     {
         public bool WasUsed { get; set; }
+        public bool BlendsMipmaps { get; set; }
     }
 }
