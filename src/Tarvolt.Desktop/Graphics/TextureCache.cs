@@ -27,6 +27,9 @@ public sealed class TextureCache(GL gl, bool anisotropic)
 
     public int Count => _entries.Count;
 
+    /// <summary>While set, a texture that is made serves a portrait, until something else asks for it.</summary>
+    public bool IsTakingPortraits { get; set; }
+
     /// <summary>Portraits that were asked for and have not been taken yet.</summary>
     public Queue<Portrait> WantedPortraits { get; } = [];
 
@@ -36,6 +39,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         var entry = EntryOf(texture ?? White);
         entry.WasUsed = true;
         if (entry.Painted != 0 && entry.BlendsMipmaps != BlendMipmaps) Refilter(entry);
+        entry.IsForPortraitsOnly &= IsTakingPortraits;
         uint handle = entry.Target?.Texture ?? entry.Painted;
         return handle != 0 ? handle : HandleOf(Invisible);
     }
@@ -66,13 +70,20 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     /// </summary>
     public void FreeAllLarge() => Free(static entry => entry.Painted != 0 || entry.Target is { Texture: not 0 });
 
-    void Free(Func<Entry, bool> canSpare)
+    /// <summary>
+    /// Frees the large that were painted only for portraits: a car's decals, say, are not wanted again once its card has its
+    /// picture, and would otherwise wait for a sweep that sees them unused.
+    /// </summary>
+    public void FreeThoseOnlyForPortraits() =>
+        Free(static entry => entry.IsForPortraitsOnly && entry.Painted != 0, endsPeriodOfUse: false);
+
+    void Free(Func<Entry, bool> canSpare, bool endsPeriodOfUse = true)
     {
         for (int i = _entries.Count - 1; i >= 0; i--)
         {
             var entry = _entries[i];
             bool isIdle = canSpare(entry);
-            entry.WasUsed = false;
+            if (endsPeriodOfUse) entry.WasUsed = false;
             if (entry.Owner.TryGetTarget(out var texture))
             {
                 if (!isIdle || texture.Width * texture.Height < LargePixelCount) continue;
@@ -91,7 +102,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         var owner = new WeakReference<Texture>(texture);
         entry = texture is Portrait or RenderTexture
             ? new Entry(owner, 0, new RenderTarget(gl))
-            : new Entry(owner, Upload(texture), null) { BlendsMipmaps = BlendMipmaps };
+            : new Entry(owner, Upload(texture), null) { BlendsMipmaps = BlendMipmaps, IsForPortraitsOnly = IsTakingPortraits };
         if (texture is Portrait portrait) WantedPortraits.Enqueue(portrait);
         _byTexture.Add(texture, entry);
         _entries.Add(entry);
@@ -134,5 +145,6 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     {
         public bool WasUsed { get; set; }
         public bool BlendsMipmaps { get; set; }
+        public bool IsForPortraitsOnly { get; set; }
     }
 }

@@ -11,12 +11,20 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
 
     readonly RenderTarget _smoothed = new(device.Gl, hasDepth: true, PostEffects.Samples);
     readonly HashSet<(int, int)> _readySizes = [];
+    bool _hasTakenSome;
 
     public void TakeWanted()
     {
         long start = Stopwatch.GetTimestamp();
         var wanted = device.Textures.WantedPortraits;
+
+        // A frame after the last portrait, so that the scene has drawn once and claimed whatever it shares with them.
+        if (wanted.Count == 0 && _hasTakenSome) FreeWhatOnlyPortraitsUsed();
+        _hasTakenSome = wanted.Count > 0;
+
+        device.Textures.IsTakingPortraits = device.Meshes.IsTakingPortraits = true;
         while (wanted.Count > 0 && Stopwatch.GetElapsedTime(start) < TimeInAFrame) Guarded.Call(Take, wanted.Dequeue());
+        device.Textures.IsTakingPortraits = device.Meshes.IsTakingPortraits = false;
         if (wanted.Count == 0) _smoothed.Dispose();
     }
 
@@ -40,6 +48,13 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
         }
 
         if (device.Textures.WantedPortraits.Count == 0) _smoothed.Dispose();
+    }
+
+    /// <summary>A card's model is taken apart once its picture is taken, and the scene has no use for its meshes or decals.</summary>
+    void FreeWhatOnlyPortraitsUsed()
+    {
+        device.Textures.FreeThoseOnlyForPortraits();
+        device.Meshes.FreeThoseOnlyForPortraits();
     }
 
     void Take(Portrait portrait)
