@@ -9,7 +9,7 @@ public sealed class FrameRenderer
 
     readonly SceneRenderer _scene;
     readonly CanvasPass _canvas;
-    int _sweptLoad;
+    int _sweptClear, _sweptLoad;
     int _framesSinceSweep;
 
     public FrameRenderer(GL gl)
@@ -27,7 +27,7 @@ public sealed class FrameRenderer
     /// <param name="framebuffer">Of the display's size, with a depth buffer; 0 is the window.</param>
     public void Draw(uint framebuffer = 0)
     {
-        if (_sweptLoad != Scenes.LoadCount) LetGoOfOldScene();
+        if (_sweptClear != Scenes.ClearCount || _sweptLoad != Scenes.LoadCount) LetGoOfOldScene();
         bool isFillingIn = !IsComplete || SheetStore.HasUnpainted;
         Device.Workload = default;
         _scene.Draw(framebuffer);
@@ -39,10 +39,14 @@ public sealed class FrameRenderer
         if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();
     }
 
-    /// <summary>Behind the loading cover a collection is not felt, and it tells which textures went with the old scene.</summary>
+    /// <summary>
+    /// Behind the loading cover a collection is not felt, and it tells which textures went with the old scene. It comes once
+    /// the old scene's objects are gone, before the new one's assets are made, and again once those are made, for the
+    /// scratch memory that making them left behind.
+    /// </summary>
     void LetGoOfOldScene()
     {
-        _sweptLoad = Scenes.LoadCount;
+        (_sweptClear, _sweptLoad) = (Scenes.ClearCount, Scenes.LoadCount);
         _framesSinceSweep = 0;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Device.Meshes.FreeAll();

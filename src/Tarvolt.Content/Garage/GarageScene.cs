@@ -23,6 +23,7 @@ public static class GarageScene
         CarListScreen.Build(),
         CarInfoScreen.Build(),
         WeaponListScreen.Build(),
+        TurretScreen.Build(),
         CustomizationScreen.Build(),
         CampaignScreen.Build(),
         ChestOpeningScreen.Build(),

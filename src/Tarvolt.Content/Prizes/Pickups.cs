@@ -29,7 +29,7 @@ public static class Pickups
 
     static readonly Clip[] Clips = [Appear, Hover, Burst, Leap("CollectCoin"), Leap("CollectGem")];
 
-    static readonly Dictionary<ItemType, Lazy<Mesh>> Designs = new()
+    static readonly Dictionary<ItemType, Lazy<DetailLevels>> Designs = new()
     {
         [ItemType.ItemBox] = Finish(ItemBox),
         [ItemType.Coin] = Finish(Coin),
@@ -49,11 +49,15 @@ public static class Pickups
     {
         var pickup = new GameObject(kind.ToString()) { Tag = GameTag.Item, Layer = GameLayer.Checkpoint };
         pickup.Add<SphereCollider>(trigger => (trigger.IsTrigger, trigger.Radius) = (true, Reach));
-        pickup.AddModel(Prize, Designs[kind].Value, Bright);
+        Designs[kind].Value.Create(Prize, Bright).Transform.SetParent(pickup.Transform, keepWorldPlacement: false);
         return pickup.Playing(Clips);
     }
 
-    static Lazy<Mesh> Finish(Func<Shape> design) => new(() => design().ToMesh("Pick-up"));
+    /// <summary>
+    /// A track holds dozens of pick-ups, most of them far down the road, where a few pixels show all of a box or a coin.
+    /// </summary>
+    static Lazy<DetailLevels> Finish(Func<Shape> design) =>
+        new(() => new DetailLevels("Pick-up", design(), coarseness: 0.05, distantCoarseness: 0.16));
 
     static Clip Leap(string name) => new Clip(name, 0.5f)
         .Position(Prize, (0, Vector3.Zero), (0.4f, new Vector3(0, 2.4f, 0), Ease.OutQuad))

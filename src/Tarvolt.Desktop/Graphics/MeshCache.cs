@@ -12,27 +12,37 @@ public sealed class MeshCache(GL gl)
 
     public int Count => _entries.Count;
 
+    /// <summary>While set, a mesh that is copied serves a portrait, until something else asks for it.</summary>
+    public bool IsTakingPortraits { get; set; }
+
     public GpuMesh CopyOf(Mesh mesh)
     {
-        if (!_entries.TryGetValue(mesh, out var entry)) _entries[mesh] = entry = new Entry(new GpuMesh(gl));
+        if (!_entries.TryGetValue(mesh, out var entry))
+            _entries[mesh] = entry = new Entry(new GpuMesh(gl)) { IsForPortraitsOnly = IsTakingPortraits };
         if (entry.Version != mesh.Version) Upload(mesh, entry.Copy);
         entry.Version = mesh.Version;
         entry.WasUsed = true;
+        entry.IsForPortraitsOnly &= IsTakingPortraits;
         return entry.Copy;
     }
 
     /// <summary>Frees the meshes that nobody has asked for since the last call.</summary>
-    public void FreeUnused()
+    public void FreeUnused() => Free(static entry => !entry.WasUsed, endsPeriodOfUse: true);
+
+    /// <summary>Frees the meshes of models that were built only to have their portraits taken.</summary>
+    public void FreeThoseOnlyForPortraits() => Free(static entry => entry.IsForPortraitsOnly, endsPeriodOfUse: false);
+
+    void Free(Func<Entry, bool> canSpare, bool endsPeriodOfUse)
     {
         foreach (var (mesh, entry) in _entries)
         {
-            if (!entry.WasUsed && !mesh.HasLetGoOfVertices)
+            if (canSpare(entry) && !mesh.HasLetGoOfVertices)
             {
                 entry.Copy.Dispose();
                 _entries.Remove(mesh);
             }
 
-            entry.WasUsed = false;
+            if (endsPeriodOfUse) entry.WasUsed = false;
         }
     }
 
@@ -54,5 +64,6 @@ public sealed class MeshCache(GL gl)
         public GpuMesh Copy => copy;
         public int Version { get; set; } = -1;
         public bool WasUsed { get; set; }
+        public bool IsForPortraitsOnly { get; set; }
     }
 }

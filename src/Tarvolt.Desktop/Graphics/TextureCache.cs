@@ -27,6 +27,9 @@ public sealed class TextureCache(GL gl, bool anisotropic)
 
     public int Count => _entries.Count;
 
+    /// <summary>While set, a texture that is made serves a portrait, until something else asks for it.</summary>
+    public bool IsTakingPortraits { get; set; }
+
     /// <summary>Portraits that were asked for and have not been taken yet.</summary>
     public Queue<Portrait> WantedPortraits { get; } = [];
 
@@ -35,6 +38,8 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     {
         var entry = EntryOf(texture ?? White);
         entry.WasUsed = true;
+        if (entry.Painted != 0 && entry.BlendsMipmaps != BlendMipmaps) Refilter(entry);
+        entry.IsForPortraitsOnly &= IsTakingPortraits;
         uint handle = entry.Target?.Texture ?? entry.Painted;
         return handle != 0 ? handle : HandleOf(Invisible);
     }
@@ -42,11 +47,17 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     /// <summary>Where a render texture or a portrait is drawn.</summary>
     public RenderTarget TargetOf(Texture texture) => EntryOf(texture).Target!;
 
-    public void AddMipmaps(uint handle)
+    /// <summary>
+    /// At low quality a painted texture is read from one mipmap, not blended from two: that is a good part of what
+    /// the road costs a software renderer to shade, and the step between sizes hardly shows on the ground at speed.
+    /// </summary>
+    static bool BlendMipmaps => Quality.Level >= Quality.Medium;
+
+    public void AddMipmaps(uint handle, bool blended = true)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, MinFilter(blended));
         if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         else gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
     }
@@ -59,13 +70,20 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     /// </summary>
     public void FreeAllLarge() => Free(static entry => entry.Painted != 0 || entry.Target is { Texture: not 0 });
 
-    void Free(Func<Entry, bool> canSpare)
+    /// <summary>
+    /// Frees the large that were painted only for portraits: a car's decals, say, are not wanted again once its card has its
+    /// picture, and would otherwise wait for a sweep that sees them unused.
+    /// </summary>
+    public void FreeThoseOnlyForPortraits() =>
+        Free(static entry => entry.IsForPortraitsOnly && entry.Painted != 0, endsPeriodOfUse: false);
+
+    void Free(Func<Entry, bool> canSpare, bool endsPeriodOfUse = true)
     {
         for (int i = _entries.Count - 1; i >= 0; i--)
         {
             var entry = _entries[i];
             bool isIdle = canSpare(entry);
-            entry.WasUsed = false;
+            if (endsPeriodOfUse) entry.WasUsed = false;
             if (entry.Owner.TryGetTarget(out var texture))
             {
                 if (!isIdle || texture.Width * texture.Height < LargePixelCount) continue;
@@ -84,7 +102,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         var owner = new WeakReference<Texture>(texture);
         entry = texture is Portrait or RenderTexture
             ? new Entry(owner, 0, new RenderTarget(gl))
-            : new Entry(owner, Upload(texture), null);
+            : new Entry(owner, Upload(texture), null) { BlendsMipmaps = BlendMipmaps, IsForPortraitsOnly = IsTakingPortraits };
         if (texture is Portrait portrait) WantedPortraits.Enqueue(portrait);
         _byTexture.Add(texture, entry);
         _entries.Add(entry);
@@ -105,13 +123,28 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         var active = (TextureUnit)gl.GetInteger(GetPName.ActiveTexture);
         gl.ActiveTexture(UploadUnit);
         uint handle = gl.CreateTexture2D(texture.Width, texture.Height, pixels, texture.Repeats);
-        AddMipmaps(handle);
+        AddMipmaps(handle, BlendMipmaps);
         gl.ActiveTexture(active);
         return handle;
+    }
+
+    static GLEnum MinFilter(bool blendMipmaps) => blendMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+
+    /// <summary>When the quality has changed since the texture was last set up.</summary>
+    void Refilter(Entry entry)
+    {
+        entry.BlendsMipmaps = BlendMipmaps;
+        var active = (TextureUnit)gl.GetInteger(GetPName.ActiveTexture);
+        gl.ActiveTexture(UploadUnit);
+        gl.BindTexture(TextureTarget.Texture2D, entry.Painted);
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, MinFilter(entry.BlendsMipmaps));
+        gl.ActiveTexture(active);
     }
 
     sealed record Entry(WeakReference<Texture> Owner, uint Painted, RenderTarget? Target)
     {
         public bool WasUsed { get; set; }
+        public bool BlendsMipmaps { get; set; }
+        public bool IsForPortraitsOnly { get; set; }
     }
 }

@@ -33,7 +33,7 @@ sealed class SceneRenderer
     {
         _studio.TakeWanted();
         Drawable.Collect(_drawables, _device);
-        _warmUp.AddIfDue(_drawables, _device.Meshes);
+        if (_warmUp.AddIfDue(_drawables, _device.Meshes)) _studio.WarmUp();
         _textureCameras.Draw(Drawables);
         if (Camera.Main is { } main) DrawOnScreen(main, screen);
         else Blank(screen);

@@ -30,11 +30,12 @@ sealed class ShaderWarmUp
         .SelectMany(pool => pool.GetAllInChildren<Renderer>(includeInactive: true))
         .Where(renderer => renderer.MinQuality <= Quality.Level).DistinctBy(renderer => renderer.Material);
 
-    public void AddIfDue(List<Drawable> drawables, MeshCache meshes)
+    /// <summary>True when it did, as a scene or a quality level began.</summary>
+    public bool AddIfDue(List<Drawable> drawables, MeshCache meshes)
     {
         // The first scene has no cover to hide the wait, and nothing in it that a stall could spoil.
-        if (Scenes.LoadCount <= 1 || _warmedFor == (Scenes.LoadCount, Quality.Level)) return;
-        if (Camera.Main is not { } camera) return;
+        if (Scenes.LoadCount <= 1 || _warmedFor == (Scenes.LoadCount, Quality.Level)) return false;
+        if (Camera.Main is not { } camera) return false;
         _warmedFor = (Scenes.LoadCount, Quality.Level);
 
         var aroundCamera = new Bounds(camera.Transform.DrawPosition, new Vector3(camera.FarClip));
@@ -47,5 +48,7 @@ sealed class ShaderWarmUp
             if (renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } mesh }) meshes.CopyOf(mesh);
             drawables.Add(new Drawable(renderer.Material, renderer.Overrides, aroundCamera) { Mesh = speck, Layer = layer });
         }
+
+        return true;
     }
 }

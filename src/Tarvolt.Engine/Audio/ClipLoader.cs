@@ -5,8 +5,9 @@ sealed class ClipLoader
 {
     const float LongClipSeconds = 10;
 
-    // The menu's music and the current track's. Each is several megabytes, and quick to make again.
-    const int LongClipsKept = 2;
+    // Only the music that is playing: each piece is several megabytes, and made again in a fraction of a second, while the
+    // loading cover is still up.
+    const int LongClipsKept = 1;
 
     readonly List<AudioClip> _waiting = [];
     readonly HashSet<AudioClip> _requested = [];

@@ -36,4 +36,6 @@ public sealed class Canvas : Component
     protected override void OnEnable() => CanvasLayers.Add(this);
 
     protected override void OnDisable() => CanvasLayers.Remove(this);
+
+    internal override void OnEnabledChanged() => MarkForLayout();
 }

@@ -16,12 +16,15 @@ static class CanvasLayers
         foreach (var canvas in Live) canvas.Get<CanvasScaler>()?.Fit();
     }
 
-    public static void RebuildLayouts()
+    /// <param name="inFull">Visits every part, changed or not: see <see cref="Layout.RebuildShownInFull()"/>.</param>
+    public static void RebuildLayouts(bool inFull = false)
     {
         // By index: a recycling view makes its items here, and they may bring canvases.
         for (int i = 0; i < Live.Count; i++)
         {
-            if (Live[i].IsRoot) Layout.RebuildShown(Live[i].Rect());
+            if (!Live[i].IsRoot) continue;
+            if (inFull) Layout.RebuildShownInFull(Live[i].Rect());
+            else Layout.RebuildShown(Live[i].Rect());
         }
     }
 

@@ -116,6 +116,14 @@ public sealed class LayoutRect : Component
     /// <summary>Moves the rectangle so that its lower left corner lies at a point of its parent's space.</summary>
     internal void PutCornerAt(Vector2 corner) => AnchoredPosition = corner - Area.Min - _anchorPoint;
 
+    /// <summary>Moved by anything: a group that places it would put it back.</summary>
+    internal void NoteMoved()
+    {
+        if (Transform.Parent is { } parent && parent.GameObject.Get<LayoutGroup>() is { Enabled: true }
+            && Get<LayoutItem>() is not { Ignore: true })
+            parent.MarkForLayout();
+    }
+
     internal override void OnAttached()
     {
         Transform.Layout = this;
@@ -156,6 +164,7 @@ public sealed class LayoutRect : Component
         if (area == Area) return;
         Area = area;
         Layout.Resizes++;
+        Transform.MarkForLayout();
         for (int i = 0; i < Transform.ChildCount; i++) Transform.Child(i).Layout?.FollowParent();
     }
 }

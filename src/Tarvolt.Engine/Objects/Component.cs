@@ -17,8 +17,10 @@ public abstract partial class Component : SceneObject
         get;
         set
         {
+            bool changed = field != value;
             field = value;
             SettleEnabled();
+            if (changed) OnEnabledChanged();
         }
     } = true;
 
@@ -79,6 +81,24 @@ public abstract partial class Component : SceneObject
 
     /// <summary>At once when the component is added, for the few that must work while their hierarchy is being built.</summary>
     internal virtual void OnAttached() { }
+
+    /// <summary>At once when <see cref="Enabled"/> is switched, for the few that layout reads.</summary>
+    internal virtual void OnEnabledChanged() { }
+
+    /// <summary>Something that layout reads has changed: its next pass comes by this object.</summary>
+    internal void MarkForLayout(bool withChildren = false)
+    {
+        if (withChildren) GameObject?.Transform.MarkWithChildrenForLayout();
+        else GameObject?.Transform.MarkForLayout();
+    }
+
+    /// <summary>Sets a property that layout reads, and asks for layout if it changed.</summary>
+    internal void SetForLayout<T>(ref T field, T value, bool withChildren = false)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkForLayout(withChildren);
+    }
 
     internal void SettleCreated()
     {

@@ -64,6 +64,7 @@ public sealed partial class GameObject : SceneObject
     {
         if (IsActive == active || IsDoomed) return;
         IsActive = active;
+        Transform.MarkForLayout();
         RefreshActiveState();
     }
 

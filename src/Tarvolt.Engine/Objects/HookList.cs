@@ -34,17 +34,24 @@ sealed class HookList(RepeatingHooks hook, string methodName, Action<Component> 
 
     public void Clear() => _members.Clear();
 
+    /// <summary>Runs after every call of the hooks, so a member is only moved once one before it has gone.</summary>
     void DropDisabled()
     {
         int kept = 0;
         for (int i = 0; i < _members.Count; i++)
         {
             var member = _members[i];
-            if (member.IsLive) _members[kept++] = member;
-            else member.Listed &= ~hook;
+            if (!member.IsLive)
+            {
+                member.Listed &= ~hook;
+                continue;
+            }
+
+            if (kept != i) _members[kept] = member;
+            kept++;
         }
 
-        _members.RemoveRange(kept, _members.Count - kept);
+        if (kept < _members.Count) _members.RemoveRange(kept, _members.Count - kept);
     }
 
     bool IsOverriddenBy(Type type)

@@ -21,7 +21,9 @@ public sealed partial class Transform
         get => Siblings.IndexOf(this);
         set
         {
-            if (Siblings.Remove(this)) Siblings.Insert(Scalar.Clamp(value, 0, Siblings.Count), this);
+            if (!Siblings.Remove(this)) return;
+            Siblings.Insert(Scalar.Clamp(value, 0, Siblings.Count), this);
+            Parent?.MarkForLayout();
         }
     }
 
@@ -31,8 +33,20 @@ public sealed partial class Transform
     /// <summary>Whether anything here or below takes part in layout; null until it is looked for again.</summary>
     internal bool? HoldsLayoutParts { get; set; }
 
+    /// <summary>Whether a recycling view lies here or below; known whenever <see cref="HoldsLayoutParts"/> is.</summary>
+    internal bool HoldsRecyclingView { get; set; }
+
+    /// <summary>Whether anything here or below may stop a pointer; null until it is looked for again.</summary>
+    internal bool? HoldsPointerTargets { get; set; }
+
     /// <summary>Those of its own components that layout acts on, in order; null until they are looked for again.</summary>
     internal Component[]? OwnLayoutParts { get; set; }
+
+    /// <summary>
+    /// Something that layout reads may have changed here or below since it last came by. A new transform has never been
+    /// laid out.
+    /// </summary>
+    internal bool NeedsLayout { get; set; } = true;
 
     List<Transform> Siblings => Parent?._children ?? Scenes.RootList;
 
@@ -86,6 +100,23 @@ public sealed partial class Transform
         // Searched from the end, where the object that was just made stands.
         int index = Siblings.LastIndexOf(this);
         if (index >= 0) Siblings.RemoveAt(index);
+        Parent?.MarkForLayout();
+    }
+
+    /// <summary>
+    /// Asks for layout here and all the way up, since a group sizes itself from what is below it. The walk never stops
+    /// early: a transform that layout passes by, such as a hidden one, may keep its mark while those above lose theirs.
+    /// </summary>
+    internal void MarkForLayout()
+    {
+        for (var link = this; link is not null; link = link.Parent) link.NeedsLayout = true;
+    }
+
+    /// <summary>For a change to a group, which its children read too as they fit themselves.</summary>
+    internal void MarkWithChildrenForLayout()
+    {
+        foreach (var child in _children) child.NeedsLayout = true;
+        MarkForLayout();
     }
 
     void Link(Transform? parent)
@@ -93,15 +124,17 @@ public sealed partial class Transform
         Parent = parent;
         Siblings.Add(this);
         parent?.ForgetLayoutParts();
+        MarkForLayout();
     }
 
     /// <summary>
-    /// Something may have been added here. A transform that is already unknown has unknown ancestors too, since a
-    /// transform is only found to hold nothing once everything below it has been.
+    /// Something may have been added here, for layout or for pointers. A transform that is already unknown to either has
+    /// unknown ancestors there too, since a transform is only found to hold nothing once everything below it has been.
     /// </summary>
     internal void ForgetLayoutParts()
     {
-        for (var link = this; link is { HoldsLayoutParts: not null }; link = link.Parent) link.HoldsLayoutParts = null;
+        for (var link = this; link is { HoldsLayoutParts: not null } or { HoldsPointerTargets: not null }; link = link.Parent)
+            (link.HoldsLayoutParts, link.HoldsPointerTargets) = (null, null);
     }
 
     /// <summary>A component came or went: what layout knew of this object and those above it is out of date.</summary>
@@ -109,5 +142,6 @@ public sealed partial class Transform
     {
         OwnLayoutParts = null;
         ForgetLayoutParts();
+        MarkWithChildrenForLayout();
     }
 }

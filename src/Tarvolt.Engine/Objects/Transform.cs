@@ -30,6 +30,7 @@ public sealed partial class Transform : SceneObject
             RememberPosition(value);
             _localPosition = value;
             MarkMoved();
+            Layout?.NoteMoved();
         }
     }
 

@@ -9,6 +9,9 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>The old scene's objects are gone.</summary>
+    internal bool HasCleared { get; set; }
+
     /// <summary>0..1.</summary>
     public float Progress => IsDone ? 1f : _stepsDone / (Scene.Preparation.Count + 1f);
 

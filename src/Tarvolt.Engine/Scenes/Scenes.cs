@@ -12,6 +12,7 @@ public static class Scenes
         Loads.Clear();
         Current = "";
         LoadCount = 0;
+        ClearCount = 0;
         Unloaded = Loaded = null;
     });
 
@@ -25,6 +26,12 @@ public static class Scenes
 
     /// <summary>How many scenes this run has loaded: it tells a scene from the same one loaded again.</summary>
     public static int LoadCount { get; private set; }
+
+    /// <summary>
+    /// How many times the old scene's objects were taken away ahead of a new one: from then on, what the device holds for
+    /// them can go, before the new scene's assets are made.
+    /// </summary>
+    public static int ClearCount { get; private set; }
     public static IReadOnlyList<Transform> Roots => RootList;
 
     /// <summary>Replaces the scene over the next frames. An unknown name is logged and answered with null.</summary>
@@ -76,7 +83,16 @@ public static class Scenes
 
     internal static void AdvanceLoad()
     {
-        if (!Loads.TryPeek(out var load) || load.PrepareOneStep()) return;
+        if (!Loads.TryPeek(out var load)) return;
+        if (!load.HasCleared)
+        {
+            // The old scene goes a frame ahead of the new one's preparation, so that the two are never held at once.
+            ClearOldScene();
+            load.HasCleared = true;
+            if (load.Scene.Preparation.Count > 0) return;
+        }
+
+        if (load.PrepareOneStep()) return;
         Loads.Dequeue();
         Replace(load.Scene);
         load.IsDone = true;
@@ -89,14 +105,21 @@ public static class Scenes
             root.GameObject.DestroyNow();
     }
 
+    static void ClearOldScene()
+    {
+        DestroyRoots(includeKept: false);
+        SheetStore.DropAll();
+        ClearCount++;
+    }
+
     static void Replace(SceneDefinition scene)
     {
+        // Objects made while the new scene was being prepared belong to no scene.
         DestroyRoots(includeKept: false);
         if (Current != "") Guarded.Call(Unloaded, Current);
         Current = scene.Name;
         LoadCount++;
         Lighting.Current = Lighting.Default;
-        SheetStore.DropAll();
         using (Construction.Begin()) Guarded.Call(scene.Build);
         Guarded.Call(Loaded, Current);
     }

@@ -110,7 +110,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_two_latest_pieces_of_music_are_held_even_when_they_change_while_one_is_being_made()
+    public void Only_the_latest_piece_of_music_is_held_even_when_it_changes_while_one_is_being_made()
     {
         using var gate = new ManualResetEventSlim();
         int[] renders = new int[4];
@@ -121,15 +121,15 @@ public sealed class AudioTests : IDisposable
             return new short[11 * AudioClip.SampleRate];
         })).ToArray();
 
-        // The first is still being made when the next three are asked for, and the second is let go before its turn.
+        // The first is still being made when the next three are asked for, and the two between are let go before their turn.
         Play(pieces[0]);
         SpinWait.SpinUntil(() => Volatile.Read(ref renders[0]) == 1, TimeSpan.FromSeconds(10));
         foreach (var piece in pieces[1..]) Play(piece);
         gate.Set();
-        SpinWait.SpinUntil(() => pieces[2].Samples != null && pieces[3].Samples != null, TimeSpan.FromSeconds(10));
+        SpinWait.SpinUntil(() => pieces[3].Samples != null && pieces[0].Samples == null, TimeSpan.FromSeconds(10));
 
-        Assert.Equal([1, 0, 1, 1], renders);
-        Assert.Equal([false, false, true, true], pieces.Select(piece => piece.Samples != null));
+        Assert.Equal([1, 0, 0, 1], renders);
+        Assert.Equal([false, false, false, true], pieces.Select(piece => piece.Samples != null));
 
         void Play(AudioClip piece)
         {

@@ -25,6 +25,22 @@ public sealed class PointerTests : CanvasBench
         Assert.Equal(story, recorder.Story);
     }
 
+    /// <summary>A search passes over what held nothing to stop a pointer, until something turns up there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_target_that_turns_up_among_plain_pictures_is_hit(bool byTakingPointers)
+    {
+        var picture = Box(50, 50, 100, 100, Box(0, 0, 300, 300, Box(0, 0, 300, 300)));
+        var image = picture.Add<Image>();
+        Engine.Frames();
+        Assert.Null(HitTest.At(new Vector2(100)));
+
+        if (byTakingPointers) image.TakesPointer = true;
+        else picture.Add<Button>();
+        Assert.Same(picture, HitTest.At(new Vector2(100)));
+    }
+
     [Fact]
     public void Two_fingers_hold_two_buttons_and_one_can_slide_over_to_a_third()
     {

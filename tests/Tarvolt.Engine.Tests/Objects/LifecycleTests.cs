@@ -62,21 +62,25 @@ public sealed class LifecycleTests
     {
         var catalog = new Catalog();
         catalog.AddScene("First", () => Probed("a"));
-        catalog.AddScene("Second", () => Probed("b"), () => { });
+        catalog.AddScene("Second", () => Probed("b"), () => _calls.Add("prepare"));
         using var engine = new TestEngine(new EngineSetup { Catalog = catalog });
         Scenes.LoadNow("First");
         var kept = new GameObject("kept") { Tag = "Kept" };
         kept.KeepAcrossScenes();
         Scenes.Unloaded += name => _calls.Add("-" + name);
         Scenes.Loaded += name => _calls.Add("+" + name);
+        TakeCalls();
 
+        // The old scene goes before anything of the new one is made, so that the two are never held at once.
         var load = Scenes.BeginLoad("Second")!;
         engine.Frames();
+        Assert.Equal("a.disable a.destroy", TakeCalls());
+        engine.Frames();
         Assert.Equal(0.5f, load.Progress);
-        TakeCalls();
+        Assert.Equal("prepare", TakeCalls());
         engine.Frames();
 
-        Assert.Equal("a.disable a.destroy -First b.create b.enable +Second b.start b.frame", TakeCalls());
+        Assert.Equal("-First b.create b.enable +Second b.start b.frame", TakeCalls());
         Assert.Same(kept, Scenes.FindTagged("Kept"));
         kept.SetActive(false);
         Assert.Null(Scenes.FindTagged("Kept"));

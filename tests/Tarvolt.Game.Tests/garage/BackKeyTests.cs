@@ -4,11 +4,12 @@ public class BackKeyTests
 {
     static readonly string[][] Ways =
     [
-        ["CARS"], ["CARS", "Rascal"], ["MY CAR", "UPGRADE"], ["MY CAR", "CUSTOMIZE"], ["MY CAR", "CUSTOMIZE", "WHEELS"],
-        ["MY CAR", "CUSTOMIZE", "AddGems"], ["MY CAR", "PLAY"], ["WEAPONS", "Slot2"], ["WEAPONS", "Slot2", "Info"],
-        ["WEAPONS", "Bottle Rocket", "Use"], ["SHOP"], ["AddCoins", "Piggy Bank"], ["QUESTS"], ["QUESTS", "Remove"],
-        ["QUESTS", "QuestChest"], ["QUESTS", "GO"], ["DAILY"], ["DAILY", "Claim"], ["FREE"], ["FREE", "Free_Gem"], ["Settings"],
-        ["TokenKubik"], ["GoldenKubik", "Reveal"], ["CAMPAIGN"], ["CAMPAIGN", "Boss"],
+        ["CARS"], ["CARS", "Rascal"], ["MY CAR", "UPGRADE"], ["MY CAR", "Turret", "Info"], ["MY CAR", "CUSTOMIZE"],
+        ["MY CAR", "CUSTOMIZE", "WHEELS"], ["MY CAR", "CUSTOMIZE", "AddGems"], ["MY CAR", "PLAY"], ["WEAPONS", "Slot2"],
+        ["WEAPONS", "Slot2", "Info"], ["WEAPONS", "Bottle Rocket", "Use"], ["SHOP"], ["AddCoins", "Piggy Bank"], ["QUESTS"],
+        ["QUESTS", "Remove"], ["QUESTS", "QuestChest"], ["QUESTS", "GO"], ["DAILY"], ["DAILY", "Claim"], ["FREE"],
+        ["FREE", "Free_Gem"], ["Settings"], ["TokenKubik"], ["GoldenKubik", "Reveal"], ["CAMPAIGN"], ["CAMPAIGN", "Boss"],
+        ["CARS", "QUESTS", "GO"], ["WEAPONS", "SHOP", "RACE", "CARS", "WEAPONS"],
     ];
 
     [Theory]

@@ -108,6 +108,32 @@ public class CarScreenTests
         Color Paint() => model.body.Overrides.GetColor(PaintProperty.Color, default);
     }
 
+    [Fact]
+    public void The_turret_fires_the_loadout_from_the_car_on_show_and_leads_to_each_weapons_upgrade()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        Open(game, "Skitter");
+        game.Click("Turret");
+        var turret = game.WaitForView<TurretUpgradeView>(UIViewName.TurretUpgrade);
+        int[] loadout = [.. Player.Inventory.GetSelectedWeapons()];
+        Assert.Equal(loadout, turret.slots.Where(slot => slot.GameObject.IsActive).Select(slot => slot.WeaponId));
+
+        game.Click("Mount2");
+        var skitter = Assert.Single(Scenes.FindAll<CarGarageController>(), car => car.GameObject.Name == "Skitter");
+        game.WaitUntil(() => skitter.gunnerController.WeaponSlots.Count == 1, "the second weapon to be mounted");
+        Assert.Equal(loadout[1], turret.slots[1].WeaponId);
+        game.Click("Info");
+        game.WaitForPopup(UIPopupName.UpgradeItem);
+        Assert.Equal(loadout[1], UIManager.Instance.PopupManager.GetPopup(UIPopupName.UpgradeItem)!.Parameter);
+
+        game.Tap(Key.Escape);
+        game.Seconds(0.5f);
+        game.Click("Back");
+        Assert.Equal("Skitter", game.WaitForView<CarInfoView>(UIViewName.CarInfo).vehicleName.Text);
+        Assert.Empty(skitter.gunnerController.WeaponSlots);
+    }
+
     static void Open(TestGame game, string car)
     {
         game.Click("CARS");

@@ -1,3 +1,4 @@
+using Tarvolt.Engine.Tests;
 using static Tarvolt.Game.Tests.StagedRace;
 
 namespace Tarvolt.Game.Tests;
@@ -44,6 +45,23 @@ public sealed class HudTests
         Assert.Same(victim.Transform,
             map.listItems.Single(marker => marker.Require<Image>().Sprite?.Name == "IC_Death").followObj);
         Assert.False(map.SetupFolowObject(0, victim.Transform));
+    }
+
+    /// <summary>Each frame lays out only what changed; a full layout after it must find nothing left to do.</summary>
+    [Fact]
+    public void A_race_interface_laid_out_by_its_changes_is_laid_out_in_full()
+    {
+        using var game = new TestGame().UnderWay();
+        var missed = new HashSet<string>();
+        game.FrameEnded += () => missed.UnionWith(LayoutCheck.MissedChanges());
+        var pilot = new Autopilot(game);
+        Hud.gameNotice.ShowSideNotificationMessage("You", MainGameNotification.DeathIcon, "Anastasia1");
+        (Combatant.CoinCollectValue, Combatant.CurrentHP) = (Combatant.CoinCollectValue + 7, 300);
+        pilot.DriveFor(5f);
+        Wreck(GameController.Instance.RacingCarList.First(car => car.IsBot));
+        Hud.gameNotice.ShowDeadNotificationMessage("Taken Out", "Bo");
+        pilot.DriveFor(5f);
+        Assert.Empty(missed);
     }
 
     [Fact]

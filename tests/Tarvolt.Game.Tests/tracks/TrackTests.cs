@@ -80,6 +80,27 @@ public sealed class TrackTests
         }
     }
 
+    [Fact]
+    public void Far_off_props_are_drawn_from_coarser_chunks_that_take_over_just_where_the_near_ones_stop()
+    {
+        using var game = new TestGame(new SessionOptions { HasWindow = true });
+        game.EnterQuickMatch(SceneName.SummerPark);
+        var props = Scenery()!.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.GameObject.Name == "Props").ToList();
+        var far = props.Where(renderer => renderer.MinDistance > 0).ToList();
+        Assert.NotEmpty(far);
+
+        // A near chunk and its far copy cover the same cell, and so lie round the same centre.
+        var pairs = far.ConvertAll(coarse => (Near: props.Except(far).MinBy(near =>
+            Vector3.Distance(near.Mesh!.Bounds.Center, coarse.Mesh!.Bounds.Center))!, Far: coarse));
+        Assert.All(pairs, pair =>
+        {
+            Assert.Equal(pair.Near.MaxDistance, pair.Far.MinDistance);
+            Assert.InRange(pair.Far.Mesh!.TriangleCount, 1, pair.Near.Mesh!.TriangleCount);
+        });
+        Assert.Equal(far.Count, pairs.Select(pair => pair.Near).Distinct().Count());
+        Assert.True(far.Sum(chunk => chunk.Mesh!.TriangleCount) < 0.8 * pairs.Sum(pair => pair.Near.Mesh!.TriangleCount));
+    }
+
     static Track TrackNamed(string name) => TrackScene.Tracks.Single(track => track.Name == name);
 
     static string? FirstHit(Vector3 from, Vector3 reach) =>

@@ -13,10 +13,17 @@ public static class KartRig
     static readonly Vector3 HullSize = new(1.7f, 1f, 2.4f);
     static readonly ContactMaterial LockedTires = new(Friction: 1.8f);
 
-    static readonly Texture Tread = EffectTextures.Mask(at => Scalar.Fraction(1f, 0.7f, MathF.Abs(at.X)));
+    // Rubber darkens the road rather than painting it black: marks overlap in a drift, and on the pale roads of the
+    // night and sky tracks a dense mark reads as tar. Two grooves break each stripe up as a tyre's tread would.
+    static readonly Texture Tread = EffectTextures.Mask(at =>
+    {
+        float across = MathF.Abs(at.X);
+        float groove = MathF.Max(0f, 1f - MathF.Abs(across - 0.32f) / 0.1f);
+        return Scalar.Fraction(1f, 0.6f, across) * (1f - 0.5f * groove);
+    });
 
     static readonly Material Rubber =
-        Material.Transparent(new Color(0.04f, 0.04f, 0.06f, 0.55f), Tread) with { DepthBias = 0.08f, Order = -20 };
+        Material.Transparent(new Color(0.04f, 0.04f, 0.06f, 0.36f), Tread) with { DepthBias = 0.08f, Order = -20 };
 
     public static Kart Build(CarModel car)
     {

@@ -5,6 +5,7 @@ public static class CarInfoScreen
 {
     const float PanelWidth = 360;
     const float InnerWidth = PanelWidth - 44;
+    const float TurretButton = 64;
 
     static readonly GarageShot Shot = new(Camera: (-1.6, 1.65, -6.7), LookAt: (-1.04, .66, 0), Heading: 236);
 
@@ -29,7 +30,10 @@ public static class CarInfoScreen
             Ui.Divider(),
             Stats().As(out view.stats),
             Ui.Divider(),
-            Ui.Button("IC_Upgrade", "UPGRADE", Tone.Green, view.OnClickedUpgradeCar).Wide(InnerWidth),
+            Ui.Row(
+                    Ui.Button("IC_Upgrade", "UPGRADE", Tone.Green, view.OnClickedUpgradeCar).Wide(InnerWidth - TurretButton - 12),
+                    Ui.IconButton("IC_Crosshair", Tone.Blue, view.OnClickedTurretButton, TurretButton).Named("Turret"))
+                .Spaced(12),
             Ui.Button("IC_Spray", "CUSTOMIZE", Tone.Blue, view.OnClickedDecordButton).Wide(InnerWidth)
                 .With(Ui.Badge(NoticeBadgeType.NewCustomizeFromButton)))
         .Padded(22, 20).On(Skin.Panel).Solid();

@@ -12,7 +12,8 @@ public static class CarListScreen
         Ui.Scroll(Ui.Column(
                 Section<AvailableCarListView>("MY CARS").As(out view.availableCarListView),
                 Section<UnavailableCarListView>("STILL TO UNLOCK").As(out view.unAvailableCarListView)).Padded(0, 8))
-            .Fill(Ui.Margin, Ui.HeaderHeight, Ui.Margin, 0),
+            .Fill(Ui.Margin, Ui.HeaderHeight, Ui.Margin, GarageBars.TabBarSpace),
+        GarageBars.TabBar(UIViewName.CarList),
     ]).Titled("CARS");
 
     static GameObject Section<T>(string heading) where T : CarListSection, new() => Ui.Column().With<T>(section =>

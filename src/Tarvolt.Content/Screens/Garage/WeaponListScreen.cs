@@ -3,12 +3,13 @@ namespace Tarvolt.Content;
 /// <summary>The weapon cards at the left, the loadout at the lower right, and above it the car at target practice.</summary>
 public static class WeaponListScreen
 {
-    const float CardWidth = 136;
-    const float CardHeight = 170;
+    internal const float CardWidth = 136;
+    internal const float CardHeight = 170;
     const float NameSize = 17;
     const float PanelWidth = 616;
     const float LoadoutHeight = CardHeight + 32;
-    const float Floor = 16;
+    const float Side = 16;
+    const float Floor = GarageBars.TabBarSpace;
 
     static readonly GarageShot Shot = new(Camera: (-2.3, 4.5, -10.6), LookAt: (-2.2, -.4, 0), Heading: 46);
 
@@ -23,7 +24,8 @@ public static class WeaponListScreen
         return
         [
             ClickCatcher(view.OnClickDeslectedMask).Named("Deselect").Hidden().As(out view.btnDeselectMask),
-            Collection(view).Dock(Align.Left, PanelWidth, new Edges(Floor, Ui.HeaderHeight, 0, Floor)),
+            Collection(view).Dock(Align.Left, PanelWidth, new Edges(Side, Ui.HeaderHeight, 0, Floor)),
+            GarageBars.TabBar(UIViewName.WeaponList),
             Replacement(view.listSelectedItem).As(out view.listSelectedItem.replaceItemView),
             loadout,
         ];
@@ -55,7 +57,7 @@ public static class WeaponListScreen
         Ui.Banner("LOADOUT", Tone.Blue, 40).At(Align.TopLeft, 16, -30),
         Ui.Row([.. Enumerable.Range(1, InventoryDataManager.LoadoutSize).Select(number => Slot(number, bar))])
             .At(Align.Center, 0, -2),
-    ]).At(Align.BottomRight, Floor, Floor);
+    ]).At(Align.BottomRight, Side, Floor);
 
     static GameObject Slot(int number, ListSelectedItem bar) => Ui.Well(CardWidth, CardHeight, Ui.Group().Named($"Slot{number}")
         .With<ItemSelectedDetails>(card =>
@@ -76,12 +78,12 @@ public static class WeaponListScreen
                 Ui.Box(CardWidth * 1.3f, CardHeight * 1.3f,
                     Ui.Sunburst(380, Palette.Yellow), Ui.Box(CardWidth, CardHeight, Face(card)).Scaled(1.3f).Bobbing()),
                 Ui.Title("Choose a weapon to replace", 30))
-            .Spaced(22).Wide(PanelWidth).At(Align.BottomRight, Floor, LoadoutHeight + 76),
+            .Spaced(22).Wide(PanelWidth).At(Align.BottomRight, Side, Floor + LoadoutHeight + 60),
     ]).Having<ReplaceItemView>(card => card.listSelectedItem = bar).Hidden();
 
-    static GameObject Face(CollectionCard card) => CollectionCards.Face(card, new Edges(14, 32, 14, 40), NameSize);
+    internal static GameObject Face(CollectionCard card) => CollectionCards.Face(card, new Edges(14, 32, 14, 40), NameSize);
 
-    static GameObject UpgradeButton(WeaponCard card, Action onClick) => Ui.Button("Info", Tone.Blue, onClick, Size.Small)
+    internal static GameObject UpgradeButton(WeaponCard card, Action onClick) => Ui.Button("Info", Tone.Blue, onClick, Size.Small)
         .Named("Details")
         .As(out card.txtUpgradeButton)
         .Having<Button>(button => card.bgUpgradeButton = button.Image!);

@@ -19,7 +19,11 @@ public static class QuestScreens
     }
 
     public static GameObject View() => Ui.View<QuestView>(UIViewName.QuestUI, view =>
-            [Ui.Backdrop(), Board<QuestBoard>().As(out view.board)])
+        [
+            Ui.Backdrop(),
+            Board<QuestBoard>(GarageBars.TabBarSpace).As(out view.board),
+            GarageBars.TabBar(UIViewName.QuestUI),
+        ])
         .Titled("QUESTS")
         .Having<UIViewController>(controller => controller.DeactiveGameObjectWhenHide = true)
         .Hidden();
@@ -28,10 +32,10 @@ public static class QuestScreens
         Ui.Backdrop(),
         Ui.EdgeShade(Align.Top, 110),
         Ui.Header("QUESTS", () => popup.Hide()),
-        Board<QuestPopupBoard>().Having<QuestPopupBoard>(board => board.popup = popup).As(out popup.board),
+        Board<QuestPopupBoard>(0).Having<QuestPopupBoard>(board => board.popup = popup).As(out popup.board),
         Counters().As(out popup.counters)));
 
-    static GameObject Board<T>() where T : QuestBoard, new()
+    static GameObject Board<T>(float bottom) where T : QuestBoard, new()
     {
         var page = Ui.Group().Named("Board").Having<DoubleClickGuard>().With<T>(board =>
         [
@@ -50,7 +54,7 @@ public static class QuestScreens
         // On a wide screen the rows stay in the middle, at a width that can be read.
         var rect = page.Rect();
         (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f, 0), new Vector2(0.5f, 1));
-        rect.SetOffsets(new Vector2(-BoardWidth / 2, 0), new Vector2(BoardWidth / 2, -Ui.HeaderHeight));
+        rect.SetOffsets(new Vector2(-BoardWidth / 2, bottom), new Vector2(BoardWidth / 2, -Ui.HeaderHeight));
         return page;
     }
 

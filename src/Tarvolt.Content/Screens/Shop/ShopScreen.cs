@@ -17,8 +17,8 @@ public static class ShopScreen
     public static GameObject Build() => Ui.View<ShopView>(UIViewName.ShopUI, view =>
         {
             (view.delayTime, view.time) = (0, 0.8f);
-            var page = Ui.Scroll(Page(view)).Fill(0, Ui.HeaderHeight, 0, 16).Having<DoubleClickGuard>();
-            return [Ui.Backdrop(), page.As(out view.scrollRect)];
+            var page = Ui.Scroll(Page(view)).Fill(0, Ui.HeaderHeight, 0, GarageBars.TabBarSpace).Having<DoubleClickGuard>();
+            return [Ui.Backdrop(), page.As(out view.scrollRect), GarageBars.TabBar(UIViewName.ShopUI)];
         })
         .Titled("SHOP")
         .Having<UIViewController>(controller => controller.DeactiveGameObjectWhenHide = true)

@@ -7,10 +7,11 @@ namespace Tarvolt.Content;
 /// </summary>
 sealed class Scenery
 {
-    readonly Dictionary<(SceneryLayer Layer, int X, int Z), List<(Mesh Mesh, Matrix4x4 Placement)>> _cells = [];
+    readonly Dictionary<(SceneryLayer Layer, int X, int Z), List<Copy>> _cells = [];
     readonly ConditionalWeakTable<Shape, Mesh> _welded = [];
+    readonly ConditionalWeakTable<Shape, Mesh> _coarse = [];
     readonly List<(MovingPart Part, Matrix4x4 Placement)> _moving = [];
-    (SceneryLayer Layer, Mesh Mesh)[] _chunks = [];
+    Chunk[] _chunks = [];
 
     /// <summary>Adds a shape that was modelled where it stands.</summary>
     public void Add(SceneryLayer layer, Shape shape)
@@ -25,17 +26,18 @@ sealed class Scenery
 
     public void Merge()
     {
-        _chunks = [.. _cells.Select(cell => (cell.Key.Layer, Join(cell.Key.Layer.Name, cell.Value)))];
+        _chunks = [.. _cells.SelectMany(cell => ChunksOf(cell.Key.Layer, cell.Value))];
         _cells.Clear();
         _welded.Clear();
+        _coarse.Clear();
     }
 
     public void Build(GameObject parent)
     {
-        foreach (var (layer, mesh) in _chunks)
+        foreach (var (layer, mesh, nearest, furthest) in _chunks)
         {
             var renderer = parent.AddModel(layer.Name, mesh, layer.Material).Require<MeshRenderer>();
-            (renderer.CastsShadow, renderer.MaxDistance) = (layer.CastsShadow, layer.MaxDistance);
+            (renderer.CastsShadow, renderer.MinDistance, renderer.MaxDistance) = (layer.CastsShadow, nearest, furthest);
         }
 
         foreach (var (part, placement) in _moving)
@@ -46,6 +48,17 @@ sealed class Scenery
             mount.Transform.LocalScale = scale;
             part.Build(mount);
         }
+    }
+
+    /// <summary>A cell's chunk, or a near and a far one where the layer has coarser copies for the distance.</summary>
+    static IEnumerable<Chunk> ChunksOf(SceneryLayer layer, List<Copy> copies)
+    {
+        float nearest = Math.Min(layer.FarFrom, layer.MaxDistance);
+        yield return new Chunk(layer, Join(layer.Name, [.. copies.Select(copy => (copy.Near, copy.Placement))]), 0, nearest);
+        if (nearest == layer.MaxDistance) yield break;
+
+        var far = Join(layer.Name + " (far)", [.. copies.Select(copy => (copy.Far, copy.Placement))]);
+        yield return new Chunk(layer, far, nearest, layer.MaxDistance);
     }
 
     static Mesh Join(string name, List<(Mesh Mesh, Matrix4x4 Placement)> copies)
@@ -83,6 +96,14 @@ sealed class Scenery
         _cells.TryAdd(cell, []);
 
         // Welding at once lets go of the shape, which takes three times the memory of its mesh.
-        _cells[cell].Add((_welded.GetValue(shape, model => model.ToMesh(layer.Name)), placement));
+        var near = _welded.GetValue(shape, model => model.ToMesh(layer.Name));
+        var far = layer.FarFrom < layer.MaxDistance
+            ? _coarse.GetValue(shape, model => model.Simplified(layer.FarCoarseness).ToMesh(layer.Name + " (far)"))
+            : near;
+        _cells[cell].Add(new Copy(near, far, placement));
     }
+
+    readonly record struct Copy(Mesh Near, Mesh Far, Matrix4x4 Placement);
+
+    readonly record struct Chunk(SceneryLayer Layer, Mesh Mesh, float MinDistance, float MaxDistance);
 }

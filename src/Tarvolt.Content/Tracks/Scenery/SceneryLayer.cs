@@ -4,11 +4,17 @@ namespace Tarvolt.Content;
 sealed record SceneryLayer(string Name, Material Material)
 {
     /// <summary>What stands near enough to the road to shade it.</summary>
+    /// <remarks>
+    /// Far off, a chunk of props covers a few hundred pixels and still holds over a thousand triangles, so there it is
+    /// drawn from copies whose details under 0.8 m, about four pixels at that distance, have melted away.
+    /// </remarks>
     public static SceneryLayer Props { get; } = new("Props", Material.Plain)
     {
         CastsShadow = true,
         CellSize = 50,
-        MaxDistance = 300
+        MaxDistance = 300,
+        FarFrom = 120,
+        FarCoarseness = 0.8,
     };
 
     /// <summary>Small things that are not missed from afar.</summary>
@@ -38,4 +44,10 @@ sealed record SceneryLayer(string Name, Material Material)
     public bool CastsShadow { get; init; }
     public float CellSize { get; init; } = 100;
     public float MaxDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>From this distance on, a chunk is drawn from coarser copies of its models.</summary>
+    public float FarFrom { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The shortest edge, in metres, that the coarser copies keep.</summary>
+    public double FarCoarseness { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Silk.NET.OpenGL;
 
 namespace Tarvolt.Desktop;
 
@@ -9,13 +10,51 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
     static readonly TimeSpan TimeInAFrame = TimeSpan.FromMilliseconds(8);
 
     readonly RenderTarget _smoothed = new(device.Gl, hasDepth: true, PostEffects.Samples);
+    readonly HashSet<(int, int)> _readySizes = [];
+    bool _hasTakenSome;
 
     public void TakeWanted()
     {
         long start = Stopwatch.GetTimestamp();
         var wanted = device.Textures.WantedPortraits;
+
+        // A frame after the last portrait, so that the scene has drawn once and claimed whatever it shares with them.
+        if (wanted.Count == 0 && _hasTakenSome) FreeWhatOnlyPortraitsUsed();
+        _hasTakenSome = wanted.Count > 0;
+
+        device.Textures.IsTakingPortraits = device.Meshes.IsTakingPortraits = true;
         while (wanted.Count > 0 && Stopwatch.GetElapsedTime(start) < TimeInAFrame) Guarded.Call(Take, wanted.Dequeue());
+        device.Textures.IsTakingPortraits = device.Meshes.IsTakingPortraits = false;
         if (wanted.Count == 0) _smoothed.Dispose();
+    }
+
+    /// <summary>
+    /// A software driver makes new programs the first time that it smooths, copies and shrinks a picture of a new size,
+    /// above all one whose sides are not powers of two: a tenth of a second on the frame of the first car card. So a scene
+    /// that begins behind a loading cover does that once, with nothing in the picture, for each size of portrait.
+    /// </summary>
+    public void WarmUp()
+    {
+        var gl = device.Gl;
+        foreach (var (width, height) in Portrait.Sizes)
+        {
+            if (!_readySizes.Add((width, height))) continue;
+            using var picture = new RenderTarget(gl);
+            _smoothed.Begin(width, height);
+            gl.ClearColor(0f, 0f, 0f, 0f);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            _smoothed.CopyTo(picture, width, height);
+            device.Textures.AddMipmaps(picture.Texture);
+        }
+
+        if (device.Textures.WantedPortraits.Count == 0) _smoothed.Dispose();
+    }
+
+    /// <summary>A card's model is taken apart once its picture is taken, and the scene has no use for its meshes or decals.</summary>
+    void FreeWhatOnlyPortraitsUsed()
+    {
+        device.Textures.FreeThoseOnlyForPortraits();
+        device.Meshes.FreeThoseOnlyForPortraits();
     }
 
     void Take(Portrait portrait)

@@ -9,7 +9,15 @@ public abstract class Graphic : Component
     public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
 
     /// <summary>Whether its rectangle stops pointers. An object with a pointer handler does so without this.</summary>
-    public bool TakesPointer { get; set; }
+    public bool TakesPointer
+    {
+        get;
+        set
+        {
+            field = value;
+            GameObject?.Transform.ForgetLayoutParts();
+        }
+    }
 
     /// <summary>The size that shows it whole, for a <see cref="SizeFitter"/>.</summary>
     public abstract Vector2 PreferredSize { get; }

@@ -12,13 +12,13 @@ public enum FillMode
 /// <summary>Shows a sprite or a texture, tinted. A sprite with a border is sliced. With neither, nothing is drawn.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => SetForLayout(ref field, value); }
 
     /// <summary>Shown in place of the sprite, such as what a camera renders.</summary>
-    public Texture? Texture { get; set; }
+    public Texture? Texture { get; set => SetForLayout(ref field, value); }
 
     /// <summary>The part of <see cref="Texture"/> shown, in fractions from its lower left.</summary>
-    public Area TextureArea { get; set; } = Area.Unit;
+    public Area TextureArea { get; set => SetForLayout(ref field, value); } = Area.Unit;
 
     public FillMode Fill { get; set; }
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;

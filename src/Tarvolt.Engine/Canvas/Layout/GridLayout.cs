@@ -3,11 +3,11 @@ namespace Tarvolt.Engine;
 /// <summary>Gives the children one size and sets them in rows, like words on a page.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100);
-    public Vector2 Spacing { get; set; }
+    public Vector2 CellSize { get; set => SetForLayout(ref field, value, withChildren: true); } = new(100);
+    public Vector2 Spacing { get; set => SetForLayout(ref field, value, withChildren: true); }
 
     /// <summary>Zero means as many as fit.</summary>
-    public int Columns { get; set; }
+    public int Columns { get; set => SetForLayout(ref field, value, withChildren: true); }
 
     public override Vector2 ContentSize
     {

@@ -3,10 +3,10 @@ namespace Tarvolt.Engine;
 /// <summary>Places its object's active children, in sibling order.</summary>
 public abstract class LayoutGroup : Component
 {
-    public Edges Padding { get; set; }
+    public Edges Padding { get; set => SetForLayout(ref field, value, withChildren: true); }
 
     /// <summary>Where the children stand in the room they have.</summary>
-    public Align Align { get; set; } = Align.Center;
+    public Align Align { get; set => SetForLayout(ref field, value, withChildren: true); } = Align.Center;
 
     /// <summary>The size that holds all the children, padding included.</summary>
     public abstract Vector2 ContentSize { get; }
@@ -24,4 +24,6 @@ public abstract class LayoutGroup : Component
         var child = Transform.Child(index).GameObject;
         return child.IsActive && child.Get<LayoutItem>() is not { Ignore: true } ? child.RectOrNull() : null;
     }
+
+    internal override void OnEnabledChanged() => MarkForLayout(withChildren: true);
 }

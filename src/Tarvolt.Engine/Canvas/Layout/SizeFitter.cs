@@ -3,10 +3,10 @@ namespace Tarvolt.Engine;
 /// <summary>Sizes its rectangle to its layout group's children, or else to its graphic.</summary>
 public sealed class SizeFitter : Component
 {
-    public bool FitWidth { get; set; }
-    public bool FitHeight { get; set; }
-    public Vector2 MinSize { get; set; }
-    public Vector2 MaxSize { get; set; } = Vector2.PositiveInfinity;
+    public bool FitWidth { get; set => SetForLayout(ref field, value); }
+    public bool FitHeight { get; set => SetForLayout(ref field, value); }
+    public Vector2 MinSize { get; set => SetForLayout(ref field, value); }
+    public Vector2 MaxSize { get; set => SetForLayout(ref field, value); } = Vector2.PositiveInfinity;
 
     internal Vector2 WantedSize =>
         Vector2.Clamp(Get<LayoutGroup>()?.ContentSize ?? Get<Graphic>()?.PreferredSize ?? Vector2.Zero, MinSize, MaxSize);
@@ -22,4 +22,6 @@ public sealed class SizeFitter : Component
         if (FitWidth && outer?.Sizes(rect, 0) != true) rect.Width = wanted.X;
         if (FitHeight && outer?.Sizes(rect, 1) != true) rect.Height = wanted.Y;
     }
+
+    internal override void OnEnabledChanged() => MarkForLayout();
 }

@@ -3,8 +3,8 @@ namespace Tarvolt.Engine;
 /// <summary>Puts the children in a row from the left, or in a column from the top.</summary>
 public sealed class StackLayout : LayoutGroup
 {
-    public bool Vertical { get; set; }
-    public float Spacing { get; set; }
+    public bool Vertical { get; set => SetForLayout(ref field, value, withChildren: true); }
+    public float Spacing { get; set => SetForLayout(ref field, value, withChildren: true); }
 
     public override Vector2 ContentSize => Measure(withGrowing: true, out _) + Padding.Total;
 

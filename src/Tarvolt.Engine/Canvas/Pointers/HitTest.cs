@@ -16,7 +16,8 @@ public static class HitTest
         {
             var layer = Layers[i];
             if (layer.Root.Mode == CanvasMode.World || !CanvasGroup.Combined(layer.Transform).BlocksPointer) continue;
-            if (Search(layer.Transform, screenPoint, listening: false) is { } hit) return Swallower(hit) ?? hit;
+            if (HoldsTargets(layer.Transform) && Search(layer.Transform, screenPoint, listening: false) is { } hit)
+                return Swallower(hit) ?? hit;
         }
 
         return null;
@@ -89,10 +90,27 @@ public static class HitTest
 
         for (int i = node.ChildCount - 1; i >= 0; i--)
         {
-            if (CanvasLayers.IsInParentsLayer(node.Child(i)) && Search(node.Child(i), point, listening) is { } hit) return hit;
+            var child = node.Child(i);
+            if (HoldsTargets(child) && CanvasLayers.IsInParentsLayer(child) && Search(child, point, listening) is { } hit)
+                return hit;
         }
 
         return listening && stopsPointer && Covers(node, point) ? node.GameObject : null;
+    }
+
+    /// <summary>
+    /// Most of an interface is pictures and labels that let pointers through, and a search there would find nothing: a
+    /// key that holds a driving control down asks in every frame whether a finger could still reach it.
+    /// </summary>
+    static bool HoldsTargets(Transform node)
+    {
+        if (node.HoldsPointerTargets is { } known) return known;
+        bool holds = false;
+        var components = node.GameObject.Components;
+        for (int i = 0; i < components.Count; i++) holds |= components[i] is IPointerHandler or Graphic { TakesPointer: true };
+        for (int i = 0; i < node.ChildCount; i++) holds |= HoldsTargets(node.Child(i));
+        node.HoldsPointerTargets = holds;
+        return holds;
     }
 
     static bool Covers(Transform node, Vector2 point) =>

@@ -31,17 +31,18 @@ public sealed class Label : Graphic
         {
             field = value;
             _isRead = false;
+            MarkForLayout();
         }
     } = Face.Bold;
 
-    public float FontSize { get; set; } = 24;
+    public float FontSize { get; set => SetForLayout(ref field, value); } = 24;
     public Align Align { get; set; } = Align.Center;
-    public bool Wrap { get; set; }
+    public bool Wrap { get; set => SetForLayout(ref field, value); }
 
     /// <summary>Makes the font smaller, down to <see cref="MinFontSize"/>, until the text is within the rectangle.</summary>
-    public bool ShrinkToFit { get; set; }
+    public bool ShrinkToFit { get; set => SetForLayout(ref field, value); }
 
-    public float MinFontSize { get; set; } = 16;
+    public float MinFontSize { get; set => SetForLayout(ref field, value); } = 16;
 
     /// <summary>In ems, so that it keeps its weight at any font size.</summary>
     public float OutlineWidth { get; set; }
@@ -70,6 +71,7 @@ public sealed class Label : Graphic
         _length = text.Length;
         _text = null;
         _isRead = false;
+        MarkForLayout();
     }
 
     internal override void Draw(Painter painter, Area area)

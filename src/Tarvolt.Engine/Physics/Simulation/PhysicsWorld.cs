@@ -2,12 +2,16 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Tarvolt.Engine;
 
 /// <summary>Keeps the solver's world in step with the scene. Solids live in the solver; triggers are tested beside it.</summary>
 sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 {
+    /// <summary>How far in front of a triangle a shape must lie to be taken as clear of it without the narrow phase.</summary>
+    const float Clearance = 0.01f;
+
     readonly World _solver;
     readonly List<Body> _bodies = [];
     readonly List<Collider> _colliders = [];
@@ -30,7 +34,7 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             // Shapes turn within their bodies and filters change at any time, so last step's contacts cannot be trusted.
             PersistentContactManifold = false,
         };
-        _solver.DynamicTree.Filter = OnDifferentBodies;
+        _solver.DynamicTree.Filter = MayTouch;
         Rays = new RayCaster(_solver.DynamicTree);
         Overlaps = new OverlapFinder(_solver.DynamicTree, _colliders);
         _impacts = new ImpactFinder(this, _solver.DynamicTree);
@@ -129,8 +133,17 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     public void Dispose() => _solver.Dispose();
 
     /// <summary>
-    /// The solver's own test, that two shapes lie on different bodies, asked of every near pair in every step. It casts
-    /// each to a base class, which costs a walk up its ancestry; our two kinds of shape are tried first by their own class.
+    /// Which near pairs the broad phase keeps, asked as a pair is filed and of every kept pair in every step. The solver's
+    /// own test is only that two shapes lie on different bodies. Two triangles of the scenery never move and so never
+    /// touch, but where a road meets its verges and walls they lie side by side in their thousands: kept, they would be
+    /// most of the table, and each would reach the narrow phase in every step only to be turned away there.
+    /// </summary>
+    static bool MayTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        !(a is MeshTriangle && b is MeshTriangle) && OnDifferentBodies(a, b);
+
+    /// <summary>
+    /// It casts each to a base class, which costs a walk up its ancestry; our two kinds of shape are tried first by their
+    /// own class.
     /// </summary>
     static bool OnDifferentBodies(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         AsShape(a) is not { } first || AsShape(b) is not { } second || first.RigidBody != second.RigidBody;
@@ -139,5 +152,26 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         proxy as MeshTriangle ?? proxy as PlacedShape ?? proxy as RigidBodyShape;
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        CanMeet(((IColliderShape)a).Collider, ((IColliderShape)b).Collider);
+        CanMeet(((IColliderShape)a).Collider, ((IColliderShape)b).Collider) && !IsClearOf(a, b) && !IsClearOf(b, a);
+
+    /// <summary>
+    /// A kart's hull rides a little above the road, so its box meets those of the triangles under it in every step, and the
+    /// narrow phase would search each such pair only to find no contact. A shape that lies wholly in front of a triangle's
+    /// plane, by more than rounding could bridge, cannot touch it. A body that sweeps for impacts is left to the solver,
+    /// which asks this of pairs that are still apart.
+    /// </summary>
+    static bool IsClearOf(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        if (first is not MeshTriangle triangle || second is not RigidBodyShape shape || shape.RigidBody is not { } body
+            || body.EnableCcd)
+            return false;
+
+        var corners = triangle.Mesh.Indices[triangle.Index];
+        var (turn, place) = (triangle.RigidBody.Orientation, triangle.RigidBody.Position);
+        var normal = JVector.Transform(corners.Normal, turn);
+        var corner = JVector.Transform(triangle.Mesh.Vertices[corners.IndexA], turn) + place;
+        shape.SupportMap(JVector.ConjugatedTransform(-normal, body.Orientation), out var nearest);
+        var point = JVector.Transform(nearest, body.Orientation) + body.Position;
+        return JVector.Dot(point - corner, normal) > Clearance;
+    }
 }

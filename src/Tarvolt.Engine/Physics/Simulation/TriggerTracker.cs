@@ -11,7 +11,8 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
     static readonly Audience.Hook<Collider> Left = static (listener, other) => listener.OnTriggerLeft(other);
 
     readonly Audience _audience = new();
-    readonly List<Placing> _placings = [];
+    readonly List<Placing> _moving = [];
+    readonly List<Placing> _still = [];
     List<ColliderPair> _before = [];
     List<ColliderPair> _now = [];
 
@@ -21,15 +22,24 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         _now.Clear();
 
         // Every mover is held against every collider, so what each test needs is read once, not once a pair.
-        _placings.Clear();
-        foreach (var collider in colliders) _placings.Add(new Placing(collider));
-        var placings = CollectionsMarshal.AsSpan(_placings);
+        _moving.Clear();
+        _still.Clear();
+        foreach (var collider in colliders)
+        {
+            var placing = new Placing(collider);
+            (placing.IsStill ? _still : _moving).Add(placing);
+        }
+
+        var moving = CollectionsMarshal.AsSpan(_moving);
+        var still = CollectionsMarshal.AsSpan(_still);
         world.Overlaps.KeepsNearby = true;
         try
         {
-            foreach (ref readonly var placing in placings)
+            foreach (ref readonly var placing in moving)
             {
-                if (placing.Mover is { } mover) GatherAround(mover, placing, placings);
+                if (placing.Mover is not { } mover) continue;
+                GatherAround(mover, placing, moving);
+                GatherAmongStill(mover, placing, still);
             }
         }
         finally
@@ -54,9 +64,9 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         }
     }
 
-    void GatherAround(ConvexCollider mover, in Placing self, ReadOnlySpan<Placing> placings)
+    void GatherAround(ConvexCollider mover, in Placing self, ReadOnlySpan<Placing> moving)
     {
-        foreach (ref readonly var other in placings)
+        foreach (ref readonly var other in moving)
         {
             if (!self.IsTrigger && !other.IsTrigger) continue;
             bool foundFromOtherSide = other.Mover is not null && other.Serial < self.Serial;
@@ -64,6 +74,22 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
             // Most pairs lie far apart or on layers that never meet, and comparing boxes and layers is the cheapest way to tell.
             if (foundFromOtherSide || !world.Layers.Meet(self.Layer, other.Layer) || !self.MayMeet(other)) continue;
             if (!world.CanMeet(mover, other.Collider)) continue;
+            if (world.Overlaps.Overlap(mover, other.Collider)) _now.Add(new ColliderPair(mover, other.Collider));
+        }
+    }
+
+    /// <summary>
+    /// Most colliders are triggers that stand still, such as coins, boxes and checkpoints, and nearly every mover lies far
+    /// from each of them. With no way back of their own, the mover's box is stretched along its own way back once, and a
+    /// plain comparison of boxes then turns away those far off.
+    /// </summary>
+    void GatherAmongStill(ConvexCollider mover, in Placing self, ReadOnlySpan<Placing> still)
+    {
+        var reach = OverlapFinder.Stretched(self.Box, Vector3.Zero - self.Sweep);
+        foreach (ref readonly var other in still)
+        {
+            if ((!self.IsTrigger && !other.IsTrigger) || JBoundingBox.Disjoint(reach, other.Box)) continue;
+            if (!world.Layers.Meet(self.Layer, other.Layer) || !world.CanMeet(mover, other.Collider)) continue;
             if (world.Overlaps.Overlap(mover, other.Collider)) _now.Add(new ColliderPair(mover, other.Collider));
         }
     }
@@ -84,6 +110,9 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         public int Serial { get; } = collider.Serial;
         public JBoundingBox Box { get; } = collider.WorldBox;
         public Vector3 Sweep { get; } = OverlapFinder.SweepOf(collider);
+
+        /// <summary>Searched around by no one, and not moved by a body during the step.</summary>
+        public bool IsStill => Mover is null && Sweep == Vector3.Zero;
 
         /// <summary>False when even their boxes, this one swept along the way back, lie apart.</summary>
         public bool MayMeet(in Placing other) => !JBoundingBox.Disjoint(OverlapFinder.Stretched(Box, other.Sweep - Sweep), other.Box);

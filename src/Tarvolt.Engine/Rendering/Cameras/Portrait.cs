@@ -7,6 +7,9 @@ public sealed class Portrait : Texture
 {
     const float FieldOfView = 24f;
 
+    // Like the catalogue that makes the portraits, this lasts for the whole process.
+    static readonly HashSet<(int Width, int Height)> SizesMade = [];
+
     readonly Func<GameObject?> _build;
 
     /// <param name="build">Makes the model. It is taken apart again before any of its hooks has run.</param>
@@ -15,6 +18,16 @@ public sealed class Portrait : Texture
         Name = name;
         Repeats = false;
         _build = build;
+        lock (SizesMade) SizesMade.Add((width, height));
+    }
+
+    /// <summary>Every size in which a portrait has been made, so that the renderer can get ready for each in good time.</summary>
+    public static (int Width, int Height)[] Sizes
+    {
+        get
+        {
+            lock (SizesMade) return [.. SizesMade];
+        }
     }
 
     /// <summary>Degrees around the model: 0 looks at its front (+Z), 90 at its right side (+X).</summary>

@@ -37,6 +37,7 @@ public sealed class Damage : DamageBase
                 car.OnTakeForceImpact(damageData, Transform.Position);
                 break;
             case GameTag.Bullet when collider.Get<ProjectileBase>() is { } projectile && !IsSameOwner(projectile.OwnerId):
+                // Not an error: sweeping rivals' shots away is what this blast is for.
                 Log.Info("do trigger other projetile effect");
                 projectile.SelftPool();
                 break;

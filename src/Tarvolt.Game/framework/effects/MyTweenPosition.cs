@@ -62,7 +62,8 @@ public sealed class MyTweenPosition : Component
     /// <summary>
     /// Plays there, and back for a ping-pong, as one repeating sequence after the delay. It raises no onFinish.
     /// </summary>
-    public void PlayAsSequence()
+    /// <param name="isDelay">Not read: the delay always comes first.</param>
+    public void Play(bool isDelay)
     {
         Position = from;
         if (scale != XYZ.none) Transform.LocalScale = Stretched(scaleFrom);
@@ -88,7 +89,7 @@ public sealed class MyTweenPosition : Component
         sequances = [];
         oriPos = Position;
         if (!playOnAwake) return;
-        if (delay > 0f) PlayAsSequence();
+        if (delay > 0f) Play(isDelay: false);
         else Play();
     }
 

@@ -4,10 +4,15 @@ namespace Tarvolt.Game;
 [OwnedData]
 public sealed class UIContainer : IStartValues
 {
-    public bool Enabled = true;
-    public bool DisableGameObject = true;
-    public bool DisableCanvas = true;
-    public bool DisableGraphicRaycaster = true;
+    public const bool DEFAULT_DISABLE_CANVAS = true;
+    public const bool DEFAULT_DISABLE_GAME_OBJECT = true;
+    public const bool DEFAULT_DISABLE_GRAPHIC_RAYCASTER = true;
+    public const bool DEFAULT_ENABLED = true;
+
+    public bool Enabled = DEFAULT_ENABLED;
+    public bool DisableGameObject = DEFAULT_DISABLE_GAME_OBJECT;
+    public bool DisableCanvas = DEFAULT_DISABLE_CANVAS;
+    public bool DisableGraphicRaycaster = DEFAULT_DISABLE_GRAPHIC_RAYCASTER;
 
     public LayoutRect? RectTransform { get; set; }
     public Vector3 StartPosition { get; set; }

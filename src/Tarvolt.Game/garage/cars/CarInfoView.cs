@@ -25,6 +25,9 @@ public sealed class CarInfoView : UIView
     List<int> _listTempCarId = [];
     int _curCarId = SelectionData.StarterCar;
 
+    /// <summary>The car on the turntable, which the turret view shows too.</summary>
+    public int ShownCarId => _curCarId;
+
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     static InventoryDataManager Inventory => Player.Inventory;
@@ -80,6 +83,8 @@ public sealed class CarInfoView : UIView
         Garage.ShowView(UIViewName.CarCustomization, _curCarId);
         AnalyticsManager.LogSelectContent("Customize", $"{_curCarId}");
     }
+
+    public void OnClickedTurretButton() => Garage.ShowView(UIViewName.TurretUpgrade);
 
     public void OnClickedPlay() => Garage.GetViewByName<MainGarageView>(UIViewName.MainGarage)?.OnClickStoryMode();
 

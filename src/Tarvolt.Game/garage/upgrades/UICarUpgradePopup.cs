@@ -52,6 +52,7 @@ public sealed class UICarUpgradePopup : UpgradePopup
         TM_CurMaxHP.Text = $"{GetCarMaxHPByLevel(ItemId, Level)}";
         TM_CurMaxSteer.Text = ToRoundString(GetCarMaxSteerByLevel(ItemId, Level) * SteerScale);
 
+        // Top speed grows by a fixed amount a level, not by a share of the base, so that amount is the gain shown.
         ShowGain(TM_BonusSpeed, $"+{Growth(nameof(stats.maxSpeed))?.growValue:0.0#}");
         ShowGain(TM_BonusNitro, $"+{Growth(nameof(stats.boostAccelAdd))?.growValue}");
         ShowGain(TM_BonusHP, $"+{stats.maxHP * Growth(nameof(stats.maxHP))?.growPercent / 100:0}");

@@ -33,7 +33,7 @@ public sealed class QuestKubikRewardUI : Component
         var canClaim = _chest.CurrentProgress >= step.pointRequired;
         ShowPoints(_chest.CurrentProgress);
         textTitle.Text = canClaim ? "READY TO OPEN!" : "QUEST KUBIK";
-        imageKubikReward.Sprite = ItemLook.Chest(step.kubikId);
+        imageKubikReward.Sprite = ItemID.IsKubik(step.kubikId) ? ItemLook.Chest(step.kubikId) : ItemLook.Common("IC_Bug");
         imageKubikBG.Color = canClaim ? colorCanClaim : colorNormal;
         progress.Fill!.Sprite = ItemLook.Common(canClaim ? "Bar_FuelBar" : "Bar_GreenUpgradeBar");
         shine.Enabled = canClaim;

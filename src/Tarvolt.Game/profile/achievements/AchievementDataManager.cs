@@ -88,7 +88,8 @@ public sealed class AchievementDataManager
             Chains.TryAdd(first.achievementId, new() { Id = first.id });
     }
 
-    // A step's id ends in 1 for the tutorial, in 2 for chapter 1, and so on.
+    // A step's id ends in 1 for the tutorial, in 2 for chapter 1, and so on. Only a step that has counted nothing yet
+    // looks at its chapter: a count carried over from the step before already stands for it.
     void CheckAlreadyClearStoryChapter()
     {
         if (GetDataByAchievementId(nameof(ActionId.CompleteChapter)) is not { currentProgress: 0 } chain) return;

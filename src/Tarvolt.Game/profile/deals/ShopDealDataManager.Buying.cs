@@ -42,6 +42,7 @@ public sealed partial class ShopDealDataManager
         SaveDailyDealData();
         if (!granted)
         {
+            // Paid back in what was paid: coins returned as gems would be a windfall.
             Player.Property.AddCurrency((int)deal.Currency, deal.price, source: "");
             RewardScreens.ShowAlert("You already owned all kind of this Card", AlertType.Error);
             return false;

@@ -12,8 +12,9 @@ public class QuestScreenTests
         Action prepare, int gems = 0, bool videos = true, bool asView = false, SessionOptions? options = null)
     {
         var game = InGarage(gems: gems, videos: videos, prepare: prepare, options: options);
-        if (asView) GarageSceneManager.Instance.ShowView(UIViewName.QuestUI);
-        else game.Click("QUESTS");
+        // The view is a tab of the pages beside the hub, and the hub's own button opens the popup.
+        if (asView) game.Click("CARS");
+        game.Click("QUESTS");
         game.Seconds(0.5f);
         return game;
     }

@@ -18,6 +18,12 @@ class GarageShots : ShotScript
         Shoot("cars");
         game.Click(IsRich ? "Bigwig" : "Rascal");
         Shoot("car");
+        game.Click("Turret");
+        Shoot("turret");
+        game.Click("Mount2");
+        Shoot("turret-chosen");
+        game.Click("Back");
+        game.WaitForView(UIViewName.CarInfo);
         for (int i = 0; i < CarModels.All.Count && !game.CanClick("TRY"); i++) game.Click("Previous");
         Shoot("car-locked");
         game.Click("TRY");

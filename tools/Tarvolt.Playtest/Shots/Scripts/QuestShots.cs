@@ -32,10 +32,11 @@ sealed class QuestShots : ShotScript
         Shoot(game, "achievements", after: 0.5f);
 
         game.Tap(Key.Escape);
-        GarageSceneManager.Instance.ShowView(UIViewName.QuestUI);
+        game.Click("CARS");
+        game.Click("QUESTS");
         Shoot(game, "view", after: 1);
 
-        game.Tap(Key.Escape);
+        game.Click("RACE");
         Ui.Screen("Toast", UiRoot.ToastOrder, QuestToast.Build().As(out NotiQuestAnim toast));
         toast.ShowNotiQuest();
         Shoot(game, "toast", after: 2);

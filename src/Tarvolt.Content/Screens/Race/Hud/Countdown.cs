@@ -13,7 +13,9 @@ static class Countdown
 
     public static GameObject Build(Track track) => Ui.Group(
         [
-            Ui.Column(Ui.Banner(TitleOf(track), Tone.Blue, 84), Ui.Title("GET READY", 30).Tinted(Palette.Yellow))
+            // The call stands on a strip of its own: bare, it ran into the signs that the opening shots pass.
+            Ui.Column(Ui.Banner(TitleOf(track), Tone.Blue, 84), Ui.Row(Ui.Title("GET READY", 28).Tinted(Palette.Yellow))
+                    .OnStrip(220, 42))
                 .Named("Title").Spaced(6).Faded().At(Align.Top, 0, 70),
             Ui.Row([.. Calls[..3].Select(Lamp)]).Named("Lights").Spaced(10).Padded(new Edges(16, 10, 16, 12)).On(Skin.Panel)
                 .Faded()

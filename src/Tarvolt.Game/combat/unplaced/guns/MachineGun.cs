@@ -10,6 +10,7 @@ public sealed class MachineGun : OverheatingGun
         Vector3 position, Quaternion dir, Transform? target, IReadOnlyList<Collider>? listIgnoreCols = null,
         bool isCriticalDamage = false, Transform? cameraRadar = null, float carSpeed = 0f)
     {
+        // A press that the cooldown refuses neither heats the gun nor counts as a shot.
         if (IsOverheated || !base.Fire(bullet.Transform.Position, dir, target, listIgnoreCols)) return false;
         HeatUp();
         return true;

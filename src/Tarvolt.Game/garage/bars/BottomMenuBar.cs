@@ -1,6 +1,9 @@
 namespace Tarvolt.Game;
 
-/// <summary>A bar of tabs that stand for the garage's views. The shipped garage has its menu on the hub instead.</summary>
+/// <summary>
+/// A bar of tabs that stand for the garage's views. Each view that has one carries its own, made with that view's tab
+/// current, so nothing needs to show it or hide it as the views change.
+/// </summary>
 public sealed class BottomMenuBar : Component
 {
     public List<TabAndViewLink> linkers = [];
