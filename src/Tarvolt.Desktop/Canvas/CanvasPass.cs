@@ -36,6 +36,7 @@ sealed class CanvasPass
         _list.Rebuild();
         _gl.ActiveTexture(TextureUnit.Texture0);
         _sheets.CatchUp();
+        foreach (var texture in CanvasDrawList.TakeTexturesToUpload()) _textures.HandleOf(texture);
         _device.BeginScreen(screen);
         if (_list.Batches.IsEmpty) return;
         _gl.Disable(EnableCap.DepthTest);

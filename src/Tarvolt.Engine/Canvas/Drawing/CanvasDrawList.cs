@@ -3,6 +3,8 @@ namespace Tarvolt.Engine;
 /// <summary>Everything on the canvases as quads of four vertices, back to front, batched for a renderer.</summary>
 public sealed partial class CanvasDrawList
 {
+    static readonly HashSet<Texture> _texturesToUpload = [];
+
     readonly Painter _painter;
     readonly List<Canvas> _layers = [];
     float _canvasScale;
@@ -21,12 +23,25 @@ public sealed partial class CanvasDrawList
 
     /// <summary>
     /// Asks for the pictures of all that lies below an object, hidden or not, so that showing it later costs no frame.
+    /// Textures are handed to the device only when asked for: they stay in memory, and most screens' are small.
     /// </summary>
-    public static void Warm(GameObject root)
+    public static void Warm(GameObject root, bool withTextures = false)
     {
         if (!App.HasWindow) return;
         var list = new CanvasDrawList(warming: true) { _canvasScale = root.GetInParents<Canvas>()?.ScaleFactor ?? 1 };
         list.Draw(root.Transform, 1, Plain);
+        if (withTextures) _texturesToUpload.UnionWith(list._painter.TexturesMet);
+    }
+
+    /// <summary>
+    /// The textures that warming was asked to upload since the last call. Uploading one, with its mipmaps, can take a software
+    /// renderer longer than a frame, so the renderer takes them while the warming screen is still hidden.
+    /// </summary>
+    public static Texture[] TakeTexturesToUpload()
+    {
+        var textures = _texturesToUpload.ToArray();
+        _texturesToUpload.Clear();
+        return textures;
     }
 
     public void Rebuild()

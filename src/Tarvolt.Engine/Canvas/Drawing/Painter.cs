@@ -25,6 +25,9 @@ sealed class Painter
     /// <summary>Everything is rasterised, seen or not, and the quads will be thrown away.</summary>
     public bool IsWarming { get; init; }
 
+    /// <summary>While warming: the textures met, which the device has yet to be given.</summary>
+    public HashSet<Texture> TexturesMet { get; } = [];
+
     public DrawStyle Style { get; set; }
     public float Alpha { get; set; }
 
@@ -133,6 +136,7 @@ sealed class Painter
 
     void AddQuad(in Picture picture, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d)
     {
+        if (IsWarming && picture.Texture is { } texture) TexturesMet.Add(texture);
         if (_color == 0) return;
         var batches = CollectionsMarshal.AsSpan(_batches);
         if (batches is [.., var last] && last.Sheet == picture.Sheet && last.Texture == picture.Texture && last.Style == Style)

@@ -39,13 +39,28 @@ public sealed partial class StoryView : UIView
 
     public void OnBossNodeClick() => bossIntro.SetUpBossDialogue(isBossNotice: true, _currentChapter);
 
+    /// <summary>The chapter that the map opens on.</summary>
+    static int OpeningChapter => Story.InProgressChapter is var chapter && chapter != None ? chapter : Story.NumberOfChapter;
+
+    /// <summary>
+    /// Paints the opening chapter's land and postcard behind the loading cover: they are the map's largest pictures, and
+    /// painting them as the map first opens would stall that frame.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (configStoryChapter.GetConfigByID(OpeningChapter) is not { } row) return;
+        ShowScenery(row);
+        CanvasDrawList.Warm(MapLand.GameObject);
+        CanvasDrawList.Warm(MapPreview.GameObject, withTextures: true);
+    }
+
     protected override void OnInit() => SetFuelBarValue();
 
     protected override void OnShowing()
     {
         SetFuelBarValue();
         int chapter = Story.InProgressChapter;
-        SetChapterInfo(chapter == None ? Story.NumberOfChapter : chapter);
+        SetChapterInfo(OpeningChapter);
         if (Story.alreadyShowDialogue || !Story.IsBossFightAble(chapter)) return;
         bossIntro.SetUpBossDialogue(isBossNotice: false, chapter);
         Story.alreadyShowDialogue = true;
