@@ -3,7 +3,9 @@ namespace Tarvolt.Engine;
 /// <summary>Everything on the canvases as quads of four vertices, back to front, batched for a renderer.</summary>
 public sealed partial class CanvasDrawList
 {
-    static readonly HashSet<Texture> _texturesToUpload = [];
+    static readonly HashSet<Texture> TexturesToUpload = [];
+
+    static CanvasDrawList() => Run.OnReset(TexturesToUpload.Clear);
 
     readonly Painter _painter;
     readonly List<Canvas> _layers = [];
@@ -30,7 +32,7 @@ public sealed partial class CanvasDrawList
         if (!App.HasWindow) return;
         var list = new CanvasDrawList(warming: true) { _canvasScale = root.GetInParents<Canvas>()?.ScaleFactor ?? 1 };
         list.Draw(root.Transform, 1, Plain);
-        if (withTextures) _texturesToUpload.UnionWith(list._painter.TexturesMet);
+        if (withTextures) TexturesToUpload.UnionWith(list._painter.TexturesMet);
     }
 
     /// <summary>
@@ -39,8 +41,9 @@ public sealed partial class CanvasDrawList
     /// </summary>
     public static Texture[] TakeTexturesToUpload()
     {
-        var textures = _texturesToUpload.ToArray();
-        _texturesToUpload.Clear();
+        if (TexturesToUpload.Count == 0) return [];
+        var textures = TexturesToUpload.ToArray();
+        TexturesToUpload.Clear();
         return textures;
     }
 
