@@ -42,19 +42,30 @@ public sealed class FrameRenderer
     /// <summary>
     /// Behind the loading cover a collection is not felt, and it tells which textures went with the old scene. It comes once
     /// the old scene's objects are gone, before the new one's assets are made, and again once those are made, for the
-    /// scratch memory that making them left behind.
+    /// scratch memory that making them left behind. By then the new scene goes to the device too: scenery lets go of its
+    /// vertices once copied, and collecting them here keeps them from piling up on the first frame's shader compiling.
     /// </summary>
     void LetGoOfOldScene()
     {
+        bool isNewSceneBuilt = _sweptLoad != Scenes.LoadCount;
         (_sweptClear, _sweptLoad) = (Scenes.ClearCount, Scenes.LoadCount);
         _framesSinceSweep = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CollectAllGarbage();
         Device.Meshes.FreeAll();
         Device.Textures.FreeAllLarge();
         _scene.ForgetSky();
         _canvas.FreeOldSheets();
+        if (isNewSceneBuilt)
+        {
+            _scene.SendToDevice();
+            CollectAllGarbage();
+        }
+
         NativeHeap.GiveBackFreeMemory();
     }
+
+    static void CollectAllGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void Sweep()
     {

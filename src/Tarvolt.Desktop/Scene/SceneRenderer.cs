@@ -41,6 +41,9 @@ sealed class SceneRenderer
 
     public void ForgetSky() => _views.ForgetSky();
 
+    /// <summary>Copies the scene's meshes and textures to the device now, as a frame would.</summary>
+    public void SendToDevice() => Drawable.Collect(_drawables, _device);
+
     void DrawOnScreen(Camera main, uint screen)
     {
         foreach (var camera in Camera.Live)
