@@ -61,9 +61,19 @@ public abstract class UIHideable : UIBaseComponent
             return false;
         }
 
+        KeepOutOfSightUntilFilled();
         GameObject.SetActive(true);
         Routines.Start(ShowRun(ShowSettings));
         return true;
+    }
+
+    /// <summary>
+    /// The run fills the element a frame after the request, as it appears. An element that was put away keeps its canvas
+    /// on, so until then nothing of it may be laid out or drawn: its lists would ask for rows of what it held when it went.
+    /// </summary>
+    void KeepOutOfSightUntilFilled()
+    {
+        if (!GameObject.IsActive) Canvas.Enabled = false;
     }
 
     private protected void RequestHide(bool instant)

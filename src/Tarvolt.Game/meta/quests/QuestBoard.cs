@@ -51,17 +51,6 @@ public partial class QuestBoard : Component
         achievementListView.SetItemCount(_listAchievementData.Count, resetScroll: false);
     }
 
-    /// <summary>
-    /// Lets go of the rows of a board that has gone from sight. Its quests may be replaced before it comes back, and a view
-    /// is drawn for a frame before it lists them anew, so old rows would ask after quests that are no longer there.
-    /// </summary>
-    public void Forget()
-    {
-        (_listQuestData, _listAchievementData) = ([], []);
-        questListView.SetItemCount(0, resetScroll: true);
-        achievementListView.SetItemCount(0, resetScroll: true);
-    }
-
     /// <summary>Lists the quests anew, from the top.</summary>
     public void RefreshQuestList() => ListQuests(resetScroll: true);
 

@@ -8,6 +8,4 @@ public sealed class QuestView : UIView
     protected override void OnInit() => board.Init();
 
     protected override void OnShowing() => board.Open();
-
-    protected override void OnHidden() => board.Forget();
 }

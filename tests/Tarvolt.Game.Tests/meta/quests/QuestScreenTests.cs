@@ -172,6 +172,54 @@ public class QuestScreenTests
     }
 
     [Fact]
+    public void A_quest_replaced_while_the_view_was_away_is_listed_from_the_first_frame_that_lays_the_view_out()
+    {
+        using var game = OnQuests(() => { }, gems: 10, asView: true);
+        game.DoubleClick("Remove");
+        game.DoubleClick("YES");
+
+        // Its row in sight as the view goes, which is where a view that comes back lays out what it held.
+        ScrollToTheEnd(game);
+
+        // Away from the view, the popup on the hub renews the quest.
+        game.Click("RACE");
+        game.Click("QUESTS");
+        game.Seconds(0.5f);
+        ScrollToTheEnd(game);
+        game.DoubleClick("RenewByGems");
+        game.DoubleClick("YES");
+        game.Click("Back");
+        game.Click("CARS");
+        Assert.Null(Player.Quest.GetQuestData(Matches));
+
+        var view = Scenes.FindAll<QuestView>(includeInactive: true).Single();
+        List<string>? first = null;
+        game.FrameEnded += () => first ??= IsLaidOut(view.GameObject) ? TextsLaidOut(view) : null;
+        game.Click("QUESTS");
+        game.Seconds(0.6f);
+
+        Assert.Equal(TextsLaidOut(view), first);
+    }
+
+    /// <summary>What the end of a frame lays out and draws, faded or not: each canvas above it is on.</summary>
+    static bool IsLaidOut(GameObject node) =>
+        node.IsActiveInHierarchy && CanvasesAbove(node).All(canvas => canvas.Enabled);
+
+    static IEnumerable<Canvas> CanvasesAbove(GameObject node)
+    {
+        for (var at = node.Transform; at is not null; at = at.Parent)
+        {
+            if (at.GameObject.Get<Canvas>() is { } canvas) yield return canvas;
+        }
+    }
+
+    static List<string> TextsLaidOut(UIView view) =>
+    [
+        .. view.GetAllInChildren<Label>(includeInactive: true)
+            .Where(label => label.Enabled && label.Text.Length > 0 && IsLaidOut(label.GameObject)).Select(label => label.Text),
+    ];
+
+    [Fact]
     public void The_toast_shows_each_open_quest_with_progress_in_turn()
     {
         using var game = InGarage(prepare: () =>
