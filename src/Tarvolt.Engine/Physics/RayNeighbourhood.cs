@@ -1,4 +1,3 @@
-using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Tarvolt.Engine;
@@ -14,7 +13,7 @@ public sealed class RayNeighbourhood
     /// <summary>A triangle takes a ray that passes just outside its edge, so shapes a little way off are gathered too.</summary>
     const float Margin = 0.1f;
 
-    readonly List<IDynamicTreeProxy> _shapes = [];
+    readonly List<RayCaster.Candidate> _shapes = [];
     Vector3 _min, _max;
     LayerMask _mask;
 
@@ -24,7 +23,7 @@ public sealed class RayNeighbourhood
         Physics.World.AdmitNewcomers();
         (_min, _max, _mask) = (centre - new Vector3(reach), centre + new Vector3(reach), mask);
         _shapes.Clear();
-        Physics.World.Rays.Gather(_shapes, new JBoundingBox(_min - new Vector3(Margin), _max + new Vector3(Margin)));
+        Physics.World.Rays.Gather(_shapes, new JBoundingBox(_min - new Vector3(Margin), _max + new Vector3(Margin)), mask);
     }
 
     /// <inheritdoc cref="Physics.CastRay(Vector3, Vector3, float, LayerMask, Span{RayHit})"/>
