@@ -17,11 +17,11 @@ public sealed class RayNeighbourhood
     Vector3 _min, _max;
     LayerMask _mask;
 
-    /// <summary>Finds the solids on the layers in a cube round the centre.</summary>
-    public void Gather(Vector3 centre, float reach, LayerMask mask)
+    /// <summary>Finds the solids on the layers in a box, which the rays to be cast should lie within.</summary>
+    public void Gather(Vector3 min, Vector3 max, LayerMask mask)
     {
         Physics.World.AdmitNewcomers();
-        (_min, _max, _mask) = (centre - new Vector3(reach), centre + new Vector3(reach), mask);
+        (_min, _max, _mask) = (min, max, mask);
         _shapes.Clear();
         Physics.World.Rays.Gather(_shapes, new JBoundingBox(_min - new Vector3(Margin), _max + new Vector3(Margin)), mask);
     }
