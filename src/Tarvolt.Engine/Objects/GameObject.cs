@@ -96,6 +96,7 @@ public sealed partial class GameObject : SceneObject
         component.GameObject = this;
         _components.Add(component);
         Transform.ForgetOwnComponents();
+        _meetingsHeard = null;
         Construction.Enlist(component);
         component.OnAttached();
     }
@@ -104,6 +105,7 @@ public sealed partial class GameObject : SceneObject
     {
         _components.Remove(component);
         Transform.ForgetOwnComponents();
+        _meetingsHeard = null;
     }
 
     internal void RefreshActiveState()

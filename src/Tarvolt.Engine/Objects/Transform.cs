@@ -147,11 +147,19 @@ public sealed partial class Transform : SceneObject
     static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         value / new Vector3(scale.X == 0f ? 1f : scale.X, scale.Y == 0f ? 1f : scale.Y, scale.Z == 0f ? 1f : scale.Z);
 
+    /// <summary>
+    /// The turn's rows scaled, which is all that a scale matrix multiplied by it comes to: every transform is composed
+    /// whenever it moves, and a whole multiplication costs many times more, above all before the runtime has recompiled
+    /// it. The zero added is what each product's other terms add there, so a negative zero comes out positive as before.
+    /// </summary>
     static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
-        matrix.Translation = position;
-        return matrix;
+        var turn = Matrix4x4.CreateFromQuaternion(rotation);
+        return new Matrix4x4(
+            turn.M11 * scale.X + 0f, turn.M12 * scale.X + 0f, turn.M13 * scale.X + 0f, 0f,
+            turn.M21 * scale.Y + 0f, turn.M22 * scale.Y + 0f, turn.M23 * scale.Y + 0f, 0f,
+            turn.M31 * scale.Z + 0f, turn.M32 * scale.Z + 0f, turn.M33 * scale.Z + 0f, 0f,
+            position.X, position.Y, position.Z, 1f);
     }
 
     void MarkMoved()

@@ -1,4 +1,3 @@
-using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Tarvolt.Engine;
@@ -14,17 +13,17 @@ public sealed class RayNeighbourhood
     /// <summary>A triangle takes a ray that passes just outside its edge, so shapes a little way off are gathered too.</summary>
     const float Margin = 0.1f;
 
-    readonly List<IDynamicTreeProxy> _shapes = [];
+    readonly List<RayCaster.Candidate> _shapes = [];
     Vector3 _min, _max;
     LayerMask _mask;
 
-    /// <summary>Finds the solids on the layers in a cube round the centre.</summary>
-    public void Gather(Vector3 centre, float reach, LayerMask mask)
+    /// <summary>Finds the solids on the layers in a box, which the rays to be cast should lie within.</summary>
+    public void Gather(Vector3 min, Vector3 max, LayerMask mask)
     {
         Physics.World.AdmitNewcomers();
-        (_min, _max, _mask) = (centre - new Vector3(reach), centre + new Vector3(reach), mask);
+        (_min, _max, _mask) = (min, max, mask);
         _shapes.Clear();
-        Physics.World.Rays.Gather(_shapes, new JBoundingBox(_min - new Vector3(Margin), _max + new Vector3(Margin)));
+        Physics.World.Rays.Gather(_shapes, new JBoundingBox(_min - new Vector3(Margin), _max + new Vector3(Margin)), mask);
     }
 
     /// <inheritdoc cref="Physics.CastRay(Vector3, Vector3, float, LayerMask, Span{RayHit})"/>

@@ -6,14 +6,13 @@ public sealed partial class Kart
     static readonly Vector3[] CornerSides =
         [new(0.5f, 1f, 0.5f), new(-0.5f, 1f, 0.5f), new(-0.5f, 1f, -0.5f), new(0.5f, 1f, -0.5f)];
 
-    /// <summary>Beyond the farthest wheel and its suspension, for the lean and steer of the visible car.</summary>
-    const float GroundReachSpare = 0.5f;
+    /// <summary>Round the wheels' rays, so that one that rounding takes a hair further still counts as within.</summary>
+    const float WheelRaySpare = 0.05f;
 
     // The wheels lean with the visible car, so the suspension is cast from where they stand at rest.
     Vector3[] _stableWheelPoints = [];
     RayHit[] _hits = [];
     readonly RayNeighbourhood _underneath = new();
-    float _groundReach;
     Vector3 _rawGroundNormal;
     int _curWheelCast;
     int _lastGroundedWheel;
@@ -59,8 +58,9 @@ public sealed partial class Kart
         grounded &= oneWheelCastPerFrame && _curWheelCast != _lastGroundedWheel;
         airGrounded &= oneCornerCastPerFrame && _curCornerCast != _lastGroundedCorner;
 
-        // The wheels' rays all fall within a few metres: the ground there is found once for all of them.
-        _underneath.Gather(rotator.Position, GroundReach(), wheelCastMask);
+        // The wheels' rays all fall within a small box under the frame: the ground there is found once for all of them.
+        var (nearest, farthest) = WheelRayBox();
+        _underneath.Gather(nearest, farthest, wheelCastMask);
         CastWheels();
         localVel -= rotator.DirectionToLocal(groundVel);
         if (!grounded) CastCorners();
@@ -128,17 +128,27 @@ public sealed partial class Kart
         return null;
     }
 
-    /// <summary>How far from the frame's middle a wheel's ray can reach; a ray beyond it is only slower to cast.</summary>
-    float GroundReach()
+    /// <summary>
+    /// The box that holds both rays of every wheel, as <see cref="CastWheels"/> casts them. The fewer triangles it takes in,
+    /// the cheaper it is to find them and to try each ray against them; a ray that leaves it is only slower to cast.
+    /// </summary>
+    (Vector3 Min, Vector3 Max) WheelRayBox()
     {
-        if (_groundReach > 0f) return _groundReach;
-        foreach (var wheel in wheels)
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (int i = 0; i < wheels.Length; i++)
         {
-            float reach = Vector3.Distance(wheel.Transform.Position, rotator.Position) + wheel.suspensionDistance;
-            _groundReach = MathF.Max(_groundReach, reach + GroundReachSpare);
+            var wheel = wheels[i];
+            HoldRay(wheel.Transform.Position, wheel.Transform.Up, wheel.suspensionDistance, ref min, ref max);
+            HoldRay(rotator.PointToWorld(_stableWheelPoints[i]), upDir, wheel.suspensionDistance, ref min, ref max);
         }
 
-        return _groundReach;
+        return (min - new Vector3(WheelRaySpare), max + new Vector3(WheelRaySpare));
+    }
+
+    static void HoldRay(Vector3 origin, Vector3 up, float reach, ref Vector3 min, ref Vector3 max)
+    {
+        var end = origin - up * reach;
+        (min, max) = (Vector3.Min(min, Vector3.Min(origin, end)), Vector3.Max(max, Vector3.Max(origin, end)));
     }
 
     void AlignToGround()

@@ -35,6 +35,44 @@ public sealed class TransformTests
         }
     }
 
+    /// <summary>
+    /// Races replay bit for bit, so the placement must come out exactly as scaling and turning by whole matrices gives it,
+    /// down to the sign of a zero.
+    /// </summary>
+    [Fact]
+    public void The_world_placement_is_exactly_that_of_whole_matrices()
+    {
+        (Quaternion Turn, Vector3 Scale)[] cases =
+        [
+            (Quaternion.Identity, Vector3.One),
+            (new Quaternion(-0f, -0f, -0f, 1f), Vector3.One),
+            (new Quaternion(0f, -0f, 1f, -0f), new Vector3(-0f, 4f, -2f)),
+            (Quaternion.Euler(0f, 90f, 0f), new Vector3(2f, 0.5f, 3f)),
+            (Quaternion.Euler(33f, -71f, 180f), new Vector3(-1f, 0f, 1.7f)),
+        ];
+        using var engine = new TestEngine();
+        var parent = new GameObject("parent").Transform;
+        var child = new GameObject("child", parent).Transform;
+        foreach (var (turn, scale) in cases)
+        {
+            foreach (var placed in (ReadOnlySpan<Transform>)[parent, child])
+            {
+                (placed.LocalPosition, placed.LocalRotation, placed.LocalScale) = (new Vector3(1f, -0f, 2f), turn, scale);
+                var expected = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(placed.LocalRotation);
+                expected.Translation = placed.LocalPosition;
+                if (placed.Parent is { } above) expected *= above.LocalToWorld;
+                for (int cell = 0; cell < 16; cell++)
+                {
+                    var (row, column) = (cell / 4, cell % 4);
+                    Assert.True(
+                        BitConverter.SingleToInt32Bits(expected[row, column])
+                            == BitConverter.SingleToInt32Bits(placed.LocalToWorld[row, column]),
+                        $"{placed} at {row},{column}, turned {turn} and scaled {scale}: {placed.LocalToWorld[row, column]} is not {expected[row, column]}");
+                }
+            }
+        }
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 

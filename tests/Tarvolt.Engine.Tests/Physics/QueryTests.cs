@@ -64,7 +64,7 @@ public class QueryTests : PhysicsFixture
         Block(new Vector3(-1f, 0.2f, 1f), Vector3.One, trigger: true);
         Block(new Vector3(1.5f, 0.3f, 1.5f), Vector3.One).GameObject.Layer = 5;
         var nearby = new RayNeighbourhood();
-        nearby.Gather(Vector3.Up, 2.5f, LayerMask.Of(0));
+        nearby.Gather(new Vector3(-2.5f, -1.5f, -2.5f), new Vector3(2.5f, 3.5f, 2.5f), LayerMask.Of(0));
 
         // Seeded, and on the grid's lines as often as between them, where two triangles meet a ray at one distance.
         var random = new Random(7);

@@ -30,6 +30,7 @@ sealed class Audience
 
     static void Enlist(GameObject owner, MeetingHooks kind, List<Component> listeners)
     {
+        if ((owner.MeetingsHeard & kind) == 0) return;
         for (int i = 0; i < owner.Components.Count; i++)
         {
             var component = owner.Components[i];

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Tarvolt.Engine;
@@ -11,6 +13,7 @@ sealed class RayCaster
     readonly DynamicTree.RayCastFilterPost _collect;
     readonly List<RayHit> _hits = [];
     readonly List<float> _distances = [];
+    readonly List<IDynamicTreeProxy> _found = [];
     LayerMask _mask;
     bool _nearestOnly;
 
@@ -29,29 +32,44 @@ sealed class RayCaster
         return Hand(origin, direction, hits);
     }
 
-    /// <summary>The shapes whose boxes reach into a box, for <see cref="CastAmong"/>.</summary>
-    public void Gather(List<IDynamicTreeProxy> shapes, JBoundingBox box) => _tree.Query(shapes, box);
+    /// <summary>
+    /// The shapes on the mask whose boxes reach into a box, for <see cref="CastAmong"/>. Each is kept with its box in the
+    /// tree, and those off the mask are left out here, so that the many rays cast among them each skip those lookups. Every
+    /// shape in the solver belongs to a body, and is held as one so that casting a ray at it is a plain call.
+    /// </summary>
+    public void Gather(List<Candidate> shapes, JBoundingBox box, LayerMask mask)
+    {
+        _mask = mask;
+        _found.Clear();
+        _tree.Query(_found, box);
+        var nodes = _tree.Nodes;
+        foreach (var proxy in _found)
+        {
+            if (proxy is RigidBodyShape shape && _isInMask(proxy)) shapes.Add(new(shape, nodes[proxy.NodePtr].ExpandedBox));
+        }
+
+        _found.Clear();
+    }
 
     /// <summary>
-    /// As <see cref="Cast"/>, for a ray that can meet no shape but these. Each is tested as the tree's own search would
-    /// test it, box first. The search goes nearest first and this does not, which only tells when two hits lie at the very
-    /// same distance: such a ray is cast through the tree after all. So is one that wants the nearest hit alone, since the
-    /// search then skips boxes behind it, and a box's edge can lie a rounding error behind a hit on it.
+    /// As <see cref="Cast"/>, for a ray that can meet no shape but those gathered on the same mask, while the world has not
+    /// moved since. Each is tested as the tree's own search would test it, box first. The search goes nearest first and
+    /// this does not, which only tells when two hits lie at the very same distance: such a ray is cast through the tree
+    /// after all. So is one that wants the nearest hit alone, since the search then skips boxes behind it, and a box's
+    /// edge can lie a rounding error behind a hit on it.
     /// </summary>
     public int CastAmong(
-        List<IDynamicTreeProxy> shapes, Vector3 origin, Vector3 direction, float length, LayerMask mask, Span<RayHit> hits)
+        List<Candidate> shapes, Vector3 origin, Vector3 direction, float length, LayerMask mask, Span<RayHit> hits)
     {
         if (direction == Vector3.Zero || length <= 0f) return 0;
         if (hits.Length == 1) return Cast(origin, direction, length, mask, hits);
         Begin(mask, hits);
         JVector from = origin, along = direction;
         float reach = MathF.Min(length, float.MaxValue);
-        var nodes = _tree.Nodes;
-        foreach (var shape in shapes)
+        foreach (ref readonly var shape in CollectionsMarshal.AsSpan(shapes))
         {
-            if (!nodes[shape.NodePtr].ExpandedBox.RayIntersect(from, along, out float enter) || enter > reach) continue;
-            if (shape is not IRayCastable castable || !_isInMask(shape)) continue;
-            if (!castable.RayCast(from, along, out var normal, out float lambda) || !(lambda < reach)) continue;
+            if (!shape.Box.RayIntersect(from, along, out float enter) || enter > reach) continue;
+            if (!shape.Shape.RayCast(from, along, out var normal, out float lambda) || !(lambda < reach)) continue;
             if (_distances.Contains(lambda))
             {
                 _hits.Clear();
@@ -59,7 +77,7 @@ sealed class RayCaster
             }
 
             _distances.Add(lambda);
-            Collect(new DynamicTree.RayCastResult { Entity = shape, Normal = normal, Lambda = lambda });
+            Collect(new DynamicTree.RayCastResult { Entity = shape.Shape, Normal = normal, Lambda = lambda });
         }
 
         return Hand(origin, direction, hits);
@@ -102,4 +120,7 @@ sealed class RayCaster
         _hits.Insert(place, new RayHit(collider, default, result.Normal, result.Lambda));
         return _nearestOnly;
     }
+
+    /// <summary>A shape that a ray among those nearby may meet, and its box in the tree.</summary>
+    public readonly record struct Candidate(RigidBodyShape Shape, TreeBox Box);
 }
