@@ -9,7 +9,9 @@ static class Countdown
 
     // From the grid the start gantry's name stands near the top of the screen, so the lights hang just below it and its
     // lamps, and the call below them. These are shares of the screen's height, as the gantry keeps its share.
-    const float LightsTop = 0.2f, CallMiddle = 0.417f;
+    const float LightsTop = 0.2f;
+
+    public const float CallMiddle = 0.417f;
 
     static readonly Color Unlit = Palette.Ink.Lighter(0.12f);
     static readonly string[] Calls = ["3", "2", "1", "GO!"];
