@@ -4,7 +4,7 @@ namespace Tarvolt.Content;
 public static class ChestCards
 {
     const float ShopCardWidth = 260;
-    const float ShopCardHeight = 472;
+    const float ShopCardHeight = ShopScreen.ShelfHeight;
 
     public static void Register(Catalog catalog) => catalog.AddPopup(UIPopupName.KubikInfo, InfoPopup);
 
@@ -34,8 +34,8 @@ public static class ChestCards
         .With<KubikCardDetails>(card =>
         [
             Ui.Title("", 28).Dock(Align.Top, 38, 12).As(out card.kubikCardName),
-            Ui.Icon(null, 190).At(Align.Top, 0, 42).As(out card.iconKubik),
-            Contents(ShopCardWidth - 32, 21).Spaced(5).At(Align.Top, 0, 232).As(out card.contents),
+            Ui.Icon(null, 172).At(Align.Top, 0, 42).As(out card.iconKubik),
+            Contents(ShopCardWidth - 32, 21).Spaced(5).At(Align.Top, 0, 214).As(out card.contents),
             Footer(Skin.Button(Tone.Green), Ui.ButtonIcon("IC_Gem"), Ui.ButtonText("").As(out card.kubikPrice))
                 .As(out card.priceButton),
             Footer(Skin.Button(Tone.Gray), Ui.ButtonIcon("IC_Video"), Ui.ButtonText("WATCH"))

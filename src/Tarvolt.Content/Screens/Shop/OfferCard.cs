@@ -8,11 +8,11 @@ static class OfferCard
         Ui.Group(Ui.Sunburst(430, Palette.Yellow).At(Align.Center, 0, 60)).Fill(6).Masked(10),
         Ui.Title("", 38).Dock(Align.Top, 48, new Edges(70, 16)).As(out card.textName),
         Art(
-            Ui.Icon("IC_Shop_Coin3", 150).At(Align.BottomLeft, 6, 0),
-            Ui.Icon("IC_Shop_Gem2", 150).At(Align.BottomRight, 6, 0),
-            Ui.Icon(null, 236).At(Align.Center, 0, -2).As(out card.imageContent)).As(out card.BeginnerPack),
+            Ui.Icon("IC_Shop_Coin3", 136).At(Align.BottomLeft, 6, 0),
+            Ui.Icon("IC_Shop_Gem2", 136).At(Align.BottomRight, 6, 0),
+            Ui.Icon(null, 214).At(Align.Center, 0, -2).As(out card.imageContent)).As(out card.BeginnerPack),
         Art(
-            Ui.Icon("IC_Shop_NoAds", 160).At(Align.Top, 0, 4),
+            Ui.Icon("IC_Shop_NoAds", 146).At(Align.Top, 0, 4),
             Ui.Text("No more ad breaks, ever", 24).At(Align.Bottom, 0, 6)).As(out card.AdsRemove),
         Ui.Box(92, 92,
                 Ui.Number("", 32).At(Align.Center, 0, 9).As(out card.textMultiplier),
@@ -29,7 +29,7 @@ static class OfferCard
             .As(out card.button).As(out card.buttonLabel),
     ]);
 
-    static GameObject Art(params GameObject[] pictures) => Ui.Group(pictures).Dock(Align.Top, 210, new Edges(16, 66));
+    static GameObject Art(params GameObject[] pictures) => Ui.Group(pictures).Dock(Align.Top, 186, new Edges(16, 66));
 
     static GameObject CarCard(SpecialOfferDetails card) => Ui.Box(48, 56, Ui.Icon("IC_Cars", 42))
         .Having<Image>(frame => frame.BorderScale = 0.4f).As(out card.imageCarCard);

@@ -40,7 +40,7 @@ static class PackCards
         return Ui.Card(frame).Sized(Width, height).With<PackFace>(face =>
         [
             Ui.Title("", isTall ? 28 : 22).Wrapping().Dock(Align.Top, isTall ? 76 : 32, new Edges(14, 22)).As(out face.packName),
-            Ui.Icon(null, isTall ? 208 : 150).At(Align.Center, 0, isTall ? 30 : 34).As(out face.icon),
+            Ui.Icon(null, isTall ? 192 : 150).At(Align.Center, 0, isTall ? 30 : 34).As(out face.icon),
             Ui.Number("", isTall ? 46 : 36).At(Align.Bottom, 0, isTall ? 94 : 78).As(out face.packValue),
             Ui.Tag("", Palette.Red).As(out face.tagImage).As(out face.tagText).At(Align.Top, 0, -10),
         ]);

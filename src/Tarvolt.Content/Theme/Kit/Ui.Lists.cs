@@ -4,7 +4,7 @@ namespace Tarvolt.Content;
 public static partial class Ui
 {
     /// <summary>Room around the items for their shadows, highlights and badges, which the mask would cut off.</summary>
-    const float ListPadding = 14;
+    public const float ListPadding = 14;
 
     /// <summary>Scrolls a column or grid up and down, or a row sideways.</summary>
     public static GameObject Scroll(GameObject content) => Scroll<ScrollView>(content);

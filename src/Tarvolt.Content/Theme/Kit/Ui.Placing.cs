@@ -29,6 +29,19 @@ public static partial class Ui
         return node.Pivoted(pivot).Floating();
     }
 
+    /// <summary>
+    /// Pins, centred across, at a share of the parent's height down from its top; the pivot's height says which part of
+    /// the node lies there. What must line up with the world goes so: the camera keeps its height of view at any window
+    /// shape, while the canvas grows taller at 4:3.
+    /// </summary>
+    public static GameObject AtShareDown(this GameObject node, float share, float pivotHeight)
+    {
+        var rect = node.Rect();
+        rect.Pin(new Vector2(0.5f, 1 - share), Vector2.Zero);
+        rect.Pivot = new Vector2(0.5f, pivotHeight);
+        return node.Floating();
+    }
+
     /// <summary>Covers the parent, less an inset.</summary>
     public static GameObject Fill(this GameObject node, Edges inset = default)
     {

@@ -80,7 +80,9 @@ sealed class HudShots : ShotScript
         game.EnterQuickMatch();
         PlayerDataManager.Instance.Property.SetTokenLimit(0);
         game.WaitForTheStart();
-        new Autopilot(game).DriveFor(3f);
+        double wreckAt = game.SecondsPlayed + 3;
+        ShootRankPop(game);
+        new Autopilot(game).DriveFor((float)(wreckAt - game.SecondsPlayed));
         GameController.Instance.PlayerShootingController!.CurrentHP = 0;
         game.Seconds(0.3f);
         MainGameUIManager.Instance.gameNotice.ShowDeadNotificationMessage("Taken Out", "Wilhelmina12");
@@ -89,5 +91,13 @@ sealed class HudShots : ShotScript
         game.Click("CONTINUE");
         game.Seconds(1.1f);
         game.Shoot("tokens-exhausted");
+    }
+
+    // A new rank at the height of its pop, when it comes nearest to the screen's edge and to the counters below it.
+    static void ShootRankPop(ShotSession game)
+    {
+        var rank = MainGameUIManager.Instance.raceInfoUI.textPlayerRank.Transform;
+        new Autopilot(game).DriveUntil(() => rank.LocalScale.Y > 2, "a new rank to pop", timeout: 3);
+        game.Shoot("rank-pop");
     }
 }

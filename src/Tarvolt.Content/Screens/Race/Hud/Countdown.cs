@@ -7,6 +7,12 @@ static class Countdown
 {
     const float FirstNumber = 2, Go = 5, End = 5.9f;
 
+    // From the grid the start gantry's name stands near the top of the screen, so the lights hang just below it and its
+    // lamps, and the call below them. These are shares of the screen's height, as the gantry keeps its share.
+    const float LightsTop = 0.2f;
+
+    public const float CallMiddle = 0.417f;
+
     static readonly Color Unlit = Palette.Ink.Lighter(0.12f);
     static readonly string[] Calls = ["3", "2", "1", "GO!"];
     static readonly Clip Run = BuildClip();
@@ -17,15 +23,15 @@ static class Countdown
             Ui.Column(Ui.Banner(TitleOf(track), Tone.Blue, 84), Ui.Row(Ui.Title("GET READY", 28).Tinted(Palette.Yellow))
                     .OnStrip(220, 42))
                 .Named("Title").Spaced(6).Faded().At(Align.Top, 0, 70),
-            Ui.Row([.. Calls[..3].Select(Lamp)]).Named("Lights").Spaced(10).Padded(new Edges(16, 10, 16, 12)).On(Skin.Panel)
+            Ui.Row([.. Calls[..3].Select(Lamp)]).Named("Lights").Spaced(10).Padded(new Edges(14, 9, 14, 11)).On(Skin.Panel)
                 .Faded()
-                .At(Align.Top, 0, Ui.Margin),
+                .AtShareDown(LightsTop, pivotHeight: 1),
             .. Calls.Select(call => Ui.Title(call, 170).Named(call).Tinted(call == Calls[^1] ? Palette.Green : Palette.Yellow)
-                .Sized(420, 200).At(Align.Center, 0, 140)),
+                .Sized(420, 200).AtShareDown(CallMiddle, pivotHeight: 0.5f)),
         ]).Named("Countdown").Animated(Run).Hidden();
 
     static GameObject Lamp(string call) =>
-        Ui.Box(56, 56, Ui.Image(Skin.Bead, 48, 48).Named("Bulb")).Named(call).On(Skin.Circle).Tinted(Palette.Ink);
+        Ui.Box(48, 48, Ui.Image(Skin.Bead, 40, 40).Named("Bulb")).Named(call).On(Skin.Circle).Tinted(Palette.Ink);
 
     static string TitleOf(Track track) => track.Name switch
     {

@@ -79,8 +79,10 @@ sealed class RaceLessons
             "Hey, rookie! I'm Sprocket. I've lent you my own Voltaire for this one, so try to bring most of it back.",
             "The car keeps its foot down by itself. Steering, drifting and blowing things up are your job. Let's race!")
             .InFront(OverEverything)));
-        Lesson(NPCStartBoost,
-            Hint("When the ring closes and the button turns green, hit it for a flying start!", "PRESS [SPACE]"));
+        // The countdown holds still on its last number for this one: the hint and its keys, touching, stand over the
+        // number, under the lights.
+        Lesson(NPCStartBoost, Hint("When the ring closes and the button turns green, hit it for a flying start!",
+            "PRESS [SPACE]", hint => hint.AtShareDown(Countdown.CallMiddle, pivotHeight: 0.37f)));
         Lesson(DisableItemBox, new ActionObjects(items, Active: false, Reset: false));
         Lesson(CheckpointSteering, Hint("Steer with A and D, or with the arrow keys. Give it a try!", "PRESS [A] OR [D]"),
             Ring(_controls.turnLeftButton), Ring(_controls.turnRigthButton));
@@ -118,7 +120,9 @@ sealed class RaceLessons
 
     void Lesson(TutorialAction action, params ActionObjects[] parts) => _tutorial.lstDesertTutorialAction.Add(new(action, parts));
 
-    ActionObjects Hint(string message, string keys) => Attach(_tutorial, Ui.Group(
+    ActionObjects Hint(string message, string keys, Func<GameObject, GameObject>? place = null) => Attach(_tutorial, Ui.Group(
         Ui.Group().On(Sprite.White).Tinted(Palette.Dim, 0.5f),
-        Guide.Hint(message).With(Keys(keys).At(Align.Bottom, 0, -52)).At(Align.Center, 0, 160).InFront(OverEverything)));
+        (place ?? AboveTheCar)(Guide.Hint(message).With(Keys(keys).At(Align.Bottom, 0, -45))).InFront(OverEverything)));
+
+    static GameObject AboveTheCar(GameObject hint) => hint.At(Align.Center, 0, 160);
 }
