@@ -9,9 +9,13 @@ public sealed class GraphicsDevice
     const int SoftwareMegabytes = 128, HardwareMegabytes = 2048;
     const int TrianglesASend = 4000;
 
+    /// <summary>Sends that a software renderer may hold binned but not yet drawn.</summary>
+    const int SendsAhead = 3;
+
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     readonly uint _noVertices;
+    readonly Queue<nint> _sendsInHand = [];
     int _unsentTriangles;
 
     public GraphicsDevice(GL gl)
@@ -70,9 +74,21 @@ public sealed class GraphicsDevice
     /// <summary>
     /// A software renderer's other cores fill in what has been sent while this one works on the next triangles.
     /// </summary>
+    /// <remarks>
+    /// It holds each triangle that it has been sent, set up for every tile it touches, until it is drawn: when the cores
+    /// fall behind, that is most of a frame's triangles at once, tens of megabytes. Waiting for all but the last few sends
+    /// costs nothing then, as the frame can end no sooner than the cores are done.
+    /// </remarks>
     public void Send()
     {
         _unsentTriangles = 0;
+        if (IsSoftware) _sendsInHand.Enqueue(Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
         Gl.Flush();
+        while (_sendsInHand.Count > SendsAhead)
+        {
+            nint drawn = _sendsInHand.Dequeue();
+            Gl.ClientWaitSync(drawn, SyncObjectMask.Bit, ulong.MaxValue);
+            Gl.DeleteSync(drawn);
+        }
     }
 }

@@ -118,8 +118,13 @@ sealed class Painter
         Quad(glyph.Picture, new Area(pen + glyph.Box.Min / Density, pen + glyph.Box.Max / Density), Area.Unit);
     }
 
+    /// <summary>
+    /// Rasterises a letter before it is first shown, unless it is large: a countdown's digits would fill sheets with every
+    /// counting character at sizes of a few hundred pixels, and painting the one that is shown takes far less than a frame.
+    /// </summary>
     public void WarmLetter(char character, in LetterStyle style)
     {
+        if (style.Size * Density >= LargeText) return;
         for (int subpixel = 0; subpixel < SubpixelSteps(style); subpixel++) style.GlyphFor(character, Density, subpixel);
     }
 
