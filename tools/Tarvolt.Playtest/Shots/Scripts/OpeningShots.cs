@@ -1,8 +1,9 @@
 namespace Tarvolt.Playtest;
 
 /// <summary>
-/// Film strips of each garage page's opening, a picture a frame from the click on: the frames in which a page that was put
-/// away could still show what it held then. The quests are changed while their page is away.
+/// Film strips of each garage page's opening, a picture a frame from the click on, each as the player sees it: the frames in
+/// which a page that was put away could still show what it held then, and those in which a new page's pictures could still
+/// be missing. The quests are changed while their page is away.
 /// </summary>
 sealed class OpeningShots : ShotScript
 {
@@ -44,7 +45,7 @@ sealed class OpeningShots : ShotScript
         game.Click(tab);
         for (int frame = 0; frame < Frames; frame++)
         {
-            game.Shoot($"{strip ?? tab.ToLowerInvariant()}-{frame}");
+            game.ShootAsSeen($"{strip ?? tab.ToLowerInvariant()}-{frame}");
             game.Frames();
         }
 
