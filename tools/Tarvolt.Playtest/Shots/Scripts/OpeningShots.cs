@@ -7,7 +7,7 @@ namespace Tarvolt.Playtest;
 /// </summary>
 sealed class OpeningShots : ShotScript
 {
-    const int Frames = 4;
+    const int Frames = 6;
 
     public override string Name => "openings";
 
@@ -16,6 +16,10 @@ sealed class OpeningShots : ShotScript
     public override void Run(ShotSession game)
     {
         game.EnterGarage(rich: true);
+
+        // The window would have drawn the workshop all the while, catching up with whatever the garage asked for.
+        game.Seconds(1.5f);
+        game.Shoot("hub");
         foreach (string tab in new[] { "CARS", "WEAPONS", "QUESTS", "SHOP" }) Film(game, tab);
 
         game.Click("QUESTS");
