@@ -7,7 +7,7 @@ namespace Tarvolt.Playtest;
 /// </summary>
 sealed class OpeningShots : ShotScript
 {
-    const int Frames = 6;
+    const int Frames = 4;
 
     public override string Name => "openings";
 
@@ -16,10 +16,7 @@ sealed class OpeningShots : ShotScript
     public override void Run(ShotSession game)
     {
         game.EnterGarage(rich: true);
-
-        // The window would have drawn the workshop all the while, catching up with whatever the garage asked for.
-        game.Seconds(1.5f);
-        game.Shoot("hub");
+        Settle(game);
         foreach (string tab in new[] { "CARS", "WEAPONS", "QUESTS", "SHOP" }) Film(game, tab);
 
         game.Click("QUESTS");
@@ -44,7 +41,7 @@ sealed class OpeningShots : ShotScript
         Film(game, "RACE");
     }
 
-    static void Film(ShotSession game, string tab, string? strip = null)
+    internal static void Film(ShotSession game, string tab, string? strip = null)
     {
         game.Click(tab);
         for (int frame = 0; frame < Frames; frame++)
@@ -55,5 +52,12 @@ sealed class OpeningShots : ShotScript
 
         game.Seconds(1);
         game.Shoot($"{strip ?? tab.ToLowerInvariant()}-settled");
+    }
+
+    /// <summary>The window would have drawn the workshop all the while, catching up with whatever the garage asked for.</summary>
+    internal static void Settle(ShotSession game)
+    {
+        game.Seconds(1.5f);
+        game.Shoot("hub");
     }
 }
