@@ -5,8 +5,8 @@ namespace Tarvolt.Game;
 /// <summary>Every car as a card, the owned ones above the rest.</summary>
 public sealed class CarListView : UIView
 {
-    /// <summary>Two rows of four.</summary>
-    const int CardsOnFirstScreen = 8;
+    const int CardsInARow = 4;
+    const int RowsOnFirstScreen = 2;
 
     /// <summary>Past the loading cover and the garage's first moves.</summary>
     const float SecondsToSettle = 1f;
@@ -35,7 +35,14 @@ public sealed class CarListView : UIView
     public static IEnumerator<Wait> AskAheadForFirstPictures()
     {
         yield return Wait.RealSeconds(SecondsToSettle);
-        var ownedFirst = configCar.GetAllCars().Select(row => new CarItemData(row)).OrderBy(car => !car.IsOwned);
-        CanvasDrawList.Warm([.. ownedFirst.Take(CardsOnFirstScreen).Select(car => ItemLook.Picture(car.Id))]);
+        CanvasDrawList.Warm([.. CarsOnFirstScreen().Select(car => ItemLook.Picture(car.Id))]);
+    }
+
+    /// <summary>Each section begins a new row, the owned cars' first.</summary>
+    static IEnumerable<CarItemData> CarsOnFirstScreen()
+    {
+        var cars = configCar.GetAllCars().Select(row => new CarItemData(row)).ToLookup(car => car.IsOwned);
+        int ownedRows = Math.Min((cars[true].Count() + CardsInARow - 1) / CardsInARow, RowsOnFirstScreen);
+        return cars[true].Take(ownedRows * CardsInARow).Concat(cars[false].Take((RowsOnFirstScreen - ownedRows) * CardsInARow));
     }
 }
