@@ -128,6 +128,7 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         if (TutorialManager.isCompletedTutorial && Player.DailyReward.canClaimDailyReward)
             Popups.ShowPopup(UIPopupName.DailyReward);
         ShowIntersAds();
+        StartRoutine(CarListView.AskAheadForFirstPictures());
 
         // The counters must be on the screen before the race's earnings fly to them.
         yield return Wait.NextFrame;

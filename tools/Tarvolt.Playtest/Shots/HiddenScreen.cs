@@ -33,13 +33,17 @@ public sealed class HiddenScreen : IScreen
         _window.Gl.Finish();
     }
 
-    /// <summary>Draws the game as it stands, with every picture in place, and writes it as a PNG.</summary>
-    public void Save(string path)
+    /// <summary>Draws the game as it stands and writes it as a PNG.</summary>
+    /// <param name="asSeen">
+    /// Drawn once, as the window would draw this frame, with whatever pictures are still to come; otherwise with every
+    /// picture in place.
+    /// </param>
+    public void Save(string path, bool asSeen = false)
     {
         for (int frame = 0; frame < MostFramesToComplete; frame++)
         {
             Draw();
-            if (Renderer.IsComplete) break;
+            if (asSeen || Renderer.IsComplete) break;
         }
 
         byte[] pixels = _picture.ReadPixels();

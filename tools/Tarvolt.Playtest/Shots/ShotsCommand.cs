@@ -53,19 +53,19 @@ sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) 
     bool Play(ShotScript script, HiddenScreen screen)
     {
         var options = script.Adjust(new SessionOptions { ScreenSize = size, HasWindow = true, StartAtLogin = false });
-        using var game = new ShotSession(options, name => Shoot($"{script.Name}-{name}", screen));
+        using var game = new ShotSession(options, (name, asSeen) => Shoot($"{script.Name}-{name}", screen, asSeen));
         Guarded.Call(script.Run, game);
         foreach (string error in game.Errors.Distinct()) Output.Print(new { script = script.Name, error });
         return game.Errors.Count == 0;
     }
 
-    void Shoot(string name, HiddenScreen screen)
+    void Shoot(string name, HiddenScreen screen, bool asSeen)
     {
         if (!Begins(name, prefix)) return;
         string file = Path.Combine(folder, $"{name}.png");
         int chosenByGame = Quality.Level;
         Quality.Level = (int)quality;
-        screen.Save(file);
+        screen.Save(file, asSeen);
         Quality.Level = chosenByGame;
         var (draws, triangles) = screen.Renderer.Device.Workload;
         Output.Print(new { file, draws, triangles });

@@ -36,6 +36,19 @@ public sealed partial class CanvasDrawList
     }
 
     /// <summary>
+    /// Asks for the textures of sprites that a screen not yet built will show, such as the portraits on its cards, which the
+    /// renderer takes a few a frame.
+    /// </summary>
+    public static void Warm(IEnumerable<Sprite?> sprites)
+    {
+        if (!App.HasWindow) return;
+        foreach (var sprite in sprites)
+        {
+            if (sprite?.Texture is { } texture) TexturesToUpload.Add(texture);
+        }
+    }
+
+    /// <summary>
     /// The textures that warming was asked to upload since the last call. Uploading one, with its mipmaps, can take a software
     /// renderer longer than a frame, so the renderer takes them while the warming screen is still hidden.
     /// </summary>

@@ -45,6 +45,9 @@ public abstract class Sprite : Asset
     /// <summary>The pixels to draw when the sprite, overhang included, covers so many pixels on screen.</summary>
     internal abstract Picture PictureFor(Vector2 pixels);
 
+    /// <summary>The texture that it shows, for one that shows a texture.</summary>
+    internal virtual Texture? Texture => null;
+
     sealed class PlainSprite : Sprite
     {
         public override Vector2 Size => Vector2.One;
@@ -58,6 +61,8 @@ public abstract class Sprite : Asset
 
         public override Vector2 Size => size;
 
-        internal override Picture PictureFor(Vector2 pixels) => new(_texture ??= makeTexture(), Area.Unit);
+        internal override Texture Texture => _texture ??= makeTexture();
+
+        internal override Picture PictureFor(Vector2 pixels) => new(Texture, Area.Unit);
     }
 }

@@ -1,8 +1,9 @@
 namespace Tarvolt.Playtest;
 
 /// <summary>
-/// Film strips of each garage page's opening, a picture a frame from the click on: the frames in which a page that was put
-/// away could still show what it held then. The quests are changed while their page is away.
+/// Film strips of each garage page's opening, a picture a frame from the click on, each as the player sees it: the frames in
+/// which a page that was put away could still show what it held then, and those in which a new page's pictures could still
+/// be missing. The quests are changed while their page is away.
 /// </summary>
 sealed class OpeningShots : ShotScript
 {
@@ -15,6 +16,7 @@ sealed class OpeningShots : ShotScript
     public override void Run(ShotSession game)
     {
         game.EnterGarage(rich: true);
+        Settle(game);
         foreach (string tab in new[] { "CARS", "WEAPONS", "QUESTS", "SHOP" }) Film(game, tab);
 
         game.Click("QUESTS");
@@ -39,16 +41,23 @@ sealed class OpeningShots : ShotScript
         Film(game, "RACE");
     }
 
-    static void Film(ShotSession game, string tab, string? strip = null)
+    internal static void Film(ShotSession game, string tab, string? strip = null)
     {
         game.Click(tab);
         for (int frame = 0; frame < Frames; frame++)
         {
-            game.Shoot($"{strip ?? tab.ToLowerInvariant()}-{frame}");
+            game.ShootAsSeen($"{strip ?? tab.ToLowerInvariant()}-{frame}");
             game.Frames();
         }
 
         game.Seconds(1);
         game.Shoot($"{strip ?? tab.ToLowerInvariant()}-settled");
+    }
+
+    /// <summary>The window would have drawn the workshop all the while, catching up with whatever the garage asked for.</summary>
+    internal static void Settle(ShotSession game)
+    {
+        game.Seconds(1.5f);
+        game.Shoot("hub");
     }
 }
