@@ -8,17 +8,21 @@ public sealed record CarModel
     /// <summary>The wheel objects' names, in the order of every wheel index.</summary>
     public static readonly IReadOnlyList<string> WheelNames = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
 
-    readonly Lazy<Shape> _body;
-    readonly Lazy<DetailLevels> _meshes;
+    // The body is modelled once, for its meshes and its size. Its corners are several hundred kilobytes a car, and no
+    // longer needed once the meshes are made, so only what came of them is kept.
+    readonly Lazy<(Bounds Bounds, DetailLevels Meshes)> _made;
 
     public CarModel(string name, uint paint, Func<Shape> body)
     {
         Name = name;
         Paint = Color.Hex(paint);
         Material = Material.CarPaint(Paint);
-        _body = new(body);
-        _meshes = new(() =>
-            new DetailLevels(name, _body.Value.MapUv(DecalSheet.Uv), coarseness: 0.052, distantCoarseness: 0.156));
+        _made = new(() =>
+        {
+            var shape = body();
+            var meshes = new DetailLevels(name, shape.MapUv(DecalSheet.Uv), coarseness: 0.052, distantCoarseness: 0.156);
+            return (Bounds.Between(shape.Min, shape.Max), meshes);
+        });
     }
 
     public string Name { get; }
@@ -49,10 +53,10 @@ public sealed record CarModel
 
     public required DecalZones Decals { get; init; }
 
-    /// <summary>Everything but the wheels.</summary>
-    public Shape Body => _body.Value;
+    /// <summary>The box around everything but the wheels.</summary>
+    public Bounds Body => _made.Value.Bounds;
 
-    public DetailLevels Meshes => _meshes.Value;
+    public DetailLevels Meshes => _made.Value.Meshes;
 
     public Axle AxleOf(int wheel) => wheel < 2 ? Front : Rear;
 

@@ -142,8 +142,9 @@ public sealed class LifecycleTests
 
         protected override void OnFrame()
         {
-            Record("frame");
+            // Not last: an optimised build jumps to a last call, and this hook would then be missing from a logged stack.
             everyFrame?.Invoke();
+            Record("frame");
         }
 
         void Record(string hook) => calls.Add($"{GameObject.Name}.{hook}");

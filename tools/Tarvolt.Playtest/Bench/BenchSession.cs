@@ -83,8 +83,19 @@ sealed class BenchSession : GameSession
     {
         if (Time.Frame % DrawsEvery == 0) DrawAndLog();
 
-        // The sound device's own thread would take these, and so let go of the sounds that have ended.
-        _mixer.Mix(_frameOfSound);
+        MixFrameOfSound();
+    }
+
+    /// <summary>
+    /// As much sound as the frame's time, as the sound device's own thread would take meanwhile. So a long frame behind the
+    /// loading cover lets the music that was stopped fade out, and its samples go before the loading's last collection.
+    /// </summary>
+    void MixFrameOfSound()
+    {
+        for (int frames = (int)MathF.Round(FrameSeconds * AudioClip.SampleRate); frames > 0; frames -= _frameOfSound.Length)
+        {
+            _mixer.Mix(_frameOfSound.AsSpan(0, Math.Min(frames, _frameOfSound.Length)));
+        }
     }
 
     void DrawAndLog()

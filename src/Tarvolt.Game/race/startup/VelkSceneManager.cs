@@ -103,10 +103,13 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
         UIManager.Instance.HideLoading();
     }
 
-    /// <summary>The old scene is garbage now, and a pause is better had behind the cover than in the race.</summary>
+    /// <summary>
+    /// The old scene is garbage now, and a pause is better had behind the cover than in the race. Compacting gives back the
+    /// room of the music that was let go, which would otherwise stay committed as a gap among the large objects.
+    /// </summary>
     static void CollectGarbage()
     {
-        if (App.HasWindow) GC.Collect();
+        if (App.HasWindow) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void RaiseCover()
