@@ -40,7 +40,9 @@ public static class GarageScene
         garage.garageBackground = Workshop.Build();
         garage.rotateBase = Turntable.Build(out var carPos);
         garage.carListManager = views.Add<CarListManager>(cars => cars.CarPos = carPos);
-        Ui.Screen("Canvas", 0, views, GarageBars.TopBar().As(out garage.topBar))
+        garage.pageBackdrop = Ui.Backdrop().Named("PageBackdrop");
+        garage.pageBackdrop.SetActive(false);
+        Ui.Screen("Canvas", 0, garage.pageBackdrop, views, GarageBars.TopBar().As(out garage.topBar))
             .Having<NoticeBadgeManager>()
             .Having<DoubleClickGuard>()
             .Having<TimerManager>()

@@ -7,11 +7,17 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     public Camera mainCamera = null!;
     public GameObject garageBackground = null!;
+
+    /// <summary>Behind the views, in place of the workshop while a page that leaves it out comes in.</summary>
+    public GameObject pageBackdrop = null!;
     public RotateBaseGarage rotateBase = null!;
     public TopMenuBar topBar = null!;
     public CarListManager carListManager = null!;
 
     bool _isPause;
+
+    /// <summary>The page being shown in place of the workshop, while the backdrop is still behind it.</summary>
+    UIView? _pageCoveringBackdrop;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
@@ -22,12 +28,19 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
     /// <summary>Shows a view, and arranges the camera, the turntable and the top bar as that view wants them.</summary>
     public void ShowView(UIViewName viewName, object? param = null)
     {
-        if (ViewManager.ShowView(viewName, param)?.Get<CustomGarageViewController>() is not { } stage) return;
+        if (ViewManager.ShowView(viewName, param) is not { } controller
+            || controller.Get<CustomGarageViewController>() is not { } stage) return;
         Log.Info($"ShowView {viewName} {stage.showBottomBar} {stage.showGarageBackground} {stage.enableMainCamera}");
+
         garageBackground.SetActive(stage.showGarageBackground);
         mainCamera.Enabled = stage.enableMainCamera;
         rotateBase.SetActive(stage.enableMainCamera);
-        if (stage.showTopBar) topBar.Show(stage.viewTitle, stage.showProps);
+
+        // The pages cross-fade over what is behind them: the workshop, or else a backdrop like theirs, not the black of no
+        // camera. The backdrop goes once the new page covers it; the workshop is too dear to draw while that page fills.
+        _pageCoveringBackdrop = stage.enableMainCamera ? null : controller.View;
+        pageBackdrop.SetActive(_pageCoveringBackdrop is not null);
+        if (stage.showTopBar) topBar.Show(controller.View, stage.viewTitle, stage.showProps);
         else topBar.Hide();
         rotateBase.DisableRotate(stage.disableRotate);
         rotateBase.DisableClickOnObject(stage.disableClick);
@@ -35,6 +48,14 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         // A view that hides the workshop has no place for the camera, which would otherwise wait inside the car.
         if (stage.enableMainCamera)
             TranslateCamera(stage.cameraPosition, stage.cameraRotation, stage.baseRotation, CameraSeconds);
+    }
+
+    /// <summary>Takes the backdrop away once the page in front of it is fully shown.</summary>
+    void DropCoveredBackdrop()
+    {
+        if (_pageCoveringBackdrop is not { VisibilityState: VisibilityState.Shown }) return;
+        _pageCoveringBackdrop = null;
+        pageBackdrop.SetActive(false);
     }
 
     public T? GetViewByName<T>(UIViewName viewName) where T : UIView => ViewManager.GetViewByName<T>(viewName);
@@ -86,6 +107,7 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     protected override void OnFrame()
     {
+        DropCoveredBackdrop();
         if (Keyboard.WasPressed(Key.Escape) && VelkSceneManager.Existing?.IsChanging != true) OnBackKey();
     }
 
