@@ -37,8 +37,9 @@ sealed class SheetTextures
         if (!SheetStore.HasUnpainted) return;
         foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending())
         {
-            // The row below a picture is its gutter, which filtering reads.
-            MakeRoom(sheet, Math.Min(y + height + 1, sheet.Height));
+            // Room for every shelf that has been set out, so that a page filling up in one go is made once. The row below
+            // a picture is its gutter, which filtering reads.
+            MakeRoom(sheet, Math.Max(sheet.RowsOnShelves, Math.Min(y + height + 1, sheet.Height)));
             _gl.BindTexture(TextureTarget.Texture2D, HandleOf(sheet));
             _gl.TexSubImage2D<byte>(
                 TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
