@@ -4,12 +4,15 @@ layout(location = 2) in vec4 aColor;
 
 uniform vec2 uScreen;
 
+// A sheet's page may hold only its upper rows.
+uniform vec2 uCoordinateScale;
+
 out vec2 vUv;
 flat out vec4 vColor;
 
 void main()
 {
-    vUv = aUv;
+    vUv = aUv * uCoordinateScale;
     vColor = aColor;
     gl_Position = vec4(aPixel / uScreen * 2.0 - 1.0, 0.0, 1.0);
 }

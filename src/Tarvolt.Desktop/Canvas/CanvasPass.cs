@@ -57,8 +57,16 @@ sealed class CanvasPass
         var style = batch.Style;
         Use(style.HasEffects ? _withEffects : batch is { Sheet: null, Texture: null } ? _plain : _textured);
         if (style.HasEffects) SetEffects(style);
-        uint texture = batch.Sheet is { } sheet ? _sheets.HandleOf(sheet) : _textures.HandleOf(batch.Texture);
-        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        if (batch.Sheet is { } sheet)
+        {
+            _gl.BindTexture(TextureTarget.Texture2D, _sheets.HandleOf(sheet));
+            _current!.Set("uCoordinateScale", _sheets.CoordinateScaleOf(sheet));
+        }
+        else
+        {
+            _gl.BindTexture(TextureTarget.Texture2D, _textures.HandleOf(batch.Texture));
+            _current!.Set("uCoordinateScale", Vector2.One);
+        }
 
         var corner = Vector2.Round(style.Clip.Min);
         var size = Vector2.Max(Vector2.Round(style.Clip.Max) - corner, Vector2.Zero);

@@ -2,9 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Tarvolt.Desktop;
 
-/// <summary>The pixels of the sprite sheets, which only the device holds.</summary>
+/// <summary>
+/// The pixels of the sprite sheets, which only the device holds. A page holds only the rows that have been painted so far,
+/// rounded up to a power of two, and grows as more are: a scene's last page is often a few shelves on an empty sheet.
+/// </summary>
 sealed class SheetTextures
 {
+    /// <summary>Fewer rows than this would soon grow again.</summary>
+    const int FewestRows = 128;
+
     readonly GL _gl;
     readonly Dictionary<Sheet, RenderTarget> _pages = [];
     int _generation;
@@ -19,6 +25,11 @@ sealed class SheetTextures
 
     public uint HandleOf(Sheet sheet) => _pages[sheet].Texture;
 
+    /// <summary>
+    /// Takes a sheet's texture coordinates to its page's. Both sizes are powers of two when they differ, so this is exact.
+    /// </summary>
+    public Vector2 CoordinateScaleOf(Sheet sheet) => new(1f, sheet.Height / (float)_pages[sheet].Height);
+
     /// <summary>Paints what has been asked for since the last call. May change the bound texture and framebuffer.</summary>
     public void CatchUp()
     {
@@ -26,7 +37,9 @@ sealed class SheetTextures
         if (!SheetStore.HasUnpainted) return;
         foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending())
         {
-            if (!_pages.ContainsKey(sheet)) AddBlankPage(sheet);
+            // Room for every shelf that has been set out, so that a page filling up in one go is made once. The row below
+            // a picture is its gutter, which filtering reads.
+            MakeRoom(sheet, Math.Max(sheet.RowsOnShelves, Math.Min(y + height + 1, sheet.Height)));
             _gl.BindTexture(TextureTarget.Texture2D, HandleOf(sheet));
             _gl.TexSubImage2D<byte>(
                 TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
@@ -41,10 +54,24 @@ sealed class SheetTextures
         _generation = SheetStore.Generation;
     }
 
-    void AddBlankPage(Sheet sheet)
+    void MakeRoom(Sheet sheet, int rows)
     {
-        (_pages[sheet] = new RenderTarget(_gl)).Begin(sheet.Width, sheet.Height);
+        _pages.TryGetValue(sheet, out var page);
+        if (page is not null && page.Height >= rows) return;
+        rows = Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(rows, FewestRows)), sheet.Height);
+
+        var grown = new RenderTarget(_gl);
+        grown.Begin(sheet.Width, rows);
         _gl.ClearColor(0f, 0f, 0f, 0f);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (page is not null)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, page.Framebuffer);
+            _gl.BlitFramebuffer(0, 0, page.Width, page.Height, 0, 0, page.Width, page.Height, ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest);
+            page.Dispose();
+        }
+
+        _pages[sheet] = grown;
     }
 }

@@ -9,6 +9,9 @@ public sealed class Sheet(int width, int height)
     public int Width => width;
     public int Height => height;
 
+    /// <summary>From the top, the rows that shelves have taken. A sheet of one picture has no shelves.</summary>
+    public int RowsOnShelves => _usedHeight;
+
     /// <summary>Finds room for a picture, with a clear gutter so that filtering never reads a neighbour.</summary>
     internal bool TryReserve(int regionWidth, int regionHeight, out SheetRegion region)
     {
