@@ -9,8 +9,11 @@ public sealed class GraphicsDevice
     const int SoftwareMegabytes = 128, HardwareMegabytes = 2048;
     const int TrianglesASend = 4000;
 
-    /// <summary>Sends that a software renderer may hold binned but not yet drawn.</summary>
-    const int SendsAhead = 3;
+    /// <summary>
+    /// Sends that a software renderer may hold binned but not yet drawn. Three held the most memory back but cost the
+    /// busiest track about a twentieth of its frame rate on eight cores; eight cost nothing there and still bound the pile.
+    /// </summary>
+    const int SendsAhead = 8;
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
