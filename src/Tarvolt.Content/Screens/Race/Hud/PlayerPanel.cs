@@ -30,7 +30,7 @@ static class PlayerPanel
                 Counter("IC_Gem", out panel.gemImage, out panel.lbGemValue),
                 // No track has chests lying on it.
                 Counter("IC_Gift", out panel.kubikImage, out panel.lbKubikValue).Hidden())
-                .Named("Counters").Spaced(6).At(Align.TopLeft, Ui.Margin, 154).Hidden().As(out panel.counters),
+                .Named("Counters").Spaced(6).At(Align.TopLeft, Ui.Margin, 170).Hidden().As(out panel.counters),
         ];
     });
 

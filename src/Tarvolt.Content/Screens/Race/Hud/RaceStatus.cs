@@ -3,9 +3,9 @@ namespace Tarvolt.Content;
 /// <summary>Rank, clock and lap, at the top left.</summary>
 static class RaceStatus
 {
-    // A new rank pops to twice its size and more. Swelling from a little above the middle of the figure, it just keeps
-    // clear of the screen's top edge, and stops short of the coin and gem counts below.
-    static readonly Vector2 RankPopPivot = new(0.5f, 0.55f);
+    // A new rank pops to twice its size and more. Swelling from well above the middle of the figure, it keeps a few pixels
+    // clear of the screen's top edge at its height, and stops short of the coin and gem counts below.
+    static readonly Vector2 RankPopPivot = new(0.5f, 0.64f);
 
     // A new lap swells for half a second: from its left end, so that it grows away from the word LAP, not over it.
     static readonly Vector2 LapPopPivot = new(0f, 0.5f);
