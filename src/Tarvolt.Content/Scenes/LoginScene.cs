@@ -17,7 +17,7 @@ public static class LoginScene
         [
             Ui.Screen("Canvas", 0,
                 Ui.EdgeShade(Align.Bottom, 190),
-                Ui.Logo().At(Align.Top, 0, 62),
+                Ui.TitleLogo(),
                 Ui.Column(Ui.Title("CLICK TO START", 40), Ui.Row(Ui.Caption("or press", 20), Ui.KeyCap("Enter")))
                     .Spaced(0).Breathing().At(Align.Bottom, 0, 28),
                 Ui.Caption("").At(Align.BottomRight, 20, 14).As(out login.textVersion),

@@ -46,4 +46,32 @@ public sealed class StartupTests
         game.Seconds(0.3f);
         Assert.Equal((1, SceneName.Desert, false), (calls, scenes.LastSceneName(), scenes.bg.GameObject.IsActive));
     }
+
+    [Fact]
+    public void The_covers_title_stands_whole_over_the_title_screens_own_and_fades_with_the_cover_elsewhere()
+    {
+        using var game = new TestGame();
+        game.Seconds(0.5f);
+        var scenes = VelkSceneManager.Instance;
+        var titleScreenLogo = Scenes.Find<UISceneLogin>()!.Transform.SelfAndDescendants().Single(node => node.GameObject.Name == "Logo");
+        var seen = new List<(float Cover, float Logo, bool InPlace)>();
+        game.FrameEnded += () =>
+        {
+            if (!scenes.bg.GameObject.IsActive) return;
+            bool inPlace = !titleScreenLogo.GameObject.Exists() || titleScreenLogo.Rect().ScreenArea == scenes.logo.Rect().ScreenArea;
+            seen.Add((scenes.bg.Alpha, scenes.logo.Alpha, inPlace));
+        };
+
+        game.Click("TapToStart");
+        game.WaitForScene(SceneName.Desert);
+        var overTitleScreen = seen.TakeWhile(frame => frame.Cover < 1f).ToList();
+        Assert.True(overTitleScreen.Count > 2);
+        Assert.All(overTitleScreen, frame => Assert.Equal((1f, true), (frame.Logo, frame.InPlace)));
+
+        seen.Clear();
+        game.Seconds(0.5f);
+        Assert.Contains(seen, frame => frame.Cover is > 0f and < 1f);
+        Assert.All(seen, frame => Assert.Equal(frame.Cover, frame.Logo));
+        Assert.False(scenes.logo.GameObject.IsActive);
+    }
 }

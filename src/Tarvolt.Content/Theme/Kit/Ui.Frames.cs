@@ -95,6 +95,12 @@ public static partial class Ui
         Icon("IC_LogoBolt", 270).At(Align.Center, 0, 4),
         Row(LogoWord("TAR", Color.White), LogoWord("VOLT", Palette.Yellow)).Spaced(0).Turned(4)).Named("Logo");
 
+    /// <summary>
+    /// The logo where the title screen has it. The loading cover fades in over that screen with its logo in the same place,
+    /// so the name stays whole while the picture behind it changes, instead of two half-faded names crossing.
+    /// </summary>
+    public static GameObject TitleLogo() => Logo().At(Align.Top, 0, 62);
+
     static GameObject LogoWord(string text, Color color) =>
         Title(text, 124).Tinted(color).Having<Label>(label => (label.OutlineWidth, label.OutlineDrop) = (0.07f, 0.07f));
 

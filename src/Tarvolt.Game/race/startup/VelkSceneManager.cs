@@ -6,6 +6,9 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
     const float FadeSeconds = 0.2f;
 
     public CanvasGroup bg = null!;
+
+    /// <summary>Over the cover, apart from it, so that it can stand whole while the cover fades in below it.</summary>
+    public CanvasGroup logo = null!;
     public Label txtTip = null!;
     public Slider sliderLoad = null!;
     public Label txtPercent = null!;
@@ -16,6 +19,7 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
     SceneLoad? _loadSceneTask;
     Action? _finishCallback;
     Tween? _fade;
+    bool _isLogoWhole;
 
     public LoadState CurrentState { get; private set; }
 
@@ -69,7 +73,13 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
         if (!IsChanging || _loadSceneTask is not null) EndChange();
     }
 
-    protected override void OnStart() => bg.GameObject.SetActive(false);
+    protected override void OnStart() => ShowCover(false);
+
+    /// <summary>
+    /// The title screen has the logo where the cover has it. Over that screen the cover's logo is whole from the start, and
+    /// the name stays put while the picture behind it changes; over any other scene it fades in and out with the cover.
+    /// </summary>
+    protected override void OnAfterFrame() => logo.Alpha = _isLogoWhole ? 1f : bg.Alpha;
 
     protected override void OnFrame()
     {
@@ -115,7 +125,8 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
     void RaiseCover()
     {
         if (!bg.GameObject.IsActive) bg.Alpha = 0f;
-        bg.GameObject.SetActive(true);
+        _isLogoWhole = Scenes.Current == SceneName.Login;
+        ShowCover(true);
         txtTip.Text = GetRandomTip();
         txtPercent.Text = "";
         sliderLoad.Value = 0f;
@@ -134,12 +145,19 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
         ForceSliderLoading(1f);
         CurrentState = LoadState.None;
         _loadSceneTask = null;
-        FadeCover(0f, () => bg.GameObject.SetActive(false));
+        _isLogoWhole = false;
+        FadeCover(0f, () => ShowCover(false));
         _finishLoadTime = Time.RealNow;
 
         var callback = _finishCallback;
         _finishCallback = null;
         callback?.Invoke();
+    }
+
+    void ShowCover(bool shown)
+    {
+        bg.GameObject.SetActive(shown);
+        logo.GameObject.SetActive(shown);
     }
 
     /// <summary>In real time, since a scene can be left while the tutorial has the game frozen.</summary>
