@@ -16,6 +16,10 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     bool _isPause;
 
+    /// <summary>Whether the view on show wants the workshop, which is not drawn while the first car pictures are taken.</summary>
+    bool _isWorkshopWanted;
+    bool _isTakingFirstPictures;
+
     /// <summary>The page being shown in place of the workshop, while the backdrop is still behind it.</summary>
     UIView? _pageCoveringBackdrop;
 
@@ -33,7 +37,8 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         Log.Info($"ShowView {viewName} {stage.showBottomBar} {stage.showGarageBackground} {stage.enableMainCamera}");
 
         garageBackground.SetActive(stage.showGarageBackground);
-        mainCamera.Enabled = stage.enableMainCamera;
+        _isWorkshopWanted = stage.enableMainCamera;
+        mainCamera.Enabled = _isWorkshopWanted && !_isTakingFirstPictures;
         rotateBase.SetActive(stage.enableMainCamera);
 
         // The pages cross-fade over what is behind them: the workshop, or else a backdrop like theirs, not the black of no
@@ -145,18 +150,33 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         if (VelkSceneManager.Existing?.LastSceneName() is not (null or SceneName.Login)) Player.Property.CalculateFuelAndToken();
         ViewManager.InitAllViews();
         ShowView(UIViewName.MainGarage);
+        if (App.HasWindow) yield return Wait.For(TakeFirstCarPictures());
         VelkSceneManager.Existing?.OnFinishedLoadData();
         topBar.Init();
         if (TutorialManager.isCompletedTutorial && Player.DailyReward.canClaimDailyReward)
             Popups.ShowPopup(UIPopupName.DailyReward);
         ShowIntersAds();
-        StartRoutine(CarListView.AskAheadForFirstPictures());
 
         // The counters must be on the screen before the race's earnings fly to them.
         yield return Wait.NextFrame;
         Player.StoryManager.GetCurrentReward();
         Player.StoryManager.ClearSelectedData();
         UpdateCurrencyCollectInGame();
+    }
+
+    /// <summary>
+    /// A car card's picture is a portrait of the car, which the renderer takes when first asked, one or two a frame, each
+    /// dearer than a frame of the workshop. Asked for as the car list first opens, its cards would fill in before the
+    /// player's eyes; asked for with the workshop in view, they would make it stutter. So the cards that the list opens on
+    /// have theirs taken while the loading cover is still up, with the workshop not drawn meanwhile.
+    /// </summary>
+    IEnumerator<Wait> TakeFirstCarPictures()
+    {
+        var pictures = GetViewByName<CarListView>(UIViewName.CarList)?.PicturesInSight() ?? [];
+        CanvasDrawList.Warm(pictures);
+        (_isTakingFirstPictures, mainCamera.Enabled) = (true, false);
+        for (int frame = 0; frame <= pictures.Count; frame++) yield return Wait.NextFrame;
+        (_isTakingFirstPictures, mainCamera.Enabled) = (false, _isWorkshopWanted);
     }
 
     void OnBackKey()

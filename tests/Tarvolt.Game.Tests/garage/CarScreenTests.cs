@@ -134,6 +134,27 @@ public class CarScreenTests
         Assert.Empty(skitter.gunnerController.WeaponSlots);
     }
 
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1600, 600, true)]
+    public void The_pictures_asked_for_ahead_are_those_of_the_cards_in_sight_as_the_list_opens(int width, int height, bool rich)
+    {
+        using var game = new TestGame(new SessionOptions { ScreenSize = (width, height) });
+        game.EnterGarage(rich);
+        var list = GarageSceneManager.Instance.GetViewByName<CarListView>(UIViewName.CarList)!;
+        string[] asked = [.. list.PicturesInSight().Select(picture => picture!.Name).Order()];
+
+        game.Click("CARS");
+        game.WaitForView(UIViewName.CarList);
+        string[] inSight = [.. list.GetAllInChildren<CarListItem>()
+            .Where(card => HitTest.IsShown(card.GameObject))
+            .Select(card => card.artWorkMask.Sprite!.Name)
+            .Order()];
+        Assert.Equal(inSight, asked);
+        Assert.True(asked.Length > 4);
+    }
+
     static void Open(TestGame game, string car)
     {
         game.Click("CARS");

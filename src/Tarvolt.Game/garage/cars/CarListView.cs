@@ -1,16 +1,8 @@
-using static Tarvolt.Game.VelkConfigManager;
-
 namespace Tarvolt.Game;
 
 /// <summary>Every car as a card, the owned ones above the rest.</summary>
 public sealed class CarListView : UIView
 {
-    const int CardsInARow = 4;
-    const int RowsOnFirstScreen = 2;
-
-    /// <summary>Past the loading cover and the garage's first moves.</summary>
-    const float SecondsToSettle = 1f;
-
     public AvailableCarListView availableCarListView = null!;
     public UnavailableCarListView unAvailableCarListView = null!;
 
@@ -20,29 +12,25 @@ public sealed class CarListView : UIView
         unAvailableCarListView.InitData();
     }
 
-    protected override void OnShowing()
+    protected override void OnShowing() => LayOut();
+
+    /// <summary>
+    /// The pictures on the cards that the list opens on, as it lays them out now: however many cards a row holds and however
+    /// many rows the page has room for at this window's size.
+    /// </summary>
+    public List<Sprite?> PicturesInSight()
+    {
+        LayOut();
+        var page = availableCarListView.GetInParents<ScrollView>()!.Viewport.ScreenArea;
+        return [.. from card in GetAllInChildren<CarListItem>()
+                   where !card.Rect().ScreenArea.Intersect(page).IsEmpty
+                   select card.artWorkMask.Sprite];
+    }
+
+    void LayOut()
     {
         availableCarListView.UpdateListView();
         unAvailableCarListView.UpdateListView();
         Layout.Rebuild(RectTransform);
-    }
-
-    /// <summary>
-    /// A card's picture is a portrait of the car, which the renderer takes when first asked, a few a frame; asked for only as
-    /// the list first opens, its cards would fill in one after another before the player's eyes. So once the garage has
-    /// settled, the pictures that the list opens on are asked for ahead, while the player is still looking at the workshop.
-    /// </summary>
-    public static IEnumerator<Wait> AskAheadForFirstPictures()
-    {
-        yield return Wait.RealSeconds(SecondsToSettle);
-        CanvasDrawList.Warm([.. CarsOnFirstScreen().Select(car => ItemLook.Picture(car.Id))]);
-    }
-
-    /// <summary>Each section begins a new row, the owned cars' first.</summary>
-    static IEnumerable<CarItemData> CarsOnFirstScreen()
-    {
-        var cars = configCar.GetAllCars().Select(row => new CarItemData(row)).ToLookup(car => car.IsOwned);
-        int ownedRows = Math.Min((cars[true].Count() + CardsInARow - 1) / CardsInARow, RowsOnFirstScreen);
-        return cars[true].Take(ownedRows * CardsInARow).Concat(cars[false].Take((RowsOnFirstScreen - ownedRows) * CardsInARow));
     }
 }
