@@ -47,6 +47,7 @@ sealed class CanvasPass
         _gl.Enable(EnableCap.ScissorTest);
         _current = null;
         foreach (ref readonly var batch in _list.Batches) Draw(batch);
+        if (_sheets.NewWhitePages.Count > 0) WarmWhitePages();
         _gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -72,6 +73,23 @@ sealed class CanvasPass
         var size = Vector2.Max(Vector2.Round(style.Clip.Max) - corner, Vector2.Zero);
         _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
         _quads.Draw(batch.FirstQuad, batch.QuadCount);
+    }
+
+    /// <summary>Draws the first quad again, clipped away entirely, from each new white page with each program that reads one.</summary>
+    void WarmWhitePages()
+    {
+        _gl.Scissor(0, 0, 0, 0);
+        foreach (uint page in _sheets.NewWhitePages)
+        {
+            _gl.BindTexture(TextureTarget.Texture2D, page);
+            foreach (var program in (ReadOnlySpan<ShaderProgram>)[_textured, _withEffects])
+            {
+                Use(program);
+                _quads.Draw(0, 1);
+            }
+        }
+
+        _sheets.NewWhitePages.Clear();
     }
 
     void Use(ShaderProgram program)

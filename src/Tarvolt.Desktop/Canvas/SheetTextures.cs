@@ -37,6 +37,8 @@ sealed class SheetTextures
         if (!SheetStore.HasUnpainted) return;
         foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending())
         {
+            if (IsAlone(sheet, width, height) && WhiteArt.Holds(pixels)) MakeWhitePage(sheet);
+
             // Room for every shelf that has been set out, so that a page filling up in one go is made once. The row below
             // a picture is its gutter, which filtering reads.
             MakeRoom(sheet, Math.Max(sheet.RowsOnShelves, Math.Min(y + height + 1, sheet.Height)));
@@ -46,11 +48,30 @@ sealed class SheetTextures
         }
     }
 
+    /// <summary>
+    /// The white pages made since the last call. A software renderer compiles its drawing anew for each kind of texture, so
+    /// the first is drawn with while its screen is still being warmed rather than when it first shows.
+    /// </summary>
+    public List<uint> NewWhitePages { get; } = [];
+
+    /// <summary>A large picture has a page to itself, which is all it needs to be, in one channel if it is white.</summary>
+    bool IsAlone(Sheet sheet, int width, int height) =>
+        !_pages.ContainsKey(sheet) && sheet.RowsOnShelves == 0 && (width, height) == (sheet.Width, sheet.Height);
+
+    void MakeWhitePage(Sheet sheet)
+    {
+        var page = new RenderTarget(_gl, whiteOnly: true);
+        page.Begin(sheet.Width, sheet.Height);
+        _pages[sheet] = page;
+        NewWhitePages.Add(page.Texture);
+    }
+
     public void FreeDropped()
     {
         if (_generation == SheetStore.Generation) return;
         foreach (var page in _pages.Values) page.Dispose();
         _pages.Clear();
+        NewWhitePages.Clear();
         _generation = SheetStore.Generation;
     }
 

@@ -4,7 +4,8 @@ namespace Tarvolt.Desktop;
 
 /// <summary>Somewhere off the screen to draw. It starts empty and takes its storage when it is first given a size.</summary>
 /// <param name="samples">Above 0 its edges are smoothed, and only a sampler2DMS can read its texture.</param>
-public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0) : IDisposable
+/// <param name="whiteOnly">For white art, kept in one channel: see <see cref="GlExtensions.CreateTexture2D"/>.</param>
+public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0, bool whiteOnly = false) : IDisposable
 {
     uint _depthBuffer;
 
@@ -58,7 +59,7 @@ public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0)
         (Width, Height) = (width, height);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        Texture = samples > 0 ? CreateSampledTexture() : gl.CreateTexture2D(width, height, pixels: default, repeats: false);
+        Texture = samples > 0 ? CreateSampledTexture() : gl.CreateTexture2D(width, height, pixels: default, repeats: false, whiteOnly);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureKind, Texture, 0);
         if (hasDepth) AttachDepth();
     }

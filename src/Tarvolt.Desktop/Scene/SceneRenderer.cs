@@ -65,8 +65,15 @@ sealed class SceneRenderer
         Reflection = PlanarReflection.Current is { } floor ? _reflection.Draw(view, floor.Transform.Position.Y, Drawables) : 0,
     };
 
+    /// <summary>
+    /// Nothing 3D is on the screen, as behind a page that covers the garage: the passes that serve the screen's camera give
+    /// back their pictures, a dozen megabytes at high quality, and take them again on the next frame that has a camera.
+    /// </summary>
     void Blank(uint screen)
     {
+        _post.LetGo();
+        _shadows.LetGo();
+        _reflection.LetGo();
         _device.BeginScreen(screen);
         _device.Gl.ClearColor(0f, 0f, 0f, 1f);
         _device.Gl.Clear(ClearBufferMask.ColorBufferBit);

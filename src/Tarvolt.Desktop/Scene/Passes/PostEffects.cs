@@ -57,6 +57,16 @@ sealed class PostEffects(GraphicsDevice device)
         CoverFrom(stage.Scene);
     }
 
+    /// <summary>Gives back every picture. The next frame that needs one takes it again.</summary>
+    public void LetGo()
+    {
+        _plain.Scene.Dispose();
+        _smoothed.Scene.Dispose();
+        _gathered.Dispose();
+        _halfBlurred.Dispose();
+        _glow.Dispose();
+    }
+
     void SpreadGlow(Stage stage)
     {
         _gathered.Begin(Display.Width / GatherShrink, Display.Height / GatherShrink);

@@ -25,6 +25,8 @@ sealed class ReflectionPass(GraphicsDevice device, ViewRenderer views)
         return _target.Texture;
     }
 
+    public void LetGo() => _target.Dispose();
+
     /// <summary>Tilts the near plane onto the floor, so that nothing from under it shows in the mirror.</summary>
     static Matrix4x4 WithNearPlane(Matrix4x4 worldToClip, Vector4 plane)
     {

@@ -38,6 +38,15 @@ sealed unsafe class ShadowPass(GraphicsDevice device)
         return new SunShadows(_texture, worldToMap, volume, LiftInTexels * width / _size);
     }
 
+    /// <summary>Gives back the map. The next frame that casts shadows makes it again.</summary>
+    public void LetGo()
+    {
+        if (_framebuffer == 0) return;
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteTexture(_texture);
+        _framebuffer = _texture = 0;
+    }
+
     Viewpoint SunViewpoint(in View view, float width)
     {
         var rotation = Quaternion.Looking(-view.Lighting.ToSun);
