@@ -24,7 +24,14 @@ sealed class PostEffects(GraphicsDevice device)
     readonly RenderTarget _gathered = new(device.Gl);
     readonly RenderTarget _halfBlurred = new(device.Gl);
     readonly RenderTarget _glow = new(device.Gl);
-    readonly ShaderProgram _blur = new(device.Gl, "screen.vert", "glow_blur.frag");
+
+    // The driver holds about a megabyte for each program that it has linked, so each is linked for the first frame that
+    // needs it: a quality level that is never chosen costs nothing.
+    readonly Lazy<ShaderProgram> _blur = Later(device.Gl, "glow_blur.frag");
+
+    /// <summary>Gathering reads one sample a pixel, so the stages of a scene without samples share one way of doing it.</summary>
+    readonly Lazy<ShaderProgram> _gatherFromOne = Later(device.Gl, "glow_gather.frag");
+    readonly Lazy<ShaderProgram> _gatherFromSamples = Later(device.Gl, "glow_gather.frag", "SAMPLES");
 
     static float GlowStrength =>
         Quality.Level >= Quality.Medium && Camera.Main?.Get<GlowEffect>() is { IsLive: true } glow ? glow.Strength : 0f;
@@ -60,7 +67,8 @@ sealed class PostEffects(GraphicsDevice device)
     void SpreadGlow(Stage stage)
     {
         _gathered.Begin(Display.Width / GatherShrink, Display.Height / GatherShrink);
-        stage.Gather.Use();
+        var gather = stage.Scene.TextureKind == TextureTarget.Texture2DMultisample ? _gatherFromSamples : _gatherFromOne;
+        gather.Value.Use();
         CoverFrom(stage.Scene);
         Blur(_gathered, _halfBlurred, Vector2.UnitX);
         Blur(_halfBlurred, _glow, Vector2.UnitY);
@@ -69,8 +77,8 @@ sealed class PostEffects(GraphicsDevice device)
     void Blur(RenderTarget from, RenderTarget to, Vector2 direction)
     {
         to.Begin((int)(BlurHeight * Display.Aspect), BlurHeight);
-        _blur.Use();
-        _blur.Set("uStep", direction / new Vector2(to.Width, to.Height));
+        _blur.Value.Use();
+        _blur.Value.Set("uStep", direction / new Vector2(to.Width, to.Height));
         CoverFrom(from);
     }
 
@@ -80,11 +88,15 @@ sealed class PostEffects(GraphicsDevice device)
         device.CoverTarget();
     }
 
-    /// <summary>A place for the scene, and the programs that can read it.</summary>
+    static Lazy<ShaderProgram> Later(GL gl, string fragmentFile, params string[] defines) =>
+        new(() => new ShaderProgram(gl, "screen.vert", fragmentFile, defines), LazyThreadSafetyMode.None);
+
+    /// <summary>A place for the scene, and the program that puts it on the screen.</summary>
     sealed class Stage(GL gl, uint samples, params string[] defines)
     {
+        readonly Lazy<ShaderProgram> _present = Later(gl, "present.frag", defines);
+
         public RenderTarget Scene { get; } = new(gl, hasDepth: true, samples);
-        public ShaderProgram Gather { get; } = new(gl, "screen.vert", "glow_gather.frag", defines);
-        public ShaderProgram Present { get; } = new(gl, "screen.vert", "present.frag", defines);
+        public ShaderProgram Present => _present.Value;
     }
 }
