@@ -23,15 +23,13 @@ sealed class PostEffects(GraphicsDevice device)
 
     readonly RenderTarget _gathered = new(device.Gl);
     readonly RenderTarget _halfBlurred = new(device.Gl);
-    readonly RenderTarget _glow = new(device.Gl);
+    readonly RenderTarget _spread = new(device.Gl);
 
-    // The driver holds about a megabyte for each program that it has linked, so each is linked for the first frame that
-    // needs it: a quality level that is never chosen costs nothing.
-    readonly Lazy<ShaderProgram> _blur = Later(device.Gl, "glow_blur.frag");
-
-    /// <summary>Gathering reads one sample a pixel, so the stages of a scene without samples share one way of doing it.</summary>
-    readonly Lazy<ShaderProgram> _gatherFromOne = Later(device.Gl, "glow_gather.frag");
-    readonly Lazy<ShaderProgram> _gatherFromSamples = Later(device.Gl, "glow_gather.frag", "SAMPLES");
+    // The driver holds about a megabyte for each program that it has linked, so there are few, and each is linked for the
+    // first frame that needs it: a quality level that is never chosen costs nothing. Gathering reads one sample a pixel, so
+    // a scene without samples is gathered by the program that blurs.
+    readonly Lazy<ShaderProgram> _glow = Later(device.Gl, "glow.frag");
+    readonly Lazy<ShaderProgram> _gatherFromSamples = Later(device.Gl, "glow.frag", "SAMPLES");
 
     static float GlowStrength =>
         Quality.Level >= Quality.Medium && Camera.Main?.Get<GlowEffect>() is { IsLive: true } glow ? glow.Strength : 0f;
@@ -60,25 +58,26 @@ sealed class PostEffects(GraphicsDevice device)
         stage.Present.Set("uGlow", GlowUnit);
         stage.Present.Set("uStrength", glow * GlowGain);
         stage.Present.Set("uCornerShade", glow > 0f ? CornerShade : 0f);
-        device.Bind(GlowUnit, _glow.Texture);
+        device.Bind(GlowUnit, _spread.Texture);
         CoverFrom(stage.Scene);
     }
 
     void SpreadGlow(Stage stage)
     {
         _gathered.Begin(Display.Width / GatherShrink, Display.Height / GatherShrink);
-        var gather = stage.Scene.TextureKind == TextureTarget.Texture2DMultisample ? _gatherFromSamples : _gatherFromOne;
+        var gather = stage.Scene.TextureKind == TextureTarget.Texture2DMultisample ? _gatherFromSamples : _glow;
         gather.Value.Use();
+        gather.Value.Set("uStep", Vector2.Zero);
         CoverFrom(stage.Scene);
         Blur(_gathered, _halfBlurred, Vector2.UnitX);
-        Blur(_halfBlurred, _glow, Vector2.UnitY);
+        Blur(_halfBlurred, _spread, Vector2.UnitY);
     }
 
     void Blur(RenderTarget from, RenderTarget to, Vector2 direction)
     {
         to.Begin((int)(BlurHeight * Display.Aspect), BlurHeight);
-        _blur.Value.Use();
-        _blur.Value.Set("uStep", direction / new Vector2(to.Width, to.Height));
+        _glow.Value.Use();
+        _glow.Value.Set("uStep", direction / new Vector2(to.Width, to.Height));
         CoverFrom(from);
     }
 
