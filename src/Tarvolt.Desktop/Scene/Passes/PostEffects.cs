@@ -69,7 +69,7 @@ sealed class PostEffects(GraphicsDevice device)
         _smoothed.Scene.Dispose();
         _gathered.Dispose();
         _halfBlurred.Dispose();
-        _glow.Dispose();
+        _spread.Dispose();
     }
 
     void SpreadGlow(Stage stage)
