@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Tarvolt.Game;
 
 namespace Tarvolt.Desktop;
 
@@ -34,10 +35,11 @@ public sealed class FrameRenderer
         Device.Send();
         _canvas.Draw(framebuffer);
 
-        // Painting a new screen's pictures leaves the heaps full of the scratch memory that made them.
+        // Painting a new screen's pictures leaves the heaps full of the scratch memory that made them. A race does not stop
+        // for a full collection, which would take a frame or two: what a weapon's first shot makes waits for the race's end.
         if (isFillingIn && IsComplete && !SheetStore.HasUnpainted)
         {
-            ManagedHeap.CollectIfMuchWasMade();
+            if (!SceneName.Tracks.Contains(Scenes.Current)) ManagedHeap.CollectIfMuchWasMade();
             NativeHeap.GiveBackFreeMemoryInTheBackground();
         }
         if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();
