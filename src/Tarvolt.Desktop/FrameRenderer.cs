@@ -34,8 +34,12 @@ public sealed class FrameRenderer
         Device.Send();
         _canvas.Draw(framebuffer);
 
-        // Painting a new screen's pictures leaves the heap full of the scratch memory that made them.
-        if (isFillingIn && IsComplete && !SheetStore.HasUnpainted) NativeHeap.GiveBackFreeMemoryInTheBackground();
+        // Painting a new screen's pictures leaves the heaps full of the scratch memory that made them.
+        if (isFillingIn && IsComplete && !SheetStore.HasUnpainted)
+        {
+            ManagedHeap.CollectIfMuchWasMade();
+            NativeHeap.GiveBackFreeMemoryInTheBackground();
+        }
         if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();
     }
 
@@ -50,7 +54,7 @@ public sealed class FrameRenderer
         bool isNewSceneBuilt = _sweptLoad != Scenes.LoadCount;
         (_sweptClear, _sweptLoad) = (Scenes.ClearCount, Scenes.LoadCount);
         _framesSinceSweep = 0;
-        CollectAllGarbage();
+        ManagedHeap.CollectAll();
         Device.Meshes.FreeAll();
         Device.Textures.FreeAllLarge();
         _scene.ForgetSky();
@@ -58,14 +62,11 @@ public sealed class FrameRenderer
         if (isNewSceneBuilt)
         {
             _scene.SendToDevice();
-            CollectAllGarbage();
+            ManagedHeap.CollectAll();
         }
 
         NativeHeap.GiveBackFreeMemory();
     }
-
-    static void CollectAllGarbage() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void Sweep()
     {

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Tarvolt.Content;
 using static SDL.SDL3;
 
 namespace Tarvolt.Desktop;
@@ -33,7 +32,6 @@ sealed unsafe class SoundOutput : IDisposable
         if (_stream == null || !SDL_ResumeAudioStreamDevice(_stream)) return;
 
         Mixer = mixer;
-        Task.Run(() => mixer.Preload(GameCatalog.Shared.LoadAll<AudioClip>(SoundCatalog.Folder)));
     }
 
     public AudioMixer? Mixer { get; }

@@ -33,6 +33,7 @@ public static class GarageScene
 
     static void Build()
     {
+        SoundCatalog.ExpectMenus();
         Lighting.Current = Workshop.Light;
         var views = Ui.Views(Views());
         var garage = views.Add<GarageSceneManager>();

@@ -11,6 +11,7 @@ public static class LoginScene
     static void Build()
     {
         GlobalObjects.Build();
+        SoundCatalog.ExpectMenus();
         if (App.HasWindow) Timers.After(WarmUpDelay, () => CodeWarmUp.Begin(typeof(GameController).Assembly, typeof(LoginScene).Assembly));
         if (App.HasWindow) TitleChase.Build();
         new GameObject("Login").With<UISceneLogin>(login =>

@@ -29,6 +29,11 @@ public static class SoundCatalog
         HitSounds.Register(catalog);
     }
 
+    /// <summary>A menu plays only the interface's effects, so the race's go until the next race.</summary>
+    public static void ExpectMenus() => SceneSounds.Expect(InterfaceSounds.Clips);
+
+    public static void ExpectRaces() => SceneSounds.Expect(Assets.LoadAll<AudioClip>(Folder));
+
     public static string PathOf(AudioName name) => Folder + (Music.ContainsKey(name) ? "Music/" : "Effects/") + name;
 
     public static AudioClip Clip(AudioName name) => Assets.Require<AudioClip>(PathOf(name));

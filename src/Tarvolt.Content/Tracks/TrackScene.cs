@@ -39,6 +39,7 @@ public sealed class TrackScene
 
     void Build()
     {
+        SoundCatalog.ExpectRaces();
         var map = new GameObject("Map") { Tag = GameTag.Map };
         map.Add<MapContainer>();
         TrackColliders.Add(map, _track);

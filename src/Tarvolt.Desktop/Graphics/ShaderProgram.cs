@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Tarvolt.Desktop;
 
 /// <summary>A vertex and a fragment shader from assets/shaders, linked. Uniforms are set while it is in use.</summary>
-public sealed unsafe partial class ShaderProgram
+public sealed unsafe partial class ShaderProgram : IDisposable
 {
     readonly GL _gl;
     readonly uint _handle;
@@ -24,6 +24,9 @@ public sealed unsafe partial class ShaderProgram
     }
 
     public void Use() => _gl.UseProgram(_handle);
+
+    /// <summary>The driver lets go of the program, and of every variant that it compiled for it, once it is not in use.</summary>
+    public void Dispose() => _gl.DeleteProgram(_handle);
 
     /// <summary>For a sampler, the texture unit that it reads.</summary>
     public void Set(string name, int value) => _gl.Uniform1(Location(name), value);

@@ -47,9 +47,12 @@ sealed class MaterialBinder(GraphicsDevice device)
         var features = shadowed ? ShaderFeatures.Shadowed : ShaderFeatures.None;
         if (material.IsCarPaint && PaintUniforms.IsLayered(material)) features |= ShaderFeatures.Layered;
         if (material.IsCarPaint) return features | ShaderFeatures.Paint;
-        if (material.Texture is not null) features |= ShaderFeatures.Textured;
-        if (material.Reflectivity > 0f && view.Reflection != 0) features |= ShaderFeatures.Reflective;
-        return features;
+
+        // A mirror without a picture reads white, which leaves its colour as it is: the few mirrors of a scene then share
+        // one program, and the driver holds about a megabyte for each.
+        bool reflective = material.Reflectivity > 0f && view.Reflection != 0;
+        if (material.Texture is not null || reflective) features |= ShaderFeatures.Textured;
+        return reflective ? features | ShaderFeatures.Reflective : features;
     }
 
     ShaderProgram ProgramFor(ShaderFeatures features)

@@ -20,8 +20,11 @@ public sealed class AudioMixer
     readonly Limiter _limiter = new();
     readonly Lock _gate = new();
 
-    /// <summary>Has sound effects made in the background, so that they are ready when first played.</summary>
-    public void Preload(IEnumerable<AudioClip> clips) => _loader.LoadAhead(clips);
+    /// <summary>
+    /// Has the sound effects that the scene can play made in the background, so that they are ready when first played, and
+    /// lets go of the others.
+    /// </summary>
+    public void Expect(IEnumerable<AudioClip> clips) => _loader.Expect(clips);
 
     /// <summary>Fills the buffer with the next stereo frames (X left, Y right), always within -1..1.</summary>
     public void Mix(Span<Vector2> output)

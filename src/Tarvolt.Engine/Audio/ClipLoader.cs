@@ -27,12 +27,22 @@ sealed class ClipLoader
         }
     }
 
-    /// <summary>Loads the short clips among these when there is nothing more urgent.</summary>
-    public void LoadAhead(IEnumerable<AudioClip> clips)
+    /// <summary>
+    /// Loads the short clips among these when there is nothing more urgent, and lets go of the other short clips, which
+    /// the scene cannot play. A sound that is playing keeps its samples until it ends.
+    /// </summary>
+    public void Expect(IEnumerable<AudioClip> clips)
     {
+        var expected = clips.Where(clip => clip.Length <= LongClipSeconds).ToHashSet();
         lock (_gate)
         {
-            _waiting.AddRange(clips.Where(clip => clip.Length <= LongClipSeconds && _requested.Add(clip)));
+            foreach (var clip in _requested.Where(clip => clip.Length <= LongClipSeconds && !expected.Contains(clip)).ToList())
+            {
+                _requested.Remove(clip);
+                _waiting.Remove(clip);
+                clip.Unload();
+            }
+            _waiting.AddRange(expected.Where(_requested.Add));
             Wake();
         }
     }
@@ -50,12 +60,13 @@ sealed class ClipLoader
         oldest.Unload();
     }
 
-    /// <summary>A long clip may have been let go while it was being made, and would otherwise be held for good.</summary>
+    /// <summary>A clip may have been let go while it was being made, and would otherwise be held for good.</summary>
     void LetGoIfDropped(AudioClip clip)
     {
         lock (_gate)
         {
-            if (clip.Length > LongClipSeconds && !_longClips.Contains(clip)) clip.Unload();
+            bool isDropped = clip.Length > LongClipSeconds ? !_longClips.Contains(clip) : !_requested.Contains(clip);
+            if (isDropped) clip.Unload();
         }
     }
 

@@ -22,11 +22,17 @@ public static class CodeWarmUp
         Assembly[] own = [.. code, typeof(CodeWarmUp).Assembly, physics];
         var types = code.SelectMany(assembly => assembly.GetTypes())
             .Concat(typeof(CodeWarmUp).Assembly.GetTypes()).Concat(physics.GetTypes().Where(IsUsedPhysics));
-        var methods = types.SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            .Where(HasCode).ToList();
-        foreach (var method in methods.Where(method => !method.ContainsGenericParameters && !IsRecordBoilerplate(method)))
-            Compile(method);
-        foreach (var instantiation in new Instantiations(own).ReachedFrom(methods)) Compile(instantiation);
+
+        // A type at a time: holding every method of every type until the end would carry tens of thousands of reflection
+        // objects into the oldest generation, where they would lie dead until the next full collection.
+        var instantiations = new Instantiations(own);
+        foreach (var type in types)
+        {
+            var methods = type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(HasCode).ToArray();
+            foreach (var method in methods.Where(method => !method.ContainsGenericParameters && !IsRecordBoilerplate(method)))
+                Compile(method);
+            foreach (var instantiation in instantiations.ReachedFrom(methods)) Compile(instantiation);
+        }
     });
 
     internal static bool HasCode(MethodBase method) => !method.IsAbstract && method.GetMethodBody() is not null;

@@ -140,6 +140,36 @@ public sealed class AudioTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_scene_has_its_effects_made_ahead_and_lets_go_of_the_others_even_one_still_being_made()
+    {
+        using var gate = new ManualResetEventSlim();
+        int[] renders = new int[3];
+        var (slow, menu, race) = (Unmade(0, gate), Unmade(1), Unmade(2));
+
+        _mixer.Expect([slow]);
+        SpinWait.SpinUntil(() => Volatile.Read(ref renders[0]) == 1, TimeSpan.FromSeconds(10));
+        _mixer.Expect([menu, race]);
+        _mixer.Expect([menu]);
+        gate.Set();
+
+        // One at a time, in turn: once the menu's is made, the one that was being made has been let go.
+        SpinWait.SpinUntil(() => menu.Samples != null, TimeSpan.FromSeconds(10));
+        Assert.Equal([false, true, false], new[] { slow, menu, race }.Select(clip => clip.Samples != null));
+
+        _mixer.Expect([menu, race]);
+        SpinWait.SpinUntil(() => race.Samples != null, TimeSpan.FromSeconds(10));
+        Assert.Equal([1, 1, 1], renders);
+        Assert.NotNull(menu.Samples);
+
+        AudioClip Unmade(int index, ManualResetEventSlim? wait = null) => new(AudioClip.SampleRate, 1, () =>
+        {
+            Interlocked.Increment(ref renders[index]);
+            wait?.Wait();
+            return new short[AudioClip.SampleRate];
+        });
+    }
+
     static AudioClip Steady(float level = Level) => Clip(_ => level);
 
     static AudioClip Clip(Func<int, float> wave)

@@ -69,6 +69,27 @@ public class HubTests
     }
 
     [Fact]
+    public void A_refill_timed_by_a_clock_that_was_later_put_back_comes_within_a_period()
+    {
+        using var game = new TestGame();
+        long years = DateUtils.UtcMilisecondNow() + (long)TimeSpan.FromDays(1000).TotalMilliseconds;
+        game.EnterGarage(prepare: () =>
+        {
+            Player.Property.SetTokenLimit(60);
+            Player.Property.SetTimeRefreshToken(years);
+            Player.Property.SetFuel(0);
+            Player.Property.SetTimeRefreshFuel(years);
+        });
+        game.Seconds(1);
+        Assert.StartsWith("60/200  +50 Tokens in 00h", Hub.lbLimitToken.Text);
+
+        game.StepAway(TimeSpan.FromMinutes(31));
+        game.Seconds(2);
+        Assert.Equal("110/200", Hub.lbLimitToken.Text[..7]);
+        Assert.True(Player.Property.Fuel > 0);
+    }
+
+    [Fact]
     public void Escape_retraces_the_way_even_in_mid_animation_and_then_asks_to_quit()
     {
         using var game = new TestGame();

@@ -30,6 +30,21 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
+    public void Enter_takes_the_reward_away_as_it_does_the_screens_before_it()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        game.Click("DAILY");
+        game.DoubleClick("Claim");
+        game.WaitForPopup(UIPopupName.ItemRewarded);
+        game.Seconds(0.5f);
+
+        game.Tap(Key.Enter);
+        game.Seconds(0.5f);
+        Assert.False(Shopper.IsOpen(UIPopupName.ItemRewarded));
+    }
+
+    [Fact]
     public void Each_free_reward_pays_once_although_the_shop_listens_for_the_same_videos()
     {
         using var game = new TestGame();

@@ -21,7 +21,7 @@ sealed class BenchSession : GameSession
     FrameLog? _log;
     long _frameStart, _allocatedBefore, _compiledBefore;
 
-    public BenchSession(IScreen screen) : this(screen, NewMixer())
+    public BenchSession(IScreen screen) : this(screen, new AudioMixer())
     {
     }
 
@@ -67,13 +67,6 @@ sealed class BenchSession : GameSession
         FrameEnded -= Count;
         FrameSeconds = 1f / FrameRate;
         return Math.Round(seconds, 2);
-    }
-
-    static AudioMixer NewMixer()
-    {
-        var mixer = new AudioMixer();
-        Task.Run(() => mixer.Preload(GameCatalog.Shared.LoadAll<AudioClip>(SoundCatalog.Folder)));
-        return mixer;
     }
 
     void BeginFrame() => (_frameStart, _allocatedBefore, _compiledBefore) =

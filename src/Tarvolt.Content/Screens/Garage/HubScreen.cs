@@ -41,7 +41,7 @@ public static class HubScreen
         Tile("WEAPONS", Ui.Icon("IC_Weapons"), Tone.Blue, view.OnClickWeaponsList)
             .With(CountBadge(NoticeBadgeType.ItemGarage), Ui.Badge(NoticeBadgeType.NewItemFromButton)),
         Tile("QUESTS", Ui.Icon("IC_Quests"), Tone.Blue, view.OnClickQuest)
-            .With(CountBadge(NoticeBadgeType.QuestButton), Ui.Badge(NoticeBadgeType.QuestAvailable)),
+            .With(Ui.Badge(NoticeBadgeType.QuestButton), CountBadge(NoticeBadgeType.QuestAvailable)),
         Tile("SHOP", Ui.Icon("IC_Store"), Tone.Blue, view.OnClickShop).With(Ui.Badge(NoticeBadgeType.ShopFree)));
 
     static GameObject Gifts(MainGarageView view) => Ui.Column(
@@ -71,7 +71,10 @@ public static class HubScreen
             .Named(caption)
             .Sized(TileWidth, TileHeight);
 
-    /// <summary>Green and on the other corner, since a button can have something new and something to collect at once.</summary>
+    /// <summary>
+    /// Green and on the other corner, since a button can show two things at once. On the quests button the red badge
+    /// counts what can be claimed and the green one the quests still running, as on the tabs of the quest screen.
+    /// </summary>
     static GameObject CountBadge(NoticeBadgeType type) => Ui.Badge(type)
         .At(Align.TopLeft, -7, -8)
         .Having<NoticeBadgeUI>(badge => badge.background.Color = Palette.Green);

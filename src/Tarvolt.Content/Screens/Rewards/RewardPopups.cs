@@ -33,7 +33,9 @@ public static class RewardPopups
                 Ui.Icon(null).Fill(18, 24, 18, 66).As(out popup.iconItem),
                 Ui.Number("", 44).Dock(Align.Bottom, 56, 14).As(out popup.valueItem))
             .Sized(240, 300).At(Align.Center, 0, 4).As(out popup.cardBG).Shining().Playing(CardEntrance),
-        Ui.Button("OK", Tone.Green, popup.OnButtonOkClicked).Wide(240).At(Align.Bottom, 0, 16)));
+        // It often follows a screen left with Enter, so Enter takes it away too.
+        Ui.Button("OK", Tone.Green, popup.OnButtonOkClicked).Wide(240).OnKey(Key.Enter)
+            .With(Ui.KeyCap("ENTER").At(Align.Bottom, 0, -20)).At(Align.Bottom, 0, 16)));
 
     static GameObject FreeRewards() => Ui.Popup<UIFreeRewardPopup>("FREE REWARDS", popup => Ui.Column(
         Ui.Text("Watch a video and take your pick!"),

@@ -23,8 +23,13 @@ sealed class PostEffects(GraphicsDevice device)
 
     readonly RenderTarget _gathered = new(device.Gl);
     readonly RenderTarget _halfBlurred = new(device.Gl);
-    readonly RenderTarget _glow = new(device.Gl);
-    readonly ShaderProgram _blur = new(device.Gl, "screen.vert", "glow_blur.frag");
+    readonly RenderTarget _spread = new(device.Gl);
+
+    // The driver holds about a megabyte for each program that it has linked, so there are few, and each is linked for the
+    // first frame that needs it: a quality level that is never chosen costs nothing. Gathering reads one sample a pixel, so
+    // a scene without samples is gathered by the program that blurs.
+    readonly Lazy<ShaderProgram> _glow = Later(device.Gl, "glow.frag");
+    readonly Lazy<ShaderProgram> _gatherFromSamples = Later(device.Gl, "glow.frag", "SAMPLES");
 
     static float GlowStrength =>
         Quality.Level >= Quality.Medium && Camera.Main?.Get<GlowEffect>() is { IsLive: true } glow ? glow.Strength : 0f;
@@ -53,7 +58,7 @@ sealed class PostEffects(GraphicsDevice device)
         stage.Present.Set("uGlow", GlowUnit);
         stage.Present.Set("uStrength", glow * GlowGain);
         stage.Present.Set("uCornerShade", glow > 0f ? CornerShade : 0f);
-        device.Bind(GlowUnit, _glow.Texture);
+        device.Bind(GlowUnit, _spread.Texture);
         CoverFrom(stage.Scene);
     }
 
@@ -64,23 +69,25 @@ sealed class PostEffects(GraphicsDevice device)
         _smoothed.Scene.Dispose();
         _gathered.Dispose();
         _halfBlurred.Dispose();
-        _glow.Dispose();
+        _spread.Dispose();
     }
 
     void SpreadGlow(Stage stage)
     {
         _gathered.Begin(Display.Width / GatherShrink, Display.Height / GatherShrink);
-        stage.Gather.Use();
+        var gather = stage.Scene.TextureKind == TextureTarget.Texture2DMultisample ? _gatherFromSamples : _glow;
+        gather.Value.Use();
+        gather.Value.Set("uStep", Vector2.Zero);
         CoverFrom(stage.Scene);
         Blur(_gathered, _halfBlurred, Vector2.UnitX);
-        Blur(_halfBlurred, _glow, Vector2.UnitY);
+        Blur(_halfBlurred, _spread, Vector2.UnitY);
     }
 
     void Blur(RenderTarget from, RenderTarget to, Vector2 direction)
     {
         to.Begin((int)(BlurHeight * Display.Aspect), BlurHeight);
-        _blur.Use();
-        _blur.Set("uStep", direction / new Vector2(to.Width, to.Height));
+        _glow.Value.Use();
+        _glow.Value.Set("uStep", direction / new Vector2(to.Width, to.Height));
         CoverFrom(from);
     }
 
@@ -90,11 +97,15 @@ sealed class PostEffects(GraphicsDevice device)
         device.CoverTarget();
     }
 
-    /// <summary>A place for the scene, and the programs that can read it.</summary>
+    static Lazy<ShaderProgram> Later(GL gl, string fragmentFile, params string[] defines) =>
+        new(() => new ShaderProgram(gl, "screen.vert", fragmentFile, defines), LazyThreadSafetyMode.None);
+
+    /// <summary>A place for the scene, and the program that puts it on the screen.</summary>
     sealed class Stage(GL gl, uint samples, params string[] defines)
     {
+        readonly Lazy<ShaderProgram> _present = Later(gl, "present.frag", defines);
+
         public RenderTarget Scene { get; } = new(gl, hasDepth: true, samples);
-        public ShaderProgram Gather { get; } = new(gl, "screen.vert", "glow_gather.frag", defines);
-        public ShaderProgram Present { get; } = new(gl, "screen.vert", "present.frag", defines);
+        public ShaderProgram Present => _present.Value;
     }
 }

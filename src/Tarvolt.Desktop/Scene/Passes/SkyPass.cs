@@ -13,7 +13,6 @@ sealed class SkyPass(GraphicsDevice device)
 
     static readonly Mesh Dome = BuildDome();
 
-    readonly ShaderProgram _bake = new(device.Gl, "screen.vert", "sky_bake.frag");
     readonly ShaderProgram _show = new(device.Gl, "sky.vert", "sky.frag");
     readonly RenderTarget _panorama = new(device.Gl);
     (Sky Sky, Vector3 ToSun)? _painted;
@@ -25,16 +24,18 @@ sealed class SkyPass(GraphicsDevice device)
         if (_painted == (sky, toSun)) return;
         _painted = (sky, toSun);
 
+        // A scene paints its sky once, so the program goes as soon as it has: the driver would hold a megabyte for it.
         _panorama.Begin(PanoramaWidth, PanoramaHeight);
-        _bake.Use();
-        _bake.Set("uZenith", sky.Zenith);
-        _bake.Set("uHorizon", sky.Horizon);
-        _bake.Set("uGround", sky.Below ?? sky.Horizon);
-        _bake.Set("uSun", new Vector4(toSun, sky.SunSize * Scalar.DegreesToRadians));
-        _bake.Set("uSunColor", sky.SunColor);
-        _bake.Set("uCloudLight", sky.CloudLight with { A = sky.CloudCover });
-        _bake.Set("uCloudShade", sky.CloudShade);
-        _bake.Set("uLayout", new Vector4(LowestCurve, HighestCurve, sky.Stars, 0f));
+        using var bake = new ShaderProgram(device.Gl, "screen.vert", "sky_bake.frag");
+        bake.Use();
+        bake.Set("uZenith", sky.Zenith);
+        bake.Set("uHorizon", sky.Horizon);
+        bake.Set("uGround", sky.Below ?? sky.Horizon);
+        bake.Set("uSun", new Vector4(toSun, sky.SunSize * Scalar.DegreesToRadians));
+        bake.Set("uSunColor", sky.SunColor);
+        bake.Set("uCloudLight", sky.CloudLight with { A = sky.CloudCover });
+        bake.Set("uCloudShade", sky.CloudShade);
+        bake.Set("uLayout", new Vector4(LowestCurve, HighestCurve, sky.Stars, 0f));
         device.CoverTarget();
     }
 

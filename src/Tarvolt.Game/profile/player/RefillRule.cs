@@ -17,11 +17,16 @@ readonly record struct RefillRule(int Limit, int Fill, TimeSpan Period)
 
     Allowance Full => new(Limit, NextRefill: 0);
 
-    /// <summary>Missed periods are counted from the stored time, so the refills keep their rhythm.</summary>
+    /// <summary>
+    /// Missed periods are counted from the stored time, so the refills keep their rhythm. A refill is never more than
+    /// a period away: one further ahead was timed by a clock that has since been put back, and is brought in to a
+    /// period from now rather than held back for as long as the clock was wrong.
+    /// </summary>
     public Allowance CatchUp(Allowance allowance)
     {
         var now = DateUtils.UtcMilisecondNow();
         var (amount, next) = allowance with { Amount = Math.Min(allowance.Amount, Limit) };
+        if (next > now + PeriodMilliseconds && PeriodMilliseconds > 0) next = now + PeriodMilliseconds;
         if (next == 0 || next > now || !MakesProgress()) return new(amount, next);
         if (next + TimeFromNextRefillToFull(amount) <= now) return Full;
 

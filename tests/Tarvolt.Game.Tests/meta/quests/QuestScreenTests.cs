@@ -71,6 +71,28 @@ public class QuestScreenTests
     }
 
     [Fact]
+    public void The_quests_button_and_the_quest_tabs_give_each_count_the_same_badge()
+    {
+        using var game = InGarage(prepare: FinishTwoQuests);
+        var onHub = ShownBadges();
+        game.Click("QUESTS");
+        game.Seconds(0.5f);
+        var onTabs = ShownBadges().Where(badge => badge.GetInParents<UIQuestPopup>() is not null).ToList();
+
+        Assert.Equal(Look(onTabs, NoticeBadgeType.QuestTab), Look(onHub, NoticeBadgeType.QuestButton));
+        Assert.Equal(Look(onTabs, NoticeBadgeType.QuestAvailable), Look(onHub, NoticeBadgeType.QuestAvailable));
+
+        static List<NoticeBadgeUI> ShownBadges() => Scenes.FindAll<NoticeBadgeUI>().Where(badge => badge.isHide()).ToList();
+
+        // What tells one count from the other: the colour and the corner.
+        static (Color, Vector2) Look(List<NoticeBadgeUI> badges, NoticeBadgeType type)
+        {
+            var badge = Assert.Single(badges, badge => badge.noticeType == type);
+            return (badge.background.Color, badge.Rect().AnchorMin);
+        }
+    }
+
+    [Fact]
     public void A_video_that_was_closed_early_is_not_paid_by_a_later_one()
     {
         using var game = OnQuests(FinishTwoQuests);
