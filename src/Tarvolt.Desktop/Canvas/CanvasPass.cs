@@ -73,6 +73,7 @@ sealed class CanvasPass
         var size = Vector2.Max(Vector2.Round(style.Clip.Max) - corner, Vector2.Zero);
         _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
         _quads.Draw(batch.FirstQuad, batch.QuadCount);
+        _device.HasDrawn(2 * batch.QuadCount);
     }
 
     /// <summary>Draws the first quad again, clipped away entirely, from each new white page with each program that reads one.</summary>

@@ -10,6 +10,12 @@ public sealed class GraphicsDevice
     const int TrianglesASend = 4000;
 
     /// <summary>
+    /// A software renderer copies the whole of its drawing state, some 32 KB, into the send for each draw that changes any
+    /// of it, and holds that until the send is drawn: a page of a few hundred canvas batches came to ten megabytes at once.
+    /// </summary>
+    const int DrawsASend = 48;
+
+    /// <summary>
     /// Sends that a software renderer may hold binned but not yet drawn. Three held the most memory back but cost the
     /// busiest track about a twentieth of its frame rate on eight cores; eight cost nothing there and still bound the pile.
     /// </summary>
@@ -19,7 +25,7 @@ public sealed class GraphicsDevice
 
     readonly uint _noVertices;
     readonly Queue<nint> _sendsInHand = [];
-    int _unsentTriangles;
+    int _unsentTriangles, _unsentDraws;
 
     public GraphicsDevice(GL gl)
     {
@@ -70,8 +76,15 @@ public sealed class GraphicsDevice
     {
         mesh.Draw(firstIndex, indexCount);
         Workload = (Workload.Draws + 1, Workload.Triangles + indexCount / 3);
-        _unsentTriangles += indexCount / 3;
-        if (IsSoftware && _unsentTriangles >= TrianglesASend) Send();
+        HasDrawn(indexCount / 3);
+    }
+
+    /// <summary>Counts a draw made other than through <see cref="Draw"/>, and sends what is held once that is a lot.</summary>
+    public void HasDrawn(int triangles)
+    {
+        _unsentTriangles += triangles;
+        _unsentDraws++;
+        if (IsSoftware && (_unsentTriangles >= TrianglesASend || _unsentDraws >= DrawsASend)) Send();
     }
 
     /// <summary>
@@ -84,7 +97,7 @@ public sealed class GraphicsDevice
     /// </remarks>
     public void Send()
     {
-        _unsentTriangles = 0;
+        (_unsentTriangles, _unsentDraws) = (0, 0);
         if (IsSoftware) _sendsInHand.Enqueue(Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
         Gl.Flush();
         while (_sendsInHand.Count > SendsAhead)
