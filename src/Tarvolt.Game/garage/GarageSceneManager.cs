@@ -38,7 +38,7 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
         garageBackground.SetActive(stage.showGarageBackground);
         _isWorkshopWanted = stage.enableMainCamera;
-        mainCamera.Enabled = _isWorkshopWanted && !_isTakingFirstPictures;
+        ShowWorkshopIfWanted();
         rotateBase.SetActive(stage.enableMainCamera);
 
         // The pages cross-fade over what is behind them: the workshop, or else a backdrop like theirs, not the black of no
@@ -174,10 +174,14 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
     {
         var pictures = GetViewByName<CarListView>(UIViewName.CarList)?.PicturesInSight() ?? [];
         CanvasDrawList.Warm(pictures);
-        (_isTakingFirstPictures, mainCamera.Enabled) = (true, false);
+        _isTakingFirstPictures = true;
+        ShowWorkshopIfWanted();
         for (int frame = 0; frame <= pictures.Count; frame++) yield return Wait.NextFrame;
-        (_isTakingFirstPictures, mainCamera.Enabled) = (false, _isWorkshopWanted);
+        _isTakingFirstPictures = false;
+        ShowWorkshopIfWanted();
     }
+
+    void ShowWorkshopIfWanted() => mainCamera.Enabled = _isWorkshopWanted && !_isTakingFirstPictures;
 
     void OnBackKey()
     {
