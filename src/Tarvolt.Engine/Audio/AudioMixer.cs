@@ -16,6 +16,8 @@ public sealed class AudioMixer
     // Twice as many as voices, so that each has room to fade out while its successor starts.
     readonly MixerChannel[] _channels = [.. Enumerable.Range(0, 2 * MaxVoices).Select(_ => new MixerChannel())];
     readonly List<Voice> _heard = [];
+    readonly List<(long VoiceId, StreamFeed Feed)> _feedsToJoin = [];
+    readonly List<long> _starting = [];
     readonly ClipLoader _loader = new();
     readonly Limiter _limiter = new();
     readonly Lock _gate = new();
@@ -26,13 +28,19 @@ public sealed class AudioMixer
     /// </summary>
     public void Expect(IEnumerable<AudioClip> clips) => _loader.Expect(clips);
 
+    /// <summary>How many times a streamed clip was wanted faster than it was made, which is heard as a gap.</summary>
+    public int Shortfalls { get; private set; }
+
     /// <summary>Fills the buffer with the next stereo frames (X left, Y right), always within -1..1.</summary>
     public void Mix(Span<Vector2> output)
     {
         output.Clear();
         lock (_gate)
         {
-            foreach (var channel in _channels) channel.AddTo(output);
+            foreach (var channel in _channels)
+            {
+                if (channel.AddTo(output)) Shortfalls++;
+            }
         }
         _limiter.Process(output);
     }
@@ -46,7 +54,9 @@ public sealed class AudioMixer
             {
                 if (channel.VoiceId != 0) FollowOrRelease(channel);
             }
+            _starting.Clear();
             foreach (var voice in _heard) Start(voice);
+            LetGoOfUnwantedFeeds();
         }
     }
 
@@ -78,14 +88,60 @@ public sealed class AudioMixer
 
     void Start(in Voice voice)
     {
-        _loader.LoadNow(voice.Clip);
-        if (voice.Clip.Samples is not { } samples) return;
-
-        foreach (var channel in _channels)
+        if (voice.Clip.IsStreamed)
         {
-            if (!channel.IsFree) continue;
-            channel.Start(voice, samples);
+            StartStreamed(voice);
             return;
         }
+
+        _loader.LoadNow(voice.Clip);
+        if (voice.Clip.Samples is { } samples && FreeChannel() is { } channel) channel.Start(voice, samples);
+    }
+
+    // The feed is asked for where the voice is, and joined once it is ready.
+    void StartStreamed(in Voice voice)
+    {
+        _starting.Add(voice.Id);
+        int waiting = FeedToJoin(voice.Id);
+        if (waiting < 0)
+        {
+            int frame = Math.Min((int)(voice.Seconds * AudioClip.SampleRate), voice.Clip.Frames - 1);
+            _feedsToJoin.Add((voice.Id, new StreamFeed(voice.Clip, frame)));
+            return;
+        }
+
+        var feed = _feedsToJoin[waiting].Feed;
+        if (!feed.IsReady || FreeChannel() is not { } channel) return;
+        channel.Start(voice, feed);
+        _feedsToJoin.RemoveAt(waiting);
+    }
+
+    int FeedToJoin(long voiceId)
+    {
+        for (int i = 0; i < _feedsToJoin.Count; i++)
+        {
+            if (_feedsToJoin[i].VoiceId == voiceId) return i;
+        }
+        return -1;
+    }
+
+    void LetGoOfUnwantedFeeds()
+    {
+        for (int i = _feedsToJoin.Count - 1; i >= 0; i--)
+        {
+            var (voiceId, feed) = _feedsToJoin[i];
+            if (_starting.Contains(voiceId) && !feed.IsClosed) continue;
+            feed.Close();
+            _feedsToJoin.RemoveAt(i);
+        }
+    }
+
+    MixerChannel? FreeChannel()
+    {
+        foreach (var channel in _channels)
+        {
+            if (channel.IsFree) return channel;
+        }
+        return null;
     }
 }

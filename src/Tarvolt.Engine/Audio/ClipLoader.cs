@@ -1,17 +1,13 @@
 namespace Tarvolt.Engine;
 
-/// <summary>Makes clips' samples on one background thread, so that no frame ever waits for a sound.</summary>
+/// <summary>
+/// Makes clips' samples on one background thread, so that no frame ever waits for a sound. Streamed clips, the music, are
+/// made as they play instead, and never come here.
+/// </summary>
 sealed class ClipLoader
 {
-    const float LongClipSeconds = 10;
-
-    // Only the music that is playing: each piece is several megabytes, and made again in a fraction of a second, while the
-    // loading cover is still up.
-    const int LongClipsKept = 1;
-
     readonly List<AudioClip> _waiting = [];
     readonly HashSet<AudioClip> _requested = [];
-    readonly List<AudioClip> _longClips = [];
     readonly Lock _gate = new();
     bool _isWorking;
 
@@ -20,7 +16,6 @@ sealed class ClipLoader
     {
         lock (_gate)
         {
-            if (clip.Length > LongClipSeconds) KeepAmongLongClips(clip);
             if (clip.Samples != null) return;
             if (_requested.Add(clip) || _waiting.Remove(clip)) _waiting.Insert(0, clip);
             Wake();
@@ -28,15 +23,15 @@ sealed class ClipLoader
     }
 
     /// <summary>
-    /// Loads the short clips among these when there is nothing more urgent, and lets go of the other short clips, which
-    /// the scene cannot play. A sound that is playing keeps its samples until it ends.
+    /// Loads these when there is nothing more urgent, and lets go of the others, which the scene cannot play. A sound that
+    /// is playing keeps its samples until it ends.
     /// </summary>
     public void Expect(IEnumerable<AudioClip> clips)
     {
-        var expected = clips.Where(clip => clip.Length <= LongClipSeconds).ToHashSet();
+        var expected = clips.Where(clip => !clip.IsStreamed).ToHashSet();
         lock (_gate)
         {
-            foreach (var clip in _requested.Where(clip => clip.Length <= LongClipSeconds && !expected.Contains(clip)).ToList())
+            foreach (var clip in _requested.Where(clip => !expected.Contains(clip)).ToList())
             {
                 _requested.Remove(clip);
                 _waiting.Remove(clip);
@@ -47,26 +42,12 @@ sealed class ClipLoader
         }
     }
 
-    void KeepAmongLongClips(AudioClip clip)
-    {
-        _longClips.Remove(clip);
-        _longClips.Add(clip);
-        if (_longClips.Count <= LongClipsKept) return;
-
-        var oldest = _longClips[0];
-        _longClips.RemoveAt(0);
-        _requested.Remove(oldest);
-        _waiting.Remove(oldest);
-        oldest.Unload();
-    }
-
     /// <summary>A clip may have been let go while it was being made, and would otherwise be held for good.</summary>
     void LetGoIfDropped(AudioClip clip)
     {
         lock (_gate)
         {
-            bool isDropped = clip.Length > LongClipSeconds ? !_longClips.Contains(clip) : !_requested.Contains(clip);
-            if (isDropped) clip.Unload();
+            if (!_requested.Contains(clip)) clip.Unload();
         }
     }
 

@@ -8,23 +8,38 @@ sealed class MixerChannel
     const float GraceFrames = 0.2f * AudioClip.SampleRate;
 
     short[]? _samples;
+    StreamFeed? _feed;
     Voice _voice;
     Vector2 _gain;
     double _frame;
 
+    // How far into the feed, which goes on through the loop's end, and how far it had been made when this fill began.
+    double _fed;
+    long _made;
+
     /// <summary>The voice that owns this channel, or 0 once it has let go.</summary>
     public long VoiceId => _voice.Id;
 
-    public bool IsFree => VoiceId == 0 && _samples == null;
+    public bool IsFree => VoiceId == 0 && _samples == null && _feed == null;
 
     public void Start(in Voice voice, short[] samples)
     {
         _samples = samples;
-        _voice = voice;
-        _frame = voice.Seconds * AudioClip.SampleRate;
+        Begin(voice, voice.Seconds * AudioClip.SampleRate);
+    }
 
-        // A sound keeps its own attack, but joining one halfway at full level would click.
-        _gain = voice.Seconds == 0 && !voice.Loops ? voice.Gain : Vector2.Zero;
+    /// <summary>
+    /// Joins the feed where the voice is now, which is later than where it was when the feed was asked for, as far as the
+    /// feed has been made.
+    /// </summary>
+    public void Start(in Voice voice, StreamFeed feed)
+    {
+        int frames = voice.Clip.Frames;
+        double since = (voice.Seconds * AudioClip.SampleRate - feed.FirstFrame + frames) % frames;
+        _feed = feed;
+        _fed = Math.Min(since, feed.Made - 2);
+        feed.HandBack((long)_fed);
+        Begin(voice, (feed.FirstFrame + _fed) % frames);
     }
 
     public void Follow(in Voice voice) => _voice = voice;
@@ -37,26 +52,60 @@ sealed class MixerChannel
         if (!isNearlyOver) _voice.Gain = Vector2.Zero;
     }
 
-    public void AddTo(Span<Vector2> output)
+    /// <summary>Adds the voice to the output, and says whether a feed ran short of frames.</summary>
+    public bool AddTo(Span<Vector2> output)
     {
-        if (_samples is not { } samples) return;
+        if (_samples is null && _feed is null) return false;
 
+        _made = _feed?.Made ?? 0;
         int frames = _voice.Clip.Frames;
+        bool isShort = false;
         foreach (ref var sum in output)
         {
             if (_voice.Loops && _frame >= frames) _frame %= frames;
             if (_frame >= frames) break;
+            if (!TryRead(out var sample))
+            {
+                isShort = true;
+                break;
+            }
 
-            int index = (int)_frame;
-            int next = index + 1 < frames ? index + 1 : 0;
             _gain += (_voice.Gain - _gain) * Glide;
-            sum += Vector2.Lerp(Read(samples, index), Read(samples, next), (float)(_frame - index)) * _gain;
+            sum += sample * _gain;
             _frame += _voice.Pitch;
+            _fed += _voice.Pitch;
         }
+        _feed?.HandBack((long)_fed);
 
         bool hasEnded = !_voice.Loops && _frame >= frames;
         bool hasFaded = VoiceId == 0 && _gain.X + _gain.Y < Silence;
-        if (hasEnded || hasFaded) _samples = null;
+        bool hasDried = isShort && _feed is { IsClosed: true };
+        if (hasEnded || hasFaded || hasDried) Free();
+        return isShort;
+    }
+
+    void Begin(in Voice voice, double frame)
+    {
+        _voice = voice;
+        _frame = frame;
+
+        // A sound keeps its own attack, but joining one halfway at full level would click.
+        _gain = voice.Seconds == 0 && !voice.Loops ? voice.Gain : Vector2.Zero;
+    }
+
+    bool TryRead(out Vector2 sample)
+    {
+        if (_feed is { } feed)
+        {
+            long at = (long)_fed;
+            sample = at + 1 < _made ? Vector2.Lerp(feed.At(at), feed.At(at + 1), (float)(_fed - at)) : default;
+            return at + 1 < _made;
+        }
+
+        int index = (int)_frame;
+        int next = index + 1 < _voice.Clip.Frames ? index + 1 : 0;
+        sample = Vector2.Lerp(Read(_samples!, index), Read(_samples!, next), (float)(_frame - index));
+        return true;
     }
 
     Vector2 Read(short[] samples, int frame)
@@ -64,5 +113,12 @@ sealed class MixerChannel
         int channels = _voice.Clip.Channels;
         int left = frame * channels;
         return new Vector2(samples[left], samples[left + channels - 1]) * (1f / short.MaxValue);
+    }
+
+    void Free()
+    {
+        _samples = null;
+        _feed?.Close();
+        _feed = null;
     }
 }

@@ -7,6 +7,7 @@ public sealed class AudioTests : IDisposable
     readonly AudioMixer _mixer = new();
     readonly Vector2[] _output = new Vector2[AudioClip.SampleRate / 60];
     readonly TestEngine _engine;
+    double _secondsHeard;
 
     public AudioTests() => _engine = new TestEngine(new EngineSetup { Mixer = _mixer });
 
@@ -110,34 +111,44 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_latest_piece_of_music_is_held_even_when_it_changes_while_one_is_being_made()
+    public void Music_is_joined_where_it_is_and_made_only_seconds_ahead_through_the_loops_end_until_let_go()
     {
-        using var gate = new ManualResetEventSlim();
-        int[] renders = new int[4];
-        var pieces = Enumerable.Range(0, 4).Select(i => new AudioClip(11 * AudioClip.SampleRate, 1, () =>
+        var piece = new Wave();
+        var source = Source(piece.Clip, loop: true);
+        source.Seek(0.5f);
+        source.Play();
+        HearMusicBegin();
+
+        // Round the loop's end several times, close behind what was made.
+        for (int i = 0; i < 12; i++)
         {
-            Interlocked.Increment(ref renders[i]);
-            if (i == 0) gate.Wait();
-            return new short[11 * AudioClip.SampleRate];
-        })).ToArray();
-
-        // The first is still being made when the next three are asked for, and the two between are let go before their turn.
-        Play(pieces[0]);
-        SpinWait.SpinUntil(() => Volatile.Read(ref renders[0]) == 1, TimeSpan.FromSeconds(10));
-        foreach (var piece in pieces[1..]) Play(piece);
-        gate.Set();
-        SpinWait.SpinUntil(() => pieces[3].Samples != null && pieces[0].Samples == null, TimeSpan.FromSeconds(10));
-
-        Assert.Equal([1, 0, 0, 1], renders);
-        Assert.Equal([false, false, false, true], pieces.Select(piece => piece.Samples != null));
-
-        void Play(AudioClip piece)
-        {
-            var source = Source(piece, loop: true);
-            source.Play();
-            Hear(TestEngine.FrameSeconds);
-            source.Stop();
+            Hear(0.25f);
+            Assert.Equal(Wave.At(source.Seconds), _output[^1].X, 0.01f);
+            Assert.InRange(piece.Made, 0, (_secondsHeard + 5) * AudioClip.SampleRate);
         }
+
+        source.Stop();
+        Hear(0.2f);
+        long made = piece.Made;
+        Hear(1);
+        Assert.Equal(made, piece.Made);
+        Assert.Equal(0, _mixer.Shortfalls);
+    }
+
+    [Fact]
+    public void Music_made_too_slowly_is_reported_short_and_goes_on_once_made_without_holding_up_the_mix()
+    {
+        // Not disposed: the feed may still be looking at it after the test.
+        var stall = new ManualResetEventSlim();
+        Source(new Wave(stall, stallAfter: 3 * AudioClip.SampleRate / 2).Clip, loop: true).Play();
+        HearMusicBegin();
+
+        Hear(5);
+        Assert.Equal(0, _output[^1].X);
+        Assert.InRange(_mixer.Shortfalls, 1, int.MaxValue);
+
+        stall.Set();
+        HearMusicBegin();
     }
 
     [Fact]
@@ -183,6 +194,10 @@ public sealed class AudioTests : IDisposable
     static AudioSource Source(AudioClip clip, bool loop = false) =>
         new GameObject("Source").Add<AudioSource>(source => (source.Clip, source.Loop) = (clip, loop));
 
+    /// <summary>Music is heard once a few frames of the sound device's have been made.</summary>
+    void HearMusicBegin() =>
+        Assert.True(SpinWait.SpinUntil(() => Hear(TestEngine.FrameSeconds).X > 0, TimeSpan.FromSeconds(10)));
+
     /// <summary>Runs the engine and the device side by side, and returns the last stereo frame.</summary>
     Vector2 Hear(float seconds)
     {
@@ -190,7 +205,38 @@ public sealed class AudioTests : IDisposable
         {
             _engine.Frames();
             _mixer.Mix(_output);
+            _secondsHeard += TestEngine.FrameSeconds;
         }
         return _output[^1];
+    }
+
+    /// <summary>A second of music that rises and falls, made as it plays, and stalled if asked to.</summary>
+    sealed class Wave(ManualResetEventSlim? stall = null, int stallAfter = int.MaxValue)
+    {
+        readonly ManualResetEventSlim? _stall = stall;
+        readonly int _stallAfter = stallAfter;
+        long _made;
+
+        public AudioClip Clip => field ??= new AudioClip(AudioClip.SampleRate, first => new Stream(this, first));
+
+        /// <summary>Frames made so far, by every playing.</summary>
+        public long Made => Interlocked.Read(ref _made);
+
+        public static float At(double seconds) => 0.2f + 0.4f * (1 - MathF.Abs(2 * (float)(seconds % 1) - 1));
+
+        sealed class Stream(Wave wave, int first) : SampleStream
+        {
+            long _frame = first;
+
+            public override void Read(Span<short> samples)
+            {
+                if (wave.Made >= wave._stallAfter) wave._stall?.Wait();
+                for (int i = 0; i < samples.Length; i += 2, _frame++)
+                {
+                    samples[i] = samples[i + 1] = (short)(At((double)_frame / AudioClip.SampleRate) * short.MaxValue);
+                }
+                Interlocked.Add(ref wave._made, samples.Length / 2);
+            }
+        }
     }
 }

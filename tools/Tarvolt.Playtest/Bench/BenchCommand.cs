@@ -47,7 +47,7 @@ static class BenchCommand
             });
             if (races > 0) Endurance.Play(game, races);
             else bench.MeasureDrawn(game, parts);
-            Output.Print(new { peakMemoryMiB = BenchSession.PeakMemoryMiB });
+            Output.Print(new { peakMemoryMiB = BenchSession.PeakMemoryMiB, musicShortfalls = game.MusicShortfalls });
             errors = [.. game.Errors.Distinct()];
         }
 

@@ -40,6 +40,9 @@ sealed class BenchSession : GameSession
     /// <summary>Methods compiled while the game waited, as opposed to those that tiering recompiles in the background.</summary>
     public static long CompiledOnThisThread => JitInfo.GetCompiledMethodCount(currentThread: true);
 
+    /// <summary>Times that the music was wanted before it was made: each is a gap in it.</summary>
+    public int MusicShortfalls => _mixer.Shortfalls;
+
     public QualityChoice Quality { get; set; } = QualityChoice.High;
 
     /// <summary>Frames in between are only simulated.</summary>

@@ -14,7 +14,12 @@ sealed record Song(float BeatsPerMinute, params Section[] Sections)
     public float BarSeconds => BeatsPerBar * 60 / BeatsPerMinute;
     public int Frames => Synthesiser.Frames(Sections.Sum(section => section.Bars) * BarSeconds);
 
-    public AudioClip ToClip() => new(Frames, 2, () => new SongRenderer(this).Render());
+    /// <summary>Made as it plays. The piece's level is measured when it first plays, and then kept.</summary>
+    public AudioClip ToClip()
+    {
+        var gain = new Lazy<float>(() => SongStream.MeasureGain(new Score(this)));
+        return new AudioClip(Frames, first => new SongStream(new Score(this), gain.Value, first));
+    }
 
     public IEnumerable<Note> Notes()
     {
