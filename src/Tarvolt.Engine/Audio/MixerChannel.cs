@@ -28,16 +28,13 @@ sealed class MixerChannel
         Begin(voice, voice.Seconds * AudioClip.SampleRate);
     }
 
-    /// <summary>
-    /// Joins the feed where the voice is now, which is later than where it was when the feed was asked for, as far as the
-    /// feed has been made.
-    /// </summary>
+    /// <summary>Joins the feed where the voice is now, which is later than where it was when the feed was asked for.</summary>
     public void Start(in Voice voice, StreamFeed feed)
     {
         int frames = voice.Clip.Frames;
         double since = (voice.Seconds * AudioClip.SampleRate - feed.FirstFrame + frames) % frames;
         _feed = feed;
-        _fed = Math.Min(since, feed.Made - 2);
+        _fed = feed.JoinAt(since);
         feed.HandBack((long)_fed);
         Begin(voice, (feed.FirstFrame + _fed) % frames);
     }

@@ -15,6 +15,10 @@ sealed class StreamFeed
     // A second is made within a few hundredths of one, and is enough to start on while the rest follows.
     const int ReadyFrames = AudioClip.SampleRate;
 
+    // Never joined closer than this to the last frame made, so that a voice that ran on while its feed was being readied
+    // is heard at once, if a little behind, rather than after a gap.
+    const int JoinedAhead = ReadyFrames / 2;
+
     // The mixer stopped reading without letting go, as when the run ended between two of its fills.
     static readonly TimeSpan Forgotten = TimeSpan.FromSeconds(10);
 
@@ -43,6 +47,9 @@ sealed class StreamFeed
 
     /// <summary>Its thread has stopped, and nothing more will be made.</summary>
     public bool IsClosed => _isClosed;
+
+    /// <summary>Where to join, given the frames since the first that the voice has played: as far as has been made.</summary>
+    public double JoinAt(double since) => Math.Min(since, Made - JoinedAhead);
 
     /// <summary>The frame this many after the first, from -1 to 1. It must be among those made and not handed back.</summary>
     public Vector2 At(long frame)

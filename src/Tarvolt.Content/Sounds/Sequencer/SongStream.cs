@@ -16,6 +16,8 @@ sealed class SongStream : SampleStream
     // anything earlier has died away below the last bit of a sample.
     const int RoomsWarming = 4;
 
+    const int MeasuredParts = 4;
+
     readonly Score _score;
     readonly float _gain;
     readonly DryMix _dry;
@@ -42,20 +44,31 @@ sealed class SongStream : SampleStream
 
     /// <summary>
     /// The gain that brings the whole piece, before its room, to the level of the others. It makes every note, and keeps
-    /// none of the sum.
+    /// none of the sum. The parts are measured side by side, so that the piece is not long in starting the first time.
     /// </summary>
     public static float MeasureGain(Score score)
     {
-        var dry = new DryMix(score, 0);
+        int partFrames = (score.Frames + MeasuredParts - 1) / MeasuredParts;
+        double[] energies = new double[MeasuredParts];
+        Parallel.For(0, MeasuredParts, part =>
+            energies[part] = EnergyOf(score, part * partFrames, Math.Min((part + 1) * partFrames, score.Frames)));
+
+        // Sums of whole numbers, well within a double's exact range, so the order they are added in makes no difference.
+        return Loudness.FromDecibels(Decibels) / (float)Math.Sqrt(energies.Sum() / (2 * score.Frames));
+    }
+
+    static double EnergyOf(Score score, int first, int end)
+    {
+        var dry = new DryMix(score, first);
         short[] block = new short[2 * DryMix.BlockFrames];
         double energy = 0;
-        for (int frame = 0; frame < score.Frames; frame += DryMix.BlockFrames)
+        for (int frame = first; frame < end; frame += DryMix.BlockFrames)
         {
-            var frames = block.AsSpan(0, 2 * Math.Min(score.Frames - frame, DryMix.BlockFrames));
+            var frames = block.AsSpan(0, 2 * Math.Min(end - frame, DryMix.BlockFrames));
             dry.Next(frames);
             foreach (short sample in frames) energy += sample * sample;
         }
-        return Loudness.FromDecibels(Decibels) / (float)Math.Sqrt(energy / (2 * score.Frames));
+        return energy;
     }
 
     public override void Read(Span<short> samples)
