@@ -76,7 +76,7 @@ sealed class StreamFeed
     void Fill()
     {
         var stream = _clip.Open(FirstFrame);
-        _ring = new short[2 * CapacityFrames];
+        if (!_isClosed) _ring = new short[2 * CapacityFrames];
         while (!_isClosed)
         {
             // Cleared before looking, so that a frame handed back meanwhile is not missed.

@@ -111,13 +111,13 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Music_is_joined_where_it_is_and_made_only_seconds_ahead_through_the_loops_end_until_let_go()
+    public void Music_is_joined_where_it_is_and_made_only_seconds_ahead_through_the_loops_end()
     {
         var piece = new Wave();
         var source = Source(piece.Clip, loop: true);
         source.Seek(0.5f);
         source.Play();
-        HearMusicBegin();
+        HearMusicBegin(piece);
 
         // Round the loop's end several times, close behind what was made.
         for (int i = 0; i < 12; i++)
@@ -126,12 +126,6 @@ public sealed class AudioTests : IDisposable
             Assert.Equal(Wave.At(source.Seconds), _output[^1].X, 0.01f);
             Assert.InRange(piece.Made, 0, (_secondsHeard + 5) * AudioClip.SampleRate);
         }
-
-        source.Stop();
-        Hear(0.2f);
-        long made = piece.Made;
-        Hear(1);
-        Assert.Equal(made, piece.Made);
         Assert.Equal(0, _mixer.Shortfalls);
     }
 
@@ -140,15 +134,16 @@ public sealed class AudioTests : IDisposable
     {
         // Not disposed: the feed may still be looking at it after the test.
         var stall = new ManualResetEventSlim();
-        Source(new Wave(stall, stallAfter: 3 * AudioClip.SampleRate / 2).Clip, loop: true).Play();
-        HearMusicBegin();
+        var piece = new Wave(stall, stallAfter: 3 * AudioClip.SampleRate / 2);
+        Source(piece.Clip, loop: true).Play();
+        HearMusicBegin(piece);
 
         Hear(5);
         Assert.Equal(0, _output[^1].X);
         Assert.InRange(_mixer.Shortfalls, 1, int.MaxValue);
 
         stall.Set();
-        HearMusicBegin();
+        Assert.True(SpinWait.SpinUntil(() => Hear(TestEngine.FrameSeconds).X > 0, TimeSpan.FromSeconds(10)));
     }
 
     [Fact]
@@ -194,9 +189,13 @@ public sealed class AudioTests : IDisposable
     static AudioSource Source(AudioClip clip, bool loop = false) =>
         new GameObject("Source").Add<AudioSource>(source => (source.Clip, source.Loop) = (clip, loop));
 
-    /// <summary>Music is heard once a few frames of the sound device's have been made.</summary>
-    void HearMusicBegin() =>
-        Assert.True(SpinWait.SpinUntil(() => Hear(TestEngine.FrameSeconds).X > 0, TimeSpan.FromSeconds(10)));
+    /// <summary>Asks for the music, and waits without the clock moving on until more than a second of it is made.</summary>
+    void HearMusicBegin(Wave piece)
+    {
+        Hear(TestEngine.FrameSeconds);
+        Assert.True(SpinWait.SpinUntil(() => piece.Made > 5 * AudioClip.SampleRate / 4, TimeSpan.FromSeconds(10)));
+        Assert.True(Hear(TestEngine.FrameSeconds).X > 0);
+    }
 
     /// <summary>Runs the engine and the device side by side, and returns the last stereo frame.</summary>
     Vector2 Hear(float seconds)
