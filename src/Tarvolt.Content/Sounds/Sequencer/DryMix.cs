@@ -18,14 +18,17 @@ sealed class DryMix
     readonly int _windowFrames;
     readonly float[] _sound;
     readonly Dictionary<NoteSound, (float[] Sound, float Gain)> _kept = [];
+    readonly bool _keeps;
     long _first;
     long _loopStart;
     int _cue;
 
     /// <param name="first">Where to start, which may be before the loop's start, in the end of the time round before.</param>
-    public DryMix(Score score, long first)
+    /// <param name="keeps">Keeps the sounds played most often once made, which saves work over a long run.</param>
+    public DryMix(Score score, long first, bool keeps)
     {
         _score = score;
+        _keeps = keeps;
         _windowFrames = BlockFrames + score.Reach;
         _window = new short[2 * _windowFrames];
         _sound = new float[score.LongestSound];
@@ -73,7 +76,7 @@ sealed class DryMix
     (float[] Sound, float Gain) SoundOf(NoteSound note)
     {
         if (_kept.TryGetValue(note, out var kept)) return kept;
-        bool isKept = _score.Kept.Contains(note);
+        bool isKept = _keeps && _score.Kept.Contains(note);
         float[] sound = isKept ? new float[note.Frames] : _sound;
         float gain = note.Make(sound.AsSpan(0, note.Frames));
         if (isKept) _kept[note] = (sound, gain);

@@ -36,7 +36,7 @@ sealed class SongStream : SampleStream
         _roomFrom = Math.Max(first - RoomsWarming * (long)_roomFrames, -_roomFrames);
         _room = new Reverb(score.Song.RoomSeconds);
         _frame = _roomFrom;
-        _dry = new DryMix(score, _roomFrom);
+        _dry = new DryMix(score, _roomFrom, keeps: true);
 
         Span<short> unheard = stackalloc short[2 * DryMix.BlockFrames];
         while (_frame < first) Read(unheard[..(2 * (int)Math.Min(first - _frame, DryMix.BlockFrames))]);
@@ -59,7 +59,7 @@ sealed class SongStream : SampleStream
 
     static double EnergyOf(Score score, int first, int end)
     {
-        var dry = new DryMix(score, first);
+        var dry = new DryMix(score, first, keeps: false);
         short[] block = new short[2 * DryMix.BlockFrames];
         double energy = 0;
         for (int frame = first; frame < end; frame += DryMix.BlockFrames)
