@@ -6,11 +6,10 @@ public static class CardPictures
     const int Small = 256;
     const int Large = 512;
 
-    // The widest that any screen shows each kind of picture, in canvas units, which sets its pixels.
-    const float WidestCar = 318;
-    const float WidestChest = 358;
-
-    /// <summary>A chest's prize card.</summary>
+    // The widest that a screen shows each kind of picture, in canvas units, which sets its pixels: a car on the card of its
+    // upgrade popup, a chest in its details popup, and a wheel, hat, flag or finish on the prize card of an opened chest.
+    const float WidestCar = 256;
+    const float WidestChest = 250;
     const float WidestPart = 200;
 
     static readonly Lazy<Mesh> PaintDrop = new(() => Shape
