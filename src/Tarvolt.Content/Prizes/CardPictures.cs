@@ -6,6 +6,12 @@ public static class CardPictures
     const int Small = 256;
     const int Large = 512;
 
+    // The widest that a screen shows each kind of picture, in canvas units, which sets its pixels: a car on the card of its
+    // upgrade popup, a chest in its details popup, and a wheel, hat, flag or finish on the prize card of an opened chest.
+    const float WidestCar = 256;
+    const float WidestChest = 250;
+    const float WidestPart = 200;
+
     static readonly Lazy<Mesh> PaintDrop = new(() => Shape
         .Lathe(32, [.. Outline.Arc((0, 0), .3, -90, 35, 12), (.17, .27), (.09, .37), (.035, .47), (0, .56)])
         .Bodywork().ToMesh("Paint drop"));
@@ -13,9 +19,13 @@ public static class CardPictures
     public static void Register()
     {
         foreach (var car in CarModels.All)
-            Add(AtlasName.Cars, new Portrait("Car_" + car.Name, () => Showroom(car), Large, Large * 3 / 4) { Margin = 0.02f });
+            Add(AtlasName.Cars, new Portrait("Car_" + car.Name, () => Showroom(car), Large, Large * 3 / 4, WidestCar)
+            {
+                Margin = 0.02f,
+            });
+
         foreach (var kind in Enum.GetValues<KubikType>())
-            Add(AtlasName.Shop, new Portrait("Kubik_" + kind, () => Chests.Create(kind), Large, Large) { Yaw = 26 });
+            Add(AtlasName.Shop, new Portrait("Kubik_" + kind, () => Chests.Create(kind), Large, Large, WidestChest) { Yaw = 26 });
 
         foreach (var name in Wheels.Names) AddPart("Wheel_" + name, () => Wheels.Create(name), yaw: 66, pitch: 10);
         foreach (var name in Hats.Names) AddPart("Hat_" + name, () => Hats.Create(name), yaw: 28, pitch: 18);
@@ -64,7 +74,7 @@ public static class CardPictures
     }
 
     static void AddPart(string name, Func<GameObject> build, float yaw, float pitch) =>
-        Add(AtlasName.Customize, new Portrait(name, build, Small, Small) { Yaw = yaw, Pitch = pitch });
+        Add(AtlasName.Customize, new Portrait(name, build, Small, Small, WidestPart) { Yaw = yaw, Pitch = pitch });
 
     static void Add(AtlasName atlas, Texture picture, string? name = null) => SpriteAtlas.Named(atlas.ToString())
         .Add(Sprite.Deferred(name ?? picture.Name, new Vector2(picture.Width, picture.Height), () => picture));

@@ -7,6 +7,10 @@ namespace Tarvolt.Content;
 abstract class WeaponDesign(ProjectileType type, uint tint)
 {
     const int IconSize = 256;
+
+    /// <summary>In canvas units: the card of its upgrade popup shows it largest.</summary>
+    const float IconWidest = 234;
+
     const float MountedSize = 1f;
     const float BriefSeconds = 1.2f;
 
@@ -36,8 +40,11 @@ abstract class WeaponDesign(ProjectileType type, uint tint)
         catalog.AddTemplate(BaseWeapon.ProjectileFolder + ProjectileName, BuildProjectile);
         catalog.AddTemplate($"Prefabs/{DefinedPoolName.COLLIDE_HIT}/{HitName}", BuildHit);
 
-        var icon =
-            new Portrait("Weapon_" + type, PoseForIcon, IconSize, IconSize) { Yaw = IconView.Yaw, Pitch = IconView.Pitch };
+        var icon = new Portrait("Weapon_" + type, PoseForIcon, IconSize, IconSize, IconWidest)
+        {
+            Yaw = IconView.Yaw,
+            Pitch = IconView.Pitch,
+        };
         SpriteAtlas.Named(nameof(AtlasName.Weapons)).Add(Sprite.Deferred(icon.Name, new Vector2(IconSize), () => icon));
     }
 

@@ -9,6 +9,9 @@ public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0,
 {
     uint _depthBuffer;
 
+    /// <summary>The part of the storage, from its lower left, that the last drawing went into.</summary>
+    int _usedWidth, _usedHeight;
+
     public uint Framebuffer { get; private set; }
     public uint Texture { get; private set; }
     public TextureTarget TextureKind => samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
@@ -20,17 +23,34 @@ public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0,
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (width != Width || height != Height) Allocate(width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        Use(width, height);
     }
 
-    /// <summary>Copies the picture. Only a target without samples can change its size on the way.</summary>
+    /// <summary>
+    /// Directs drawing to the lower left of the storage, which grows to hold the picture and never shrinks, so that
+    /// pictures of several sizes in turn share one. A clear still clears the whole.
+    /// </summary>
+    public void BeginWithin(int width, int height)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (width > Width || height > Height) Allocate(Math.Max(width, Width), Math.Max(height, Height));
+        Use(width, height);
+    }
+
+    /// <summary>Copies the picture last drawn. Only a target without samples can change its size on the way.</summary>
     public void CopyTo(RenderTarget other, int width, int height)
     {
         other.Begin(width, height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
-            width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(0, 0, _usedWidth, _usedHeight, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+            width == _usedWidth && height == _usedHeight ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
+    void Use(int width, int height)
+    {
+        (_usedWidth, _usedHeight) = (width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     /// <summary>R, G, B, A, bottom row first.</summary>

@@ -11,6 +11,10 @@ namespace Tarvolt.Desktop;
 public sealed class TextureCache(GL gl, bool anisotropic)
 {
     const int LargePixelCount = 384 * 384;
+
+    /// <summary>How much larger than taken a portrait may be drawn, once the window has grown, before it is retaken.</summary>
+    const float PortraitStretch = 1.1f;
+
     const float Anisotropy = 8f;
 
     /// <summary>Without anisotropic filtering the road ahead would blur early; a slightly finer mipmap makes up for it.</summary>
@@ -36,9 +40,11 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     /// <summary>Premultiplied, with v = 0 at the top. Null is white; a picture that has yet to be drawn is invisible.</summary>
     public uint HandleOf(Texture? texture)
     {
-        var entry = EntryOf(texture ?? White);
+        texture ??= White;
+        var entry = EntryOf(texture);
         entry.WasUsed = true;
         if (entry.Painted != 0 && entry.BlendsMipmaps != BlendMipmaps) Refilter(entry);
+        if (texture is Portrait portrait && entry.Target is { Texture: not 0 } taken) RetakeIfStretched(portrait, taken);
         entry.IsForPortraitsOnly &= IsTakingPortraits;
         uint handle = entry.Target?.Texture ?? entry.Painted;
         return handle != 0 ? handle : HandleOf(Invisible);
@@ -126,6 +132,16 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         AddMipmaps(handle, BlendMipmaps);
         gl.ActiveTexture(active);
         return handle;
+    }
+
+    /// <summary>
+    /// A portrait is taken for the window's size. Once the window has grown, the old picture is shown until the new one is
+    /// taken, a frame or two later; once it has shrunk, the mipmaps serve, and the next screen takes them smaller.
+    /// </summary>
+    void RetakeIfStretched(Portrait portrait, RenderTarget taken)
+    {
+        if (portrait.Pixels.Width > taken.Width * PortraitStretch && !WantedPortraits.Contains(portrait))
+            WantedPortraits.Enqueue(portrait);
     }
 
     static GLEnum MinFilter(bool blendMipmaps) => blendMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;

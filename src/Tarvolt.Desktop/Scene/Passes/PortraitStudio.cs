@@ -9,6 +9,10 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
     /// <summary>A screen full of new cards fills in over a few frames rather than holding up one.</summary>
     static readonly TimeSpan TimeInAFrame = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>
+    /// Where each portrait is drawn with smoothed edges before it is copied to its own texture: one for all of them, as large
+    /// as the largest taken, and given back once none is wanted.
+    /// </summary>
     readonly RenderTarget _smoothed = new(device.Gl, hasDepth: true, PostEffects.Samples);
     readonly HashSet<(int, int)> _readySizes = [];
     bool _hasTakenSome;
@@ -36,11 +40,11 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
     public void WarmUp()
     {
         var gl = device.Gl;
-        foreach (var (width, height) in Portrait.Sizes)
+        foreach (var (width, height) in Portrait.Sizes.OrderByDescending(size => size.Width * size.Height))
         {
             if (!_readySizes.Add((width, height))) continue;
             using var picture = new RenderTarget(gl);
-            _smoothed.Begin(width, height);
+            _smoothed.BeginWithin(width, height);
             gl.ClearColor(0f, 0f, 0f, 0f);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             _smoothed.CopyTo(picture, width, height);
@@ -62,9 +66,9 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
         var parts = portrait.CollectMeshes();
         var viewpoint = portrait.Frame(parts);
         var lighting = Lighting.Studio with { ToSun = Quaternion.Euler(0f, portrait.Yaw + 180f, 0f) * Lighting.Studio.ToSun };
-        var (width, height) = (portrait.Width, portrait.Height);
+        var (width, height) = portrait.Pixels;
 
-        _smoothed.Begin(width, height);
+        _smoothed.BeginWithin(width, height);
         var view = new View(viewpoint, lighting, new Vector2(width, height)).ForTexture();
         views.Draw(view, [.. parts.Select(part => Drawable.Of(part, device.Meshes))]);
 

@@ -1,32 +1,47 @@
 namespace Tarvolt.Engine;
 
 /// <summary>
-/// A picture of a model on a see-through background, framed to fill the texture. It is taken once, when it is first shown.
+/// A picture of a model on a see-through background, framed to fill the texture. It is taken once, when it is first shown,
+/// with as many pixels as it covers where the screen shows it largest.
 /// </summary>
 public sealed class Portrait : Texture
 {
     const float FieldOfView = 24f;
 
     // Like the catalogue that makes the portraits, this lasts for the whole process.
-    static readonly HashSet<(int Width, int Height)> SizesMade = [];
+    static readonly HashSet<Shape> ShapesMade = [];
 
     readonly Func<GameObject?> _build;
+    readonly Shape _shape;
 
     /// <param name="build">Makes the model. It is taken apart again before any of its hooks has run.</param>
-    public Portrait(string name, Func<GameObject?> build, int width = 256, int height = 256) : base(width, height)
+    /// <param name="width">With <paramref name="height"/>, the natural size of its sprite, in canvas units.</param>
+    /// <param name="widest">
+    /// The widest, in canvas units, that any screen shows it; by default its natural width. Its pixels follow from this
+    /// and the size of the screen, so that it is taken no larger than it is ever seen.
+    /// </param>
+    public Portrait(string name, Func<GameObject?> build, int width = 256, int height = 256, float widest = 0)
+        : base(width, height)
     {
         Name = name;
         Repeats = false;
         _build = build;
-        lock (SizesMade) SizesMade.Add((width, height));
+        _shape = new Shape(widest > 0 ? widest : width, (float)height / width);
+        lock (ShapesMade) ShapesMade.Add(_shape);
     }
 
-    /// <summary>Every size in which a portrait has been made, so that the renderer can get ready for each in good time.</summary>
+    /// <summary>The pixels that it is taken with on the screen as it is now.</summary>
+    public (int Width, int Height) Pixels => _shape.Pixels;
+
+    /// <summary>
+    /// The sizes in pixels of every kind of portrait made so far, on the screen as it is now, so that the renderer can get
+    /// ready for each in good time.
+    /// </summary>
     public static (int Width, int Height)[] Sizes
     {
         get
         {
-            lock (SizesMade) return [.. SizesMade];
+            lock (ShapesMade) return [.. ShapesMade.Select(shape => shape.Pixels).Distinct()];
         }
     }
 
@@ -71,5 +86,19 @@ public sealed class Portrait : Texture
         float zoom = (1f - 2f * Margin) / Math.Max(Math.Max(outline.Extents.X, outline.Extents.Y), 1e-4f);
         var crop = Matrix4x4.CreateTranslation(-outline.Center.X, -outline.Center.Y, 0f) * Matrix4x4.CreateScale(zoom, zoom, 1f);
         return wide with { Projection = lens * crop };
+    }
+
+    /// <param name="Widest">In canvas units.</param>
+    /// <param name="Aspect">Height over width.</param>
+    readonly record struct Shape(float Widest, float Aspect)
+    {
+        public (int Width, int Height) Pixels
+        {
+            get
+            {
+                int width = Math.Max((int)MathF.Ceiling(Widest * CanvasScaler.ScaleOn(Display.Size)), 1);
+                return (width, Math.Max((int)MathF.Round(width * Aspect), 1));
+            }
+        }
     }
 }
