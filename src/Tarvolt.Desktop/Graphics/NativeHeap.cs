@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tarvolt.Desktop;
 
 /// <summary>The GNU C library's heap, where a software renderer keeps everything. Elsewhere these calls do nothing.</summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     const string Library = "libc.so.6";
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;

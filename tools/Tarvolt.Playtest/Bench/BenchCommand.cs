@@ -22,9 +22,10 @@ static class BenchCommand
         var command = new Command("bench", "Measures speed and memory.") { parts, tracks, qualities, shown, races };
         command.SetAction(given =>
         {
-            using IScreen screen = given.GetValue(shown) ? new WatchWindow() : new HiddenScreen();
+            bool isShown = given.GetValue(shown);
             var bench = new Benchmark(given.GetRequiredValue(tracks), given.GetRequiredValue(qualities));
-            return Run(screen, bench, given.GetRequiredValue(parts), given.GetValue(races));
+            return Run(() => isShown ? new WatchWindow() : new HiddenScreen(), bench, given.GetRequiredValue(parts),
+                given.GetValue(races));
         });
         return command;
     }
@@ -32,9 +33,11 @@ static class BenchCommand
     static Option<T[]> AllByDefault<T>(string name) where T : struct, Enum =>
         new(name) { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => Enum.GetValues<T>() };
 
-    static int Run(IScreen screen, Benchmark bench, BenchPart[] parts, int races)
+    /// <summary>The window is open only while something is drawn, so the simulations without one do not carry it.</summary>
+    static int Run(Func<IScreen> openScreen, Benchmark bench, BenchPart[] parts, int races)
     {
         string[] errors;
+        using (var screen = openScreen())
         using (var game = new BenchSession(screen))
         {
             game.Frames();
@@ -47,11 +50,13 @@ static class BenchCommand
             });
             if (races > 0) Endurance.Play(game, races);
             else bench.MeasureDrawn(game, parts);
-            Output.Print(new { peakMemoryMiB = BenchSession.PeakMemoryMiB, musicShortfalls = game.MusicShortfalls });
+            Output.Print(new { musicShortfalls = game.MusicShortfalls });
             errors = [.. game.Errors.Distinct()];
         }
 
         if (races == 0 && parts.Contains(BenchPart.Headless)) bench.MeasureHeadless();
+
+        Output.Print(new { peakMemoryMiB = BenchSession.PeakMemoryMiB });
         foreach (string error in errors) Output.Print(new { error });
         return errors.Length == 0 ? 0 : 1;
     }

@@ -37,6 +37,17 @@ sealed class BenchSession : GameSession
     public static long ManagedMiB => GC.GetGCMemoryInfo().TotalCommittedBytes / Mebibyte;
     public static long PeakMemoryMiB => Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte;
 
+    /// <summary>
+    /// What earlier measurements left: a game without a window neither collects nor gives memory back when it loads, so the
+    /// worlds of earlier simulations and the closed window's textures would otherwise count against the next one.
+    /// </summary>
+    public static void GiveBackLeftovers()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        NativeHeap.GiveBackFreeMemory();
+    }
+
     /// <summary>Methods compiled while the game waited, as opposed to those that tiering recompiles in the background.</summary>
     public static long CompiledOnThisThread => JitInfo.GetCompiledMethodCount(currentThread: true);
 

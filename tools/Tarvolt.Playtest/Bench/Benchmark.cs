@@ -26,12 +26,19 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
     {
         foreach (var track in tracks)
         {
+            BenchSession.GiveBackLeftovers();
             using var game = new GameSession();
             game.EnterQuickMatch(SceneName.Tracks[(int)track]);
             var (watch, before) = (Stopwatch.StartNew(), game.SecondsPlayed);
             new Autopilot(game).DriveToTheEnd();
             int speed = (int)((game.SecondsPlayed - before) / watch.Elapsed.TotalSeconds);
-            Output.Print(new { headless = $"{track}", simSecondsASecond = speed });
+            Output.Print(new
+            {
+                headless = $"{track}",
+                simSecondsASecond = speed,
+                memoryMiB = BenchSession.MemoryMiB,
+                managedMiB = BenchSession.ManagedMiB,
+            });
         }
     }
 
