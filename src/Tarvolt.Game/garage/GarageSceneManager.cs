@@ -20,8 +20,11 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
     bool _isWorkshopWanted;
     bool _isTakingFirstPictures;
 
-    /// <summary>The page being shown in place of the workshop, while the backdrop is still behind it.</summary>
-    UIView? _pageCoveringBackdrop;
+    /// <summary>The page being shown in place of the workshop, while the backdrop or the workshop's picture is behind it.</summary>
+    UIView? _coveringPage;
+
+    /// <summary>How to leave the workshop once the page that comes in over its last picture covers it.</summary>
+    CustomGarageViewController? _stageOnceCovered;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
@@ -36,15 +39,15 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
             || controller.Get<CustomGarageViewController>() is not { } stage) return;
         Log.Info($"ShowView {viewName} {stage.showBottomBar} {stage.showGarageBackground} {stage.enableMainCamera}");
 
-        garageBackground.SetActive(stage.showGarageBackground);
-        _isWorkshopWanted = stage.enableMainCamera;
-        ShowWorkshopIfWanted();
-        rotateBase.SetActive(stage.enableMainCamera);
-
-        // The pages cross-fade over what is behind them: the workshop, or else a backdrop like theirs, not the black of no
-        // camera. The backdrop goes once the new page covers it; the workshop is too dear to draw while that page fills.
-        _pageCoveringBackdrop = stage.enableMainCamera ? null : controller.View;
-        pageBackdrop.SetActive(_pageCoveringBackdrop is not null);
+        // The pages cross-fade over what is behind them, not the black of no camera: the workshop, or else a backdrop like
+        // theirs. The workshop is too dear to draw while a page that leaves it out fills in, so that page comes in over the
+        // workshop's last picture instead, and the workshop goes once the page covers it. So does the backdrop.
+        bool isCoveringWorkshop = !stage.enableMainCamera && mainCamera.Enabled;
+        _coveringPage = stage.enableMainCamera ? null : controller.View;
+        _stageOnceCovered = isCoveringWorkshop ? stage : null;
+        mainCamera.HoldsPicture = isCoveringWorkshop;
+        if (!isCoveringWorkshop) ArrangeWorkshop(stage);
+        pageBackdrop.SetActive(_coveringPage is not null && !isCoveringWorkshop);
         if (stage.showTopBar) topBar.Show(controller.View, stage.viewTitle, stage.showProps);
         else topBar.Hide();
         rotateBase.DisableRotate(stage.disableRotate);
@@ -55,12 +58,24 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
             TranslateCamera(stage.cameraPosition, stage.cameraRotation, stage.baseRotation, CameraSeconds);
     }
 
-    /// <summary>Takes the backdrop away once the page in front of it is fully shown.</summary>
-    void DropCoveredBackdrop()
+    void ArrangeWorkshop(CustomGarageViewController stage)
     {
-        if (_pageCoveringBackdrop is not { VisibilityState: VisibilityState.Shown }) return;
-        _pageCoveringBackdrop = null;
+        garageBackground.SetActive(stage.showGarageBackground);
+        _isWorkshopWanted = stage.enableMainCamera;
+        ShowWorkshopIfWanted();
+        rotateBase.SetActive(stage.enableMainCamera);
+    }
+
+    /// <summary>Takes away what is behind the page once the page is fully shown.</summary>
+    void DropCovered()
+    {
+        if (_coveringPage is not { VisibilityState: VisibilityState.Shown }) return;
+        _coveringPage = null;
         pageBackdrop.SetActive(false);
+        if (_stageOnceCovered is not { } stage) return;
+        _stageOnceCovered = null;
+        mainCamera.HoldsPicture = false;
+        ArrangeWorkshop(stage);
     }
 
     public T? GetViewByName<T>(UIViewName viewName) where T : UIView => ViewManager.GetViewByName<T>(viewName);
@@ -112,7 +127,7 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     protected override void OnFrame()
     {
-        DropCoveredBackdrop();
+        DropCovered();
         if (Keyboard.WasPressed(Key.Escape) && VelkSceneManager.Existing?.IsChanging != true) OnBackKey();
     }
 
