@@ -16,7 +16,7 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     bool _isPause;
 
-    /// <summary>Whether the view on show wants the workshop, which is not drawn while the first car pictures are taken.</summary>
+    /// <summary>Whether the view on show wants the workshop, which is not drawn while the first pictures are taken.</summary>
     bool _isWorkshopWanted;
     bool _isTakingFirstPictures;
 
@@ -115,6 +115,8 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     protected override void OnDisable()
     {
+        // A garage left before its first pictures were in must not hurry the next scene's.
+        Portrait.TakeAllInOneFrame = false;
         GameSettingManager.Instance.OnQualityChanged -= UpdateQuality;
         Services.Ads.InterstitialOpened -= AnalyticsManager.LogShowIntersAds;
         Services.Ads.InterstitialClosed -= LoadNextInterstitial;
@@ -165,7 +167,7 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         if (VelkSceneManager.Existing?.LastSceneName() is not (null or SceneName.Login)) Player.Property.CalculateFuelAndToken();
         ViewManager.InitAllViews();
         ShowView(UIViewName.MainGarage);
-        if (App.HasWindow) yield return Wait.For(TakeFirstCarPictures());
+        if (App.HasWindow) yield return Wait.For(TakeFirstPictures());
         VelkSceneManager.Existing?.OnFinishedLoadData();
         topBar.Init();
         if (TutorialManager.isCompletedTutorial && Player.DailyReward.canClaimDailyReward)
@@ -180,20 +182,31 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
     }
 
     /// <summary>
-    /// A car card's picture is a portrait of the car, which the renderer takes when first asked, one or two a frame, each
+    /// A card's picture is a portrait of its model, which the renderer takes when first asked, one or two a frame, each
     /// dearer than a frame of the workshop. Asked for as the car list first opens, its cards would fill in before the
-    /// player's eyes; asked for with the workshop in view, they would make it stutter. So the cards that the list opens on
-    /// have theirs taken while the loading cover is still up, with the workshop not drawn meanwhile.
+    /// player's eyes; asked for with the workshop in view, they would make it stutter. So the pictures on the hub and on the
+    /// cards that the list opens on are taken while the loading cover is still up, all in one frame, with the workshop not
+    /// drawn meanwhile. The workshop then draws its first frame, which readies what it is drawn with, behind the cover too.
     /// </summary>
-    IEnumerator<Wait> TakeFirstCarPictures()
+    IEnumerator<Wait> TakeFirstPictures()
     {
-        var pictures = GetViewByName<CarListView>(UIViewName.CarList)?.PicturesInSight() ?? [];
-        CanvasDrawList.Warm(pictures);
-        _isTakingFirstPictures = true;
+        var hub = GetViewByName<MainGarageView>(UIViewName.MainGarage);
+        List<Sprite?> sprites =
+        [
+            .. GetViewByName<CarListView>(UIViewName.CarList)?.PicturesInSight() ?? [],
+            .. hub?.GetAllInChildren<Image>().Select(image => image.Sprite) ?? [],
+        ];
+        CanvasDrawList.Warm(sprites);
+        var missing = sprites.Where(sprite => sprite is { HasPicture: false }).ToList();
+        (_isTakingFirstPictures, Portrait.TakeAllInOneFrame) = (true, true);
         ShowWorkshopIfWanted();
-        for (int frame = 0; frame <= pictures.Count; frame++) yield return Wait.NextFrame;
-        _isTakingFirstPictures = false;
+
+        // Asked for in one frame and taken in the next, unless the renderer could not take one.
+        for (int frame = 0; frame <= missing.Count && !missing.TrueForAll(sprite => sprite!.HasPicture); frame++)
+            yield return Wait.NextFrame;
+        (_isTakingFirstPictures, Portrait.TakeAllInOneFrame) = (false, false);
         ShowWorkshopIfWanted();
+        yield return Wait.NextFrame;
     }
 
     void ShowWorkshopIfWanted() => mainCamera.Enabled = _isWorkshopWanted && !_isTakingFirstPictures;
