@@ -58,6 +58,27 @@ public class PageChangeTests
         Assert.False(Garage.mainCamera.HoldsPicture || Garage.pageBackdrop.IsActive);
     }
 
+    [Fact]
+    public void The_hubs_balances_fade_out_with_the_hub_and_rest_once_it_is_hidden()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        game.Seconds(1);
+        var hub = Page(UIViewName.MainGarage);
+        var balances = Garage.GetViewByName<MainGarageView>(UIViewName.MainGarage)!.playerInfo.playerPropComp.GameObject;
+        var cut = new List<float>();
+        game.FrameEnded += () =>
+        {
+            if (ShownPart(hub) > 0 && !balances.IsActiveInHierarchy) cut.Add(ShownPart(hub));
+        };
+
+        game.Click("CARS");
+        game.Seconds(1);
+        Assert.Empty(cut);
+        Assert.Equal(VisibilityState.Hidden, hub.VisibilityState);
+        Assert.False(balances.IsActive);
+    }
+
     [Theory]
     [InlineData("CARS", "SHOP", UIViewName.CarList, UIViewName.ShopUI)]
     [InlineData("WEAPONS", "SHOP", UIViewName.WeaponList, UIViewName.ShopUI)]
