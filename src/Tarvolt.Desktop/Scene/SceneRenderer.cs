@@ -40,12 +40,8 @@ sealed class SceneRenderer
         var main = Camera.Main;
         if (main is not { HoldsPicture: true }) _held.LetGo();
         if (main is null) Blank(screen);
-        else if (main.HoldsPicture && _held.IsTaken) ShowHeld(screen);
-        else
-        {
-            DrawOnScreen(main, screen);
-            if (main.HoldsPicture) _held.Take(screen);
-        }
+        else if (main.HoldsPicture) Hold(main, screen);
+        else DrawOnScreen(main, screen);
     }
 
     public void ForgetSky() => _views.ForgetSky();
@@ -86,11 +82,20 @@ sealed class SceneRenderer
         _device.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>The held picture stands in for the scene, as under a page that is coming in over it: the passes give back theirs.</summary>
-    void ShowHeld(uint screen)
+    /// <summary>
+    /// The held picture stands in for the scene, as under a page that is coming in over it, and the passes give back theirs.
+    /// It is taken from the last frame's scene where the passes still have that, so that its first frame is no dearer.
+    /// </summary>
+    void Hold(Camera main, uint screen)
     {
+        if (_held.IsTaken) _held.Show(screen);
+        else
+        {
+            if (!_post.FinishAgain(screen)) DrawOnScreen(main, screen);
+            _held.Take(screen);
+        }
+
         LetGoOfPasses();
-        _held.Show(screen);
     }
 
     void LetGoOfPasses()
