@@ -94,6 +94,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
             {
                 if (!isIdle || texture.Width * texture.Height < LargePixelCount) continue;
                 _byTexture.Remove(texture);
+                if (texture is Portrait portrait) portrait.IsTaken = false;
             }
 
             entry.Target?.Dispose();

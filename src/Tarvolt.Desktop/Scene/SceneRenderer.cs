@@ -13,6 +13,7 @@ sealed class SceneRenderer
     readonly PostEffects _post;
     readonly PortraitStudio _studio;
     readonly TextureCameras _textureCameras;
+    readonly HeldPicture _held;
     readonly ShaderWarmUp _warmUp = new();
     readonly List<Drawable> _drawables = [];
 
@@ -25,6 +26,7 @@ sealed class SceneRenderer
         _post = new PostEffects(device);
         _studio = new PortraitStudio(device, _views);
         _textureCameras = new TextureCameras(device, _views);
+        _held = new HeldPicture(device.Gl);
     }
 
     ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(_drawables);
@@ -35,8 +37,11 @@ sealed class SceneRenderer
         Drawable.Collect(_drawables, _device);
         if (_warmUp.AddIfDue(_drawables, _device.Meshes)) _studio.WarmUp();
         _textureCameras.Draw(Drawables);
-        if (Camera.Main is { } main) DrawOnScreen(main, screen);
-        else Blank(screen);
+        var main = Camera.Main;
+        if (main is not { HoldsPicture: true }) _held.LetGo();
+        if (main is null) Blank(screen);
+        else if (main.HoldsPicture) Hold(main, screen);
+        else DrawOnScreen(main, screen);
     }
 
     public void ForgetSky() => _views.ForgetSky();
@@ -71,11 +76,32 @@ sealed class SceneRenderer
     /// </summary>
     void Blank(uint screen)
     {
-        _post.LetGo();
-        _shadows.LetGo();
-        _reflection.LetGo();
+        LetGoOfPasses();
         _device.BeginScreen(screen);
         _device.Gl.ClearColor(0f, 0f, 0f, 1f);
         _device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>
+    /// The held picture stands in for the scene, as under a page that is coming in over it, and the passes give back theirs.
+    /// It is taken from the last frame's scene where the passes still have that, so that its first frame is no dearer.
+    /// </summary>
+    void Hold(Camera main, uint screen)
+    {
+        if (_held.IsTaken) _held.Show(screen);
+        else
+        {
+            if (!_post.FinishAgain(screen)) DrawOnScreen(main, screen);
+            _held.Take(screen);
+        }
+
+        LetGoOfPasses();
+    }
+
+    void LetGoOfPasses()
+    {
+        _post.LetGo();
+        _shadows.LetGo();
+        _reflection.LetGo();
     }
 }

@@ -16,12 +16,15 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     bool _isPause;
 
-    /// <summary>Whether the view on show wants the workshop, which is not drawn while the first car pictures are taken.</summary>
+    /// <summary>Whether the view on show wants the workshop, which is not drawn while the first pictures are taken.</summary>
     bool _isWorkshopWanted;
     bool _isTakingFirstPictures;
 
-    /// <summary>The page being shown in place of the workshop, while the backdrop is still behind it.</summary>
-    UIView? _pageCoveringBackdrop;
+    /// <summary>The page being shown in place of the workshop, while the backdrop or the workshop's picture is behind it.</summary>
+    UIView? _coveringPage;
+
+    /// <summary>How to leave the workshop once the page that comes in over its last picture covers it.</summary>
+    CustomGarageViewController? _stageOnceCovered;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
@@ -36,15 +39,15 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
             || controller.Get<CustomGarageViewController>() is not { } stage) return;
         Log.Info($"ShowView {viewName} {stage.showBottomBar} {stage.showGarageBackground} {stage.enableMainCamera}");
 
-        garageBackground.SetActive(stage.showGarageBackground);
-        _isWorkshopWanted = stage.enableMainCamera;
-        ShowWorkshopIfWanted();
-        rotateBase.SetActive(stage.enableMainCamera);
-
-        // The pages cross-fade over what is behind them: the workshop, or else a backdrop like theirs, not the black of no
-        // camera. The backdrop goes once the new page covers it; the workshop is too dear to draw while that page fills.
-        _pageCoveringBackdrop = stage.enableMainCamera ? null : controller.View;
-        pageBackdrop.SetActive(_pageCoveringBackdrop is not null);
+        // The pages cross-fade over what is behind them, not the black of no camera: the workshop, or else a backdrop like
+        // theirs. The workshop is too dear to draw while a page that leaves it out fills in, so that page comes in over the
+        // workshop's last picture instead, and the workshop goes once the page covers it. So does the backdrop.
+        bool isCoveringWorkshop = !stage.enableMainCamera && mainCamera.Enabled;
+        _coveringPage = stage.enableMainCamera ? null : controller.View;
+        _stageOnceCovered = isCoveringWorkshop ? stage : null;
+        mainCamera.HoldsPicture = isCoveringWorkshop;
+        if (!isCoveringWorkshop) ArrangeWorkshop(stage);
+        pageBackdrop.SetActive(_coveringPage is not null && !isCoveringWorkshop);
         if (stage.showTopBar) topBar.Show(controller.View, stage.viewTitle, stage.showProps);
         else topBar.Hide();
         rotateBase.DisableRotate(stage.disableRotate);
@@ -55,12 +58,24 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
             TranslateCamera(stage.cameraPosition, stage.cameraRotation, stage.baseRotation, CameraSeconds);
     }
 
-    /// <summary>Takes the backdrop away once the page in front of it is fully shown.</summary>
-    void DropCoveredBackdrop()
+    void ArrangeWorkshop(CustomGarageViewController stage)
     {
-        if (_pageCoveringBackdrop is not { VisibilityState: VisibilityState.Shown }) return;
-        _pageCoveringBackdrop = null;
+        garageBackground.SetActive(stage.showGarageBackground);
+        _isWorkshopWanted = stage.enableMainCamera;
+        ShowWorkshopIfWanted();
+        rotateBase.SetActive(stage.enableMainCamera);
+    }
+
+    /// <summary>Takes away what is behind the page once the page is fully shown.</summary>
+    void DropCovered()
+    {
+        if (_coveringPage is not { VisibilityState: VisibilityState.Shown }) return;
+        _coveringPage = null;
         pageBackdrop.SetActive(false);
+        if (_stageOnceCovered is not { } stage) return;
+        _stageOnceCovered = null;
+        mainCamera.HoldsPicture = false;
+        ArrangeWorkshop(stage);
     }
 
     public T? GetViewByName<T>(UIViewName viewName) where T : UIView => ViewManager.GetViewByName<T>(viewName);
@@ -100,6 +115,8 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     protected override void OnDisable()
     {
+        // A garage left before its first pictures were in must not hurry the next scene's.
+        Portrait.TakeAllInOneFrame = false;
         GameSettingManager.Instance.OnQualityChanged -= UpdateQuality;
         Services.Ads.InterstitialOpened -= AnalyticsManager.LogShowIntersAds;
         Services.Ads.InterstitialClosed -= LoadNextInterstitial;
@@ -112,7 +129,7 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
 
     protected override void OnFrame()
     {
-        DropCoveredBackdrop();
+        DropCovered();
         if (Keyboard.WasPressed(Key.Escape) && VelkSceneManager.Existing?.IsChanging != true) OnBackKey();
     }
 
@@ -150,7 +167,7 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
         if (VelkSceneManager.Existing?.LastSceneName() is not (null or SceneName.Login)) Player.Property.CalculateFuelAndToken();
         ViewManager.InitAllViews();
         ShowView(UIViewName.MainGarage);
-        if (App.HasWindow) yield return Wait.For(TakeFirstCarPictures());
+        if (App.HasWindow) yield return Wait.For(TakeFirstPictures());
         VelkSceneManager.Existing?.OnFinishedLoadData();
         topBar.Init();
         if (TutorialManager.isCompletedTutorial && Player.DailyReward.canClaimDailyReward)
@@ -165,20 +182,31 @@ public sealed partial class GarageSceneManager : ManualSingletonMono<GarageScene
     }
 
     /// <summary>
-    /// A car card's picture is a portrait of the car, which the renderer takes when first asked, one or two a frame, each
+    /// A card's picture is a portrait of its model, which the renderer takes when first asked, one or two a frame, each
     /// dearer than a frame of the workshop. Asked for as the car list first opens, its cards would fill in before the
-    /// player's eyes; asked for with the workshop in view, they would make it stutter. So the cards that the list opens on
-    /// have theirs taken while the loading cover is still up, with the workshop not drawn meanwhile.
+    /// player's eyes; asked for with the workshop in view, they would make it stutter. So the pictures on the hub and on the
+    /// cards that the list opens on are taken while the loading cover is still up, all in one frame, with the workshop not
+    /// drawn meanwhile. The workshop then draws its first frame, which readies what it is drawn with, behind the cover too.
     /// </summary>
-    IEnumerator<Wait> TakeFirstCarPictures()
+    IEnumerator<Wait> TakeFirstPictures()
     {
-        var pictures = GetViewByName<CarListView>(UIViewName.CarList)?.PicturesInSight() ?? [];
-        CanvasDrawList.Warm(pictures);
-        _isTakingFirstPictures = true;
+        var hub = GetViewByName<MainGarageView>(UIViewName.MainGarage);
+        List<Sprite?> sprites =
+        [
+            .. GetViewByName<CarListView>(UIViewName.CarList)?.PicturesInSight() ?? [],
+            .. hub?.GetAllInChildren<Image>().Select(image => image.Sprite) ?? [],
+        ];
+        CanvasDrawList.Warm(sprites);
+        var missing = sprites.Where(sprite => sprite is { HasPicture: false }).ToList();
+        (_isTakingFirstPictures, Portrait.TakeAllInOneFrame) = (true, true);
         ShowWorkshopIfWanted();
-        for (int frame = 0; frame <= pictures.Count; frame++) yield return Wait.NextFrame;
-        _isTakingFirstPictures = false;
+
+        // Asked for in one frame and taken in the next, unless the renderer could not take one.
+        for (int frame = 0; frame <= missing.Count && !missing.TrueForAll(sprite => sprite!.HasPicture); frame++)
+            yield return Wait.NextFrame;
+        (_isTakingFirstPictures, Portrait.TakeAllInOneFrame) = (false, false);
         ShowWorkshopIfWanted();
+        yield return Wait.NextFrame;
     }
 
     void ShowWorkshopIfWanted() => mainCamera.Enabled = _isWorkshopWanted && !_isTakingFirstPictures;

@@ -114,7 +114,8 @@ public sealed class MainGarageView : UIView
         quickPlayLock.SetActive(!IsQuickPlayUnlocked);
     }
 
-    protected override void OnHiding() => playerInfo.Hide();
+    /// <summary>Not as the hub begins to fade, or its balances would vanish in the click's frame while the rest fades out.</summary>
+    protected override void OnHidden() => playerInfo.Hide();
 
     static void GoToQuickPlay()
     {

@@ -10,26 +10,73 @@ public class PageChangeTests
     static float ShownPart(UIView page) => page.Canvas.Enabled ? page.CanvasGroup.Alpha : 0;
 
     [Fact]
-    public void A_page_without_the_workshop_comes_in_over_a_backdrop_until_it_covers_the_screen()
+    public void A_page_without_the_workshop_comes_in_over_the_workshops_picture_and_then_over_a_backdrop()
     {
         using var game = new TestGame();
         game.EnterGarage();
         game.Seconds(1);
-        var cars = Page(UIViewName.CarList);
-        var bared = new List<float>();
+        var (cars, shop) = (Page(UIViewName.CarList), Page(UIViewName.ShopUI));
+        var (bared, redrawn) = (new List<string>(), new List<string>());
         game.FrameEnded += () =>
         {
-            if (!Garage.mainCamera.IsLive && !Garage.pageBackdrop.IsActiveInHierarchy) bared.Add(ShownPart(cars));
+            var coming = shop.VisibilityState != VisibilityState.Hidden ? shop : cars;
+            if (coming.VisibilityState == VisibilityState.Hidden || ShownPart(coming) == 1f) return;
+            bool isWorkshopHeld = Garage.mainCamera is { IsLive: true, HoldsPicture: true } && Garage.rotateBase.GameObject.IsActive;
+            if (coming == cars ? !isWorkshopHeld : !Garage.pageBackdrop.IsActiveInHierarchy)
+                bared.Add($"{coming.GameObject.Name} at {ShownPart(coming):0.00}");
+            if (Garage.mainCamera is { IsLive: true, HoldsPicture: false }) redrawn.Add($"{coming.GameObject.Name}");
         };
 
         game.Click("CARS");
         game.Seconds(1);
-        Assert.False(Garage.mainCamera.IsLive);
-        Assert.NotEmpty(bared);
-        Assert.All(bared, shown => Assert.Equal(1f, shown));
+        Assert.False(Garage.mainCamera.IsLive || Garage.mainCamera.HoldsPicture || Garage.garageBackground.IsActive);
+        game.Click("SHOP");
+        game.Seconds(1);
+        Assert.Empty(bared);
+        Assert.Empty(redrawn);
+        Assert.False(Garage.pageBackdrop.IsActive);
 
         game.Click("Back");
+        game.Click("Back");
         Assert.True(Garage.mainCamera.IsLive && Garage.garageBackground.IsActive && !Garage.pageBackdrop.IsActive);
+        Assert.False(Garage.mainCamera.HoldsPicture);
+    }
+
+    [Fact]
+    public void Going_back_before_the_page_covers_the_workshop_keeps_the_workshop()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        game.Seconds(1);
+
+        game.Click("CARS");
+        game.Frames(2);
+        game.Tap(Key.Escape);
+        game.Seconds(1);
+        Assert.Equal(VisibilityState.Hidden, Page(UIViewName.CarList).VisibilityState);
+        Assert.True(Garage.mainCamera.IsLive && Garage.garageBackground.IsActive && Garage.rotateBase.GameObject.IsActive);
+        Assert.False(Garage.mainCamera.HoldsPicture || Garage.pageBackdrop.IsActive);
+    }
+
+    [Fact]
+    public void The_hubs_balances_fade_out_with_the_hub_and_rest_once_it_is_hidden()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        game.Seconds(1);
+        var hub = Page(UIViewName.MainGarage);
+        var balances = Garage.GetViewByName<MainGarageView>(UIViewName.MainGarage)!.playerInfo.playerPropComp.GameObject;
+        var cut = new List<float>();
+        game.FrameEnded += () =>
+        {
+            if (ShownPart(hub) > 0 && !balances.IsActiveInHierarchy) cut.Add(ShownPart(hub));
+        };
+
+        game.Click("CARS");
+        game.Seconds(1);
+        Assert.Empty(cut);
+        Assert.Equal(VisibilityState.Hidden, hub.VisibilityState);
+        Assert.False(balances.IsActive);
     }
 
     [Theory]

@@ -27,7 +27,8 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
         _hasTakenSome = wanted.Count > 0;
 
         device.Textures.IsTakingPortraits = device.Meshes.IsTakingPortraits = true;
-        while (wanted.Count > 0 && Stopwatch.GetElapsedTime(start) < TimeInAFrame) Guarded.Call(Take, wanted.Dequeue());
+        while (wanted.Count > 0 && (Portrait.TakeAllInOneFrame || Stopwatch.GetElapsedTime(start) < TimeInAFrame))
+            Guarded.Call(Take, wanted.Dequeue());
         device.Textures.IsTakingPortraits = device.Meshes.IsTakingPortraits = false;
         if (wanted.Count == 0) _smoothed.Dispose();
     }
@@ -75,5 +76,6 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
         var picture = device.Textures.TargetOf(portrait);
         _smoothed.CopyTo(picture, width, height);
         device.Textures.AddMipmaps(picture.Texture);
+        portrait.IsTaken = true;
     }
 }

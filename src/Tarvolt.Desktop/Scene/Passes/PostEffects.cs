@@ -62,6 +62,18 @@ sealed class PostEffects(GraphicsDevice device)
         CoverFrom(stage.Scene);
     }
 
+    /// <summary>
+    /// Puts on the screen again the scene that the cameras drew into the last frame, without drawing it anew. False where
+    /// there is none of the display's size, as at a quality that draws straight on the screen.
+    /// </summary>
+    public bool FinishAgain(uint screen)
+    {
+        var scene = Current?.Scene;
+        if (scene is not { Framebuffer: not 0 } || (scene.Width, scene.Height) != (Display.Width, Display.Height)) return false;
+        Finish(screen);
+        return true;
+    }
+
     /// <summary>Gives back every picture. The next frame that needs one takes it again.</summary>
     public void LetGo()
     {

@@ -48,6 +48,9 @@ public abstract class Sprite : Asset
     /// <summary>The texture that it shows, for one that shows a texture.</summary>
     internal virtual Texture? Texture => null;
 
+    /// <summary>False while what it shows is a portrait that the renderer has yet to take.</summary>
+    public bool HasPicture => Texture is not Portrait { IsTaken: false };
+
     sealed class PlainSprite : Sprite
     {
         public override Vector2 Size => Vector2.One;

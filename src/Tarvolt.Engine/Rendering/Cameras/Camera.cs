@@ -44,6 +44,12 @@ public sealed class Camera : Component
     /// <summary>Null uses the scene's.</summary>
     public Lighting? Lighting { get; set; }
 
+    /// <summary>
+    /// Shows again the last picture that it drew on the screen rather than drawing the scene, as while a page comes in over
+    /// the scene that it is about to cover. A camera that has not drawn since it began to hold draws once more first.
+    /// </summary>
+    public bool HoldsPicture { get; set; }
+
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -11,6 +11,8 @@ public sealed class Portrait : Texture
     // Like the catalogue that makes the portraits, this lasts for the whole process.
     static readonly HashSet<Shape> ShapesMade = [];
 
+    static Portrait() => Run.OnReset(() => TakeAllInOneFrame = false);
+
     readonly Func<GameObject?> _build;
     readonly Shape _shape;
 
@@ -44,6 +46,15 @@ public sealed class Portrait : Texture
             lock (ShapesMade) return [.. ShapesMade.Select(shape => shape.Pixels).Distinct()];
         }
     }
+
+    /// <summary>
+    /// While set, as behind a loading cover where a long frame is not seen, the renderer takes every portrait that is wanted
+    /// in one frame, rather than a few a frame, and so saves the frames in between.
+    /// </summary>
+    public static bool TakeAllInOneFrame { get; set; }
+
+    /// <summary>Whether the renderer holds the picture: set once it is taken, and cleared when the renderer lets it go.</summary>
+    public bool IsTaken { get; set; }
 
     /// <summary>Degrees around the model: 0 looks at its front (+Z), 90 at its right side (+X).</summary>
     public float Yaw { get; init; } = 40f;
