@@ -108,6 +108,7 @@ public static class Scenes
     static void ClearOldScene()
     {
         DestroyRoots(includeKept: false);
+        Selection.ForgetIfGone();
         SheetStore.DropAll();
         ClearCount++;
     }
