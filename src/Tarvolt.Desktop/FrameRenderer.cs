@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Tarvolt.Game;
 
 namespace Tarvolt.Desktop;
 
@@ -39,7 +38,7 @@ public sealed class FrameRenderer
         // for a full collection, which would take a frame or two: what a weapon's first shot makes waits for the race's end.
         if (isFillingIn && IsComplete && !SheetStore.HasUnpainted)
         {
-            if (!SceneName.Tracks.Contains(Scenes.Current)) ManagedHeap.CollectIfMuchWasMade();
+            if (Scenes.MayPauseForCollection) ManagedHeap.CollectIfMuchWasMade();
             NativeHeap.GiveBackFreeMemoryInTheBackground();
         }
         if (++_framesSinceSweep >= FramesBetweenSweeps) Sweep();

@@ -27,7 +27,11 @@ public sealed class TrackScene
     public static void Register(Catalog catalog)
     {
         foreach (var scene in All)
-            catalog.AddScene(scene._track.Name, scene.Build, [scene.BeginDressing, .. Dressing.Steps.Select(scene.WhenDressing)]);
+        {
+            Action[] preparation = [scene.BeginDressing, .. Dressing.Steps.Select(scene.WhenDressing)];
+            catalog.AddScene(scene._track.Name,
+                () => new SceneDefinition(scene.Build, preparation) { MayPauseForCollection = false });
+        }
     }
 
     void BeginDressing() => _dressing = App.HasWindow ? _dress() : null;

@@ -4,7 +4,7 @@ namespace Tarvolt.Desktop;
 /// The collector visits its oldest generation only once that has grown a long way, so what a new screen was made with lies
 /// dead there: its models' and pictures' scratch arrays, and the reflection of the code warm-up, which outlive the small
 /// first generations. A screen that has just finished filling in after making that much is a good moment to clear it.
-/// Racing makes next to nothing, so this does not collect during a race.
+/// A scene that may not pause for it, such as a race, makes next to nothing once loaded, and is left alone.
 /// </summary>
 static class ManagedHeap
 {

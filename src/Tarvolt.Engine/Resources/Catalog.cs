@@ -21,7 +21,9 @@ public sealed class Catalog
     public void AddTemplate(string path, Func<GameObject> build) => Add(path, () => new Template(NameOf(path), build));
 
     public void AddScene(string name, Action build, params Action[] preparation) =>
-        Add(SceneDefinition.Folder + name, () => new SceneDefinition(build, preparation));
+        AddScene(name, () => new SceneDefinition(build, preparation));
+
+    public void AddScene(string name, Func<SceneDefinition> make) => Add(SceneDefinition.Folder + name, make);
 
     /// <summary>Answers without making the asset.</summary>
     public bool Has<T>(string path) where T : Asset =>

@@ -10,4 +10,10 @@ public sealed class SceneDefinition(Action build, IReadOnlyList<Action> preparat
 
     public Action Build => build;
     public IReadOnlyList<Action> Preparation => preparation;
+
+    /// <summary>
+    /// False where every frame is played, as in a race: a full collection there would stop the game for a frame or two,
+    /// so what the scene makes on its way waits for the next change of scene.
+    /// </summary>
+    public bool MayPauseForCollection { get; init; } = true;
 }

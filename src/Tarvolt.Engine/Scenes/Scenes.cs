@@ -11,6 +11,7 @@ public static class Scenes
         RootList.Clear();
         Loads.Clear();
         Current = "";
+        MayPauseForCollection = true;
         LoadCount = 0;
         ClearCount = 0;
         Unloaded = Loaded = null;
@@ -23,6 +24,9 @@ public static class Scenes
     public static event Action<string>? Loaded;
 
     public static string Current { get; private set; } = "";
+
+    /// <inheritdoc cref="SceneDefinition.MayPauseForCollection"/>
+    public static bool MayPauseForCollection { get; private set; } = true;
 
     /// <summary>How many scenes this run has loaded: it tells a scene from the same one loaded again.</summary>
     public static int LoadCount { get; private set; }
@@ -108,6 +112,7 @@ public static class Scenes
     static void ClearOldScene()
     {
         DestroyRoots(includeKept: false);
+        Selection.ForgetIfGone();
         SheetStore.DropAll();
         ClearCount++;
     }
@@ -118,6 +123,7 @@ public static class Scenes
         DestroyRoots(includeKept: false);
         if (Current != "") Guarded.Call(Unloaded, Current);
         Current = scene.Name;
+        MayPauseForCollection = scene.MayPauseForCollection;
         LoadCount++;
         Lighting.Current = Lighting.Default;
         using (Construction.Begin()) Guarded.Call(scene.Build);

@@ -31,6 +31,20 @@ public class HubTests
         Assert.Equal(1018, GameController.Instance.PlayerShootingController!.CarId);
     }
 
+    /// <summary>A race is played with keys, so the button that started it is the last thing pressed all race long.</summary>
+    [Fact]
+    public void The_garage_is_let_go_once_its_race_has_loaded()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        GarageEntry.CompleteChapter(1);
+        var hub = new WeakReference(Hub);
+        game.Click("QUICK PLAY");
+        game.WaitUntil(() => SceneName.Tracks.Contains(Scenes.Current) && !VelkSceneManager.Instance.IsChanging, "a track");
+        GC.Collect();
+        Assert.False(hub.IsAlive);
+    }
+
     [Fact]
     public void The_allowance_counts_down_refills_on_the_spot_and_catches_up_after_a_pause()
     {

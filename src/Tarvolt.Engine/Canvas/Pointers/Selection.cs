@@ -20,6 +20,15 @@ public static class Selection
         }
     }
 
+    /// <summary>
+    /// A destroyed object counts as no selection, but the reference would still hold it, and through it the whole scene it
+    /// was part of, until the next press: a race is played with keys, so the garage would stay in memory all race long.
+    /// </summary>
+    internal static void ForgetIfGone()
+    {
+        if (!_current.Exists()) _current = null;
+    }
+
     static void Tell(ISelectionHandler handler, bool selected)
     {
         if (selected) handler.OnSelect();

@@ -101,7 +101,6 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
                 if (load.IsDone) CurrentState = LoadState.Loaded;
                 break;
             case LoadState.Loaded:
-                CollectGarbage();
                 CurrentState = LoadState.Waiting;
                 break;
         }
@@ -114,8 +113,10 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
     }
 
     /// <summary>
-    /// The old scene is garbage now, and a pause is better had behind the cover than in the race. Compacting gives back the
-    /// room of the music that was let go, which would otherwise stay committed as a gap among the large objects.
+    /// The old scene is garbage now, and a pause is better had behind the cover than in the race, which collects nothing
+    /// old for as long as it lasts. This waits for the new scene's report: the old music, stopped when the new scene was
+    /// built, is still fading out for a few frames after, and a race spawns its cars in between. Compacting gives back the
+    /// room of the music, which would otherwise stay committed as a gap among the large objects.
     /// </summary>
     static void CollectGarbage()
     {
@@ -142,6 +143,7 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
 
     void EndChange()
     {
+        if (_loadSceneTask is { IsDone: true }) CollectGarbage();
         ForceSliderLoading(1f);
         CurrentState = LoadState.None;
         _loadSceneTask = null;
