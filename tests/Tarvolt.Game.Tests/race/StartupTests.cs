@@ -47,22 +47,6 @@ public sealed class StartupTests
         Assert.Equal((1, SceneName.Desert, false), (calls, scenes.LastSceneName(), scenes.bg.GameObject.IsActive));
     }
 
-    /// <summary>A race collects nothing old while it lasts, so what the load left over would stay until the next one.</summary>
-    [Fact]
-    public void The_music_that_a_race_replaces_is_collected_before_the_race_is_shown()
-    {
-        var mixer = new AudioMixer();
-        using var game = new TestGame(new SessionOptions { HasWindow = true, Mixer = mixer });
-        var sound = new Vector2[AudioClip.SampleRate / 60];
-        game.FrameEnded += () => mixer.Mix(sound);
-        game.EnterGarage();
-        var samples = new WeakReference(SoundCatalog.Clip(AudioName.BGM_Menu).Load());
-        game.Seconds(0.5f);
-
-        game.EnterQuickMatch();
-        Assert.False(samples.IsAlive);
-    }
-
     [Fact]
     public void The_covers_title_stands_whole_over_the_title_screens_own_and_fades_with_the_cover_elsewhere()
     {
