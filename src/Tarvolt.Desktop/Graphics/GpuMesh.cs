@@ -7,10 +7,13 @@ namespace Tarvolt.Desktop;
 /// <summary>Triangles on the device.</summary>
 public sealed unsafe class GpuMesh : IDisposable
 {
+    const int StreamRoomSize = 2048;
+
     readonly GL _gl;
     readonly uint _layout;
     readonly uint _vertices;
     readonly uint _indices;
+    GpuVertex[]? _streamRoom;
 
     public GpuMesh(GL gl)
     {
@@ -36,12 +39,25 @@ public sealed unsafe class GpuMesh : IDisposable
         Send(packed, count, mesh.Indices, BufferUsageARB.StaticDraw);
     }
 
+    /// <summary>
+    /// Sent in every frame, a few thousand vertices at a time through room of its own: packing them all at once needed an
+    /// array as large as the busiest frame's effects, which a race made afresh whenever that grew or the pool had let go.
+    /// </summary>
     public void Upload(GeometryBuffer geometry)
     {
         var vertices = geometry.Vertices;
-        var packed = ArrayPool<GpuVertex>.Shared.Rent(vertices.Length);
-        for (int i = 0; i < vertices.Length; i++) packed[i] = new GpuVertex(vertices[i]);
-        Send(packed, vertices.Length, geometry.Indices, BufferUsageARB.StreamDraw);
+        var room = _streamRoom ??= new GpuVertex[StreamRoomSize];
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertices.Length * sizeof(GpuVertex)), null, BufferUsageARB.StreamDraw);
+        for (int first = 0; first < vertices.Length; first += room.Length)
+        {
+            int count = Math.Min(room.Length, vertices.Length - first);
+            for (int i = 0; i < count; i++) room[i] = new GpuVertex(vertices[first + i]);
+            _gl.BufferSubData<GpuVertex>(BufferTargetARB.ArrayBuffer, first * sizeof(GpuVertex), room.AsSpan(0, count));
+        }
+
+        SendIndices(geometry.Indices, BufferUsageARB.StreamDraw);
     }
 
     public void Draw(int firstIndex, int indexCount)
@@ -70,8 +86,13 @@ public sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData<GpuVertex>(BufferTargetARB.ArrayBuffer, rented.AsSpan(0, count), usage);
+        SendIndices(indices, usage);
+        ArrayPool<GpuVertex>.Shared.Return(rented);
+    }
+
+    void SendIndices(ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
         IndexCount = indices.Length;
-        ArrayPool<GpuVertex>.Shared.Return(rented);
     }
 }

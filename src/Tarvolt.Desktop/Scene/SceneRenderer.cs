@@ -46,8 +46,15 @@ sealed class SceneRenderer
 
     public void ForgetSky() => _views.ForgetSky();
 
-    /// <summary>Copies the scene's meshes and textures to the device now, as a frame would.</summary>
-    public void SendToDevice() => Drawable.Collect(_drawables, _device);
+    /// <summary>
+    /// Copies the scene's meshes and textures to the device now, as a frame would. Shots, blasts and marks come and go in a
+    /// race, so the list is given room for as many again as the scene starts with, rather than growing while it runs.
+    /// </summary>
+    public void SendToDevice()
+    {
+        Drawable.Collect(_drawables, _device);
+        _drawables.EnsureCapacity(2 * _drawables.Count);
+    }
 
     void DrawOnScreen(Camera main, uint screen)
     {

@@ -23,6 +23,24 @@ public sealed class DrawListTests : CanvasBench
         Assert.Equal([255, 0, 0, 255], pixels[^4..].ToArray());
     }
 
+    [Fact]
+    public void Painting_a_new_letter_leaves_little_garbage_for_a_race_to_collect()
+    {
+        var label = Box(0, 0, 600, 100).Add<Label>();
+        label.Text = "A";
+        Engine.Frames();
+        SheetStore.DropAll();
+        _list.Rebuild();
+        Assert.Single(SheetStore.PaintPending());
+
+        label.Text = "BCDEFGHIJK";
+        Engine.Frames();
+        _list.Rebuild();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(10, SheetStore.PaintPending().Count());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10 * 512);
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, false, 0, 0, 25, 100)]
     [InlineData(FillMode.Vertical, true, 0, 75, 100, 25)]

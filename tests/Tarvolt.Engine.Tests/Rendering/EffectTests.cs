@@ -77,6 +77,36 @@ public sealed class EffectTests
         Assert.Equal(expected, Rng.Value);
     }
 
+    [Fact]
+    public void An_effect_switched_on_takes_the_room_of_one_that_has_finished_but_never_of_one_in_use()
+    {
+        using var engine = new TestEngine(WithWindow);
+        var (first, second, third) = (Sparks(0f), Sparks(50f), Sparks(100f));
+        first.GameObject.SetActive(true);
+        engine.Seconds(0.5f);
+        first.GameObject.SetActive(false);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        second.GameObject.SetActive(true);
+        engine.Seconds(0.5f);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+
+        third.GameObject.SetActive(true);
+        engine.Seconds(0.5f);
+        Assert.Equal((100, 50), (second.Particles.Length, third.Particles.Length));
+        Assert.All(second.Particles.ToArray(), particle => Assert.InRange(particle.Position.X, 45f, 55f));
+        Assert.All(third.Particles.ToArray(), particle => Assert.InRange(particle.Position.X, 95f, 105f));
+    }
+
+    /// <summary>Switched off, so that its room is only taken when it is switched on.</summary>
+    static ParticleEmitter Sparks(float x)
+    {
+        var sparks = new GameObject("Sparks");
+        sparks.SetActive(false);
+        sparks.Transform.Position = new Vector3(x, 0f, 0f);
+        return sparks.Add<ParticleEmitter>(emitter => emitter.Rate = 100f);
+    }
+
     static GameObject AddRocket()
     {
         var rocket = new GameObject("Rocket");

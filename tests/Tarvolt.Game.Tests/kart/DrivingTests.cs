@@ -127,18 +127,17 @@ public class DrivingTests : KartYard
     }
 
     [Fact]
-    public void Drifting_round_and_round_allocates_nothing_once_its_skid_marks_are_being_reused()
+    public void Drifting_round_and_round_allocates_next_to_nothing_as_a_wheel_has_its_skid_marks_from_the_start()
     {
         Flat();
         Cruise();
         Game.SetKey(Key.Left, true);
-        Game.Hold(Key.Space, 15f);
+        Game.Hold(Key.Space, 2f);
         Game.SetKey(Key.Space, true);
-        Game.Seconds(15f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Seconds(5f);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+        Game.Seconds(14f);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
     }
 
     sealed class Ferry : Component

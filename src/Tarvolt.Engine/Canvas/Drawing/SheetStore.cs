@@ -71,10 +71,13 @@ public static class SheetStore
         var pixels = new ArraySegment<byte>(_buffers.Rent(format.BytesSize), 0, format.BytesSize);
         try
         {
+            // A canvas on a bitmap costs a tenth of the garbage of one on a surface, which a race would feel letter by letter.
             fixed (byte* first = pixels.Array)
             {
-                using var surface = SKSurface.Create(format, (nint)first);
-                job.Paint(surface.Canvas);
+                using var bitmap = new SKBitmap();
+                bitmap.InstallPixels(format, (nint)first, format.RowBytes);
+                using var canvas = new SKCanvas(bitmap);
+                job.Paint(canvas);
             }
 
             return (job.Region, pixels, null);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tarvolt.Engine;
 
 public sealed partial class ParticleEmitter
@@ -14,6 +16,12 @@ public sealed partial class ParticleEmitter
     Vector3? _previousPosition;
 
     static ParticleEmitter() => Run.OnReset(() => _random = new Random(RandomSeed));
+
+    /// <summary>
+    /// An emitter holds room for its particles only while it is switched on, and takes it from a stock that all share: a
+    /// pooled effect on its first outing then gets the room of one that has finished, rather than making its own mid-race.
+    /// </summary>
+    static ArrayPool<Particle> Rooms => ArrayPool<Particle>.Shared;
 
     /// <summary>The living particles, oldest first.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
@@ -53,7 +61,7 @@ public sealed partial class ParticleEmitter
 
     void Emit(float seconds, in Matrix4x4 placement, Vector3 moved)
     {
-        if (_particles.Length < Capacity) Array.Resize(ref _particles, Capacity);
+        Reserve();
         _owed += Rate * seconds + RatePerMetre * moved.Length();
         int steady = (int)_owed;
         _owed -= steady;
@@ -75,6 +83,22 @@ public sealed partial class ParticleEmitter
             particle.Position += particle.Velocity * (earlier * seconds);
             _particles[_count++] = particle;
         }
+    }
+
+    /// <summary>Room for as many as the capacity, keeping those alive.</summary>
+    void Reserve()
+    {
+        if (_particles.Length >= Capacity) return;
+        var room = Rooms.Rent(Capacity);
+        Particles.CopyTo(room);
+        GiveBack();
+        _particles = room;
+    }
+
+    void GiveBack()
+    {
+        if (_particles.Length > 0) Rooms.Return(_particles);
+        _particles = [];
     }
 
     /// <summary>In the emitter's own space.</summary>

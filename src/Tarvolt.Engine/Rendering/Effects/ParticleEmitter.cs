@@ -101,6 +101,7 @@ public sealed partial class ParticleEmitter : EffectRenderer
     {
         base.OnEnable();
         _previousPosition = null;
+        if (App.HasWindow) Reserve();
         if (PlaysOnEnable) Begin();
     }
 
@@ -109,6 +110,7 @@ public sealed partial class ParticleEmitter : EffectRenderer
         base.OnDisable();
         IsEmitting = false;
         _count = 0;
+        GiveBack();
     }
 
     protected internal override void OnAfterFrame()

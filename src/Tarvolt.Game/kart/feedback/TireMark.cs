@@ -33,6 +33,9 @@ public sealed class TireMark : EffectRenderer
         }
     }
 
+    /// <summary>Room for a whole mark's edges, so that laying one makes nothing.</summary>
+    internal void Reserve(int edges) => _edges.EnsureCapacity(edges);
+
     internal void Begin(Vector3 left, Vector3 right)
     {
         lifeTime = -1f;

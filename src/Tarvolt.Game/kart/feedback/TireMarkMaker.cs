@@ -13,6 +13,12 @@ public sealed class TireMarkMaker : Component
     /// <summary>A longer move within one frame is a teleport, which leaves no mark.</summary>
     const float LongestStride = 12f;
 
+    /// <summary>
+    /// Made with the wheel, so that a race seldom makes one. A mark is laid in a few seconds and lies about as long again
+    /// while it fades, so a wheel that marks all the time has up to this many out at once.
+    /// </summary>
+    const int MarksMadeAhead = 4;
+
     public Material? defaultMarkMaterial;
     public float markHeight = 0.1f;
 
@@ -37,7 +43,11 @@ public sealed class TireMarkMaker : Component
 
     int EdgesPerMark => markLength / 2 + 1;
 
-    protected override void OnCreate() => _wheel = Get<KartWheel>();
+    protected override void OnCreate()
+    {
+        _wheel = Get<KartWheel>();
+        for (int i = 0; i < MarksMadeAhead; i++) NewMark().GameObject.SetActive(false);
+    }
 
     protected override void OnDisable() => BreakOff();
 
@@ -121,8 +131,14 @@ public sealed class TireMarkMaker : Component
 
     TireMark SpareMark()
     {
-        if (_marks.Find(static mark => mark.Exists() && !mark.GameObject.IsActive) is { } spare) return spare;
-        _marks.Add(new GameObject("Tire Mark").Add<TireMark>());
-        return _marks[^1];
+        return _marks.Find(static mark => mark.Exists() && !mark.GameObject.IsActive) ?? NewMark();
+    }
+
+    TireMark NewMark()
+    {
+        var mark = new GameObject("Tire Mark").Add<TireMark>();
+        mark.Reserve(EdgesPerMark);
+        _marks.Add(mark);
+        return mark;
     }
 }
