@@ -87,6 +87,11 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
             medianMs = second[worst].Median,
             compiledOnFirstUse = first.Sum(log => log.CompiledMethods),
             compiledOnSecondUse = second.Sum(log => log.CompiledMethods),
+
+            // Each weapon's worst first-use frame against the median of its second use, to tell a weapon's own hitch from
+            // a noisy machine's across runs.
+            firstUseOverMedian = Enumerable.Range(0, weapons.Length)
+                .ToDictionary(i => $"{weapons[i]}", i => Math.Round(first[i].Worst / second[i].Median, 2)),
         });
 
         FrameLog Fire(FiringRange range, ProjectileType weapon)
