@@ -30,6 +30,7 @@ public sealed class FrameRenderer
         if (_sweptClear != Scenes.ClearCount || _sweptLoad != Scenes.LoadCount) LetGoOfOldScene();
         bool isFillingIn = !IsComplete || SheetStore.HasUnpainted;
         Device.Workload = default;
+        _canvas.Prepare();
         _scene.Draw(framebuffer);
         Device.Send();
         _canvas.Draw(framebuffer);

@@ -31,12 +31,23 @@ sealed class CanvasPass
         _withEffects = new ShaderProgram(_gl, "canvas.vert", "canvas.frag", "TEXTURED", "EFFECTS");
     }
 
-    public void Draw(uint screen)
+    /// <summary>
+    /// Lays out the canvases and paints the pictures and letters that they show for the first time. Call it before the 3D
+    /// passes: a software renderer that is asked to write into a texture that it has drawn with waits until everything sent
+    /// has been drawn, which after the 3D passes is most of the frame. May change the bound texture and framebuffer.
+    /// </summary>
+    public void Prepare()
     {
         _list.Rebuild();
         _gl.ActiveTexture(TextureUnit.Texture0);
         _sheets.CatchUp();
         foreach (var texture in CanvasDrawList.TakeTexturesToUpload()) _textures.HandleOf(texture);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> laid out over the screen.</summary>
+    public void Draw(uint screen)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0);
         _device.BeginScreen(screen);
         if (_list.Batches.IsEmpty) return;
         _gl.Disable(EnableCap.DepthTest);

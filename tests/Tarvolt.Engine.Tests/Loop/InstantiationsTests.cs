@@ -17,6 +17,29 @@ public sealed class InstantiationsTests
         Dark,
     }
 
+    interface IMeasure
+    {
+        float Measure<T>(in T mark) where T : struct;
+    }
+
+    abstract class Gauge : IMeasure
+    {
+        public abstract float Measure<T>(in T mark) where T : struct;
+    }
+
+    sealed class Ruler : Gauge
+    {
+        public override float Measure<T>(in T mark) => Enumerable.Repeat(mark, 2).Count();
+    }
+
+    /// <summary>Passes each call on with a wrapper round the type, as a shape that holds another does.</summary>
+    sealed class Sleeve(IMeasure inner) : IMeasure
+    {
+        public float Measure<T>(in T mark) where T : struct => inner.Measure(new Wrapped<T>(mark));
+    }
+
+    readonly record struct Wrapped<T>(T Inside);
+
     [Fact]
     public void Generics_over_value_types_are_found_down_to_what_they_call_and_shared_code_is_left_alone()
     {
@@ -44,6 +67,18 @@ public sealed class InstantiationsTests
         Assert.DoesNotContain(found, entry => entry.Name.StartsWith("System.Collections.I", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_generic_method_called_through_an_interface_is_found_in_each_type_that_implements_it_and_wrapping_ends()
+    {
+        var found = new Instantiations([typeof(InstantiationsTests).Assembly]).ReachedFrom([Method(nameof(MeasureThroughInterface))])
+            .ToList();
+
+        Assert.Contains(typeof(Ruler).GetMethod(nameof(Ruler.Measure))!.MakeGenericMethod(typeof(Mark)), found);
+        Assert.Contains(typeof(Sleeve).GetMethod(nameof(Sleeve.Measure))!.MakeGenericMethod(typeof(Mark)), found);
+        Assert.Contains(found, method => method.DeclaringType == typeof(Enumerable) && method.Name == "Repeat"
+            && method.GetGenericArguments().SequenceEqual([typeof(Mark)]));
+    }
+
     static MethodBase Method(string name) => typeof(InstantiationsTests).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
 
     static int Trail()
@@ -53,6 +88,8 @@ public sealed class InstantiationsTests
         var names = new List<string> { "shared" };
         return marks.Count + names.Count + short.CreateSaturating(marks[0].Age);
     }
+
+    static float MeasureThroughInterface(IMeasure measure) => measure.Measure(new Mark { Age = 1f });
 
     static int Sort()
     {

@@ -62,14 +62,27 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
     }
 
     /// <summary>
-    /// A hitch is what the first use of a weapon costs beyond the second, so a big blast does not count as one.
+    /// A hitch is what the first use of a weapon costs beyond the second, so a big blast does not count as one. Each weapon
+    /// is fired in a race whose loadout holds it, since a race hands out only the weapons of its loadouts, and gets them
+    /// ready behind its loading cover.
     /// </summary>
     void MeasureFirstShots(BenchSession game)
     {
         game.Quality = qualities[0];
-        var range = new FiringRange(game);
         var weapons = VelkConfigManager.configWeapon.GetAllItem().Select(weapon => (ProjectileType)weapon.id).ToArray();
-        var (first, second) = (Array.ConvertAll(weapons, Fire), Array.ConvertAll(weapons, Fire));
+        var (first, second) = (new FrameLog[weapons.Length], new FrameLog[weapons.Length]);
+        game.LoadProfilePastTutorial();
+        int[] playersOwn = [.. PlayerDataManager.Instance.Inventory.GetSelectedWeapons()];
+        foreach (var loadout in weapons.Index().Chunk(InventoryDataManager.LoadoutSize))
+        {
+            var range = EnterWithLoadout(game, [.. loadout.Select(entry => (int)entry.Item)]);
+            foreach (var (i, weapon) in loadout) first[i] = Fire(range, weapon);
+            foreach (var (i, weapon) in loadout) second[i] = Fire(range, weapon);
+        }
+
+        // The races after this are played with the player's own.
+        SetLoadout(playersOwn);
+
         int worst = Enumerable.Range(0, weapons.Length).MaxBy(i => first[i].Worst - second[i].Worst);
         Output.Print(new
         {
@@ -81,9 +94,14 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
             medianMs = second[worst].Median,
             compiledOnFirstUse = first.Sum(log => log.CompiledMethods),
             compiledOnSecondUse = second.Sum(log => log.CompiledMethods),
+
+            // Each weapon's worst first-use frame against the median of its second use, to tell a weapon's own hitch from
+            // a noisy machine's across runs.
+            firstUseOverMedian = Enumerable.Range(0, weapons.Length)
+                .ToDictionary(i => $"{weapons[i]}", i => Math.Round(first[i].Worst / second[i].Median, 2)),
         });
 
-        FrameLog Fire(ProjectileType weapon)
+        FrameLog Fire(FiringRange range, ProjectileType weapon)
         {
             range.LineUp(ahead: 12f);
             return game.Record(() =>
@@ -92,6 +110,19 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
                 game.Seconds(SecondsAWeapon);
             });
         }
+    }
+
+    static FiringRange EnterWithLoadout(BenchSession game, int[] weapons)
+    {
+        SetLoadout(weapons);
+        return new FiringRange(game);
+    }
+
+    static void SetLoadout(int[] weapons)
+    {
+        var inventory = PlayerDataManager.Instance.Inventory;
+        foreach (int held in inventory.GetSelectedWeapons().ToArray()) inventory.RemoveSelectedWeapon(held);
+        foreach (int weapon in weapons) inventory.AddSelectedWeapon(weapon);
     }
 
     void MeasureMenus(BenchSession game)
