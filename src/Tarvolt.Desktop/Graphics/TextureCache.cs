@@ -101,7 +101,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         if (_byTexture.TryGetValue(texture, out var entry)) return entry;
         var owner = new WeakReference<Texture>(texture);
         entry = texture is Portrait or RenderTexture
-            ? new Entry(owner, 0, new RenderTarget(gl))
+            ? new Entry(owner, 0, new RenderTarget(gl, mipmapped: texture is Portrait))
             : new Entry(owner, Upload(texture), null) { BlendsMipmaps = BlendMipmaps, IsForPortraitsOnly = IsTakingPortraits };
         if (texture is Portrait portrait) WantedPortraits.Enqueue(portrait);
         _byTexture.Add(texture, entry);

@@ -39,7 +39,7 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
         foreach (var (width, height) in Portrait.Sizes)
         {
             if (!_readySizes.Add((width, height))) continue;
-            using var picture = new RenderTarget(gl);
+            using var picture = new RenderTarget(gl, mipmapped: true);
             _smoothed.Begin(width, height);
             gl.ClearColor(0f, 0f, 0f, 0f);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
