@@ -58,7 +58,7 @@ public sealed class FrameRenderer
         _framesSinceSweep = 0;
         ManagedHeap.CollectAll();
         Device.Meshes.FreeAll();
-        Device.Textures.FreeAllLarge();
+        Device.Textures.FreeBetweenScenes();
         _scene.ForgetSky();
         _canvas.FreeOldSheets();
         if (isNewSceneBuilt)

@@ -5,7 +5,12 @@ namespace Tarvolt.Desktop;
 /// <summary>Somewhere off the screen to draw. It starts empty and takes its storage when it is first given a size.</summary>
 /// <param name="samples">Above 0 its edges are smoothed, and only a sampler2DMS can read its texture.</param>
 /// <param name="whiteOnly">For white art, kept in one channel: see <see cref="GlExtensions.CreateTexture2D"/>.</param>
-public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0, bool whiteOnly = false) : IDisposable
+/// <param name="mipmapped">
+/// For a picture that is given mipmaps once drawn. Its storage has room for them from the start: a software renderer would
+/// otherwise make the texture anew for its mipmaps, and the framebuffer would hold on to the old one for as long as it lasts.
+/// </param>
+public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0, bool whiteOnly = false, bool mipmapped = false)
+    : IDisposable
 {
     uint _depthBuffer;
 
@@ -80,6 +85,7 @@ public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0,
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         Texture = samples > 0 ? CreateSampledTexture() : gl.CreateTexture2D(width, height, pixels: default, repeats: false, whiteOnly);
+        if (mipmapped) gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureKind, Texture, 0);
         if (hasDepth) AttachDepth();
     }

@@ -72,9 +72,15 @@ public sealed class TextureCache(GL gl, bool anisotropic)
     public void FreeUnused() => Free(static entry => !entry.WasUsed && entry.Painted != 0);
 
     /// <summary>
-    /// Frees the dead, and all that are large. That takes in portraits, which are too slow to retake within a scene.
+    /// Frees the dead, all that are large, and every portrait, which is too slow to retake within a scene but not between
+    /// two: the garage's lists show dozens that a race never does, and each would otherwise hold a few hundred kilobytes
+    /// from then on. What is still waiting for its portrait was wanted by the scene that is going.
     /// </summary>
-    public void FreeAllLarge() => Free(static entry => entry.Painted != 0 || entry.Target is { Texture: not 0 });
+    public void FreeBetweenScenes()
+    {
+        Free(static entry => entry.Painted != 0 || entry.Target is { Texture: not 0 });
+        WantedPortraits.Clear();
+    }
 
     /// <summary>
     /// Frees the large that were painted only for portraits: a car's decals, say, are not wanted again once its card has its
@@ -92,7 +98,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
             if (endsPeriodOfUse) entry.WasUsed = false;
             if (entry.Owner.TryGetTarget(out var texture))
             {
-                if (!isIdle || texture.Width * texture.Height < LargePixelCount) continue;
+                if (!isIdle || entry.Target is null && texture.Width * texture.Height < LargePixelCount) continue;
                 _byTexture.Remove(texture);
                 if (texture is Portrait portrait) portrait.IsTaken = false;
             }
@@ -108,7 +114,7 @@ public sealed class TextureCache(GL gl, bool anisotropic)
         if (_byTexture.TryGetValue(texture, out var entry)) return entry;
         var owner = new WeakReference<Texture>(texture);
         entry = texture is Portrait or RenderTexture
-            ? new Entry(owner, 0, new RenderTarget(gl))
+            ? new Entry(owner, 0, new RenderTarget(gl, mipmapped: texture is Portrait))
             : new Entry(owner, Upload(texture), null) { BlendsMipmaps = BlendMipmaps, IsForPortraitsOnly = IsTakingPortraits };
         if (texture is Portrait portrait) WantedPortraits.Enqueue(portrait);
         _byTexture.Add(texture, entry);

@@ -44,7 +44,7 @@ sealed class PortraitStudio(GraphicsDevice device, ViewRenderer views)
         foreach (var (width, height) in Portrait.Sizes.OrderByDescending(size => size.Width * size.Height))
         {
             if (!_readySizes.Add((width, height))) continue;
-            using var picture = new RenderTarget(gl);
+            using var picture = new RenderTarget(gl, mipmapped: true);
             _smoothed.BeginWithin(width, height);
             gl.ClearColor(0f, 0f, 0f, 0f);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
