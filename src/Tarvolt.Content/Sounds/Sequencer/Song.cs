@@ -14,11 +14,15 @@ sealed record Song(float BeatsPerMinute, params Section[] Sections)
     public float BarSeconds => BeatsPerBar * 60 / BeatsPerMinute;
     public int Frames => Synthesiser.Frames(Sections.Sum(section => section.Bars) * BarSeconds);
 
-    /// <summary>Made as it plays. The piece's level is measured when it first plays, and then kept.</summary>
+    /// <summary>
+    /// Made as it plays. The score is laid out and the piece's level measured when it first plays, and both are kept: the
+    /// score is only read, by each playing and by the level's parts side by side.
+    /// </summary>
     public AudioClip ToClip()
     {
-        var gain = new Lazy<float>(() => SongStream.MeasureGain(new Score(this)));
-        return new AudioClip(Frames, first => new SongStream(new Score(this), gain.Value, first));
+        var score = new Lazy<Score>(() => new Score(this));
+        var gain = new Lazy<float>(() => SongStream.MeasureGain(score.Value));
+        return new AudioClip(Frames, first => new SongStream(score.Value, gain.Value, first));
     }
 
     public IEnumerable<Note> Notes()
