@@ -18,14 +18,14 @@ public static class CodeWarmUp
     static Task? _work;
 
     /// <summary>
-    /// Whether code is compiled as it runs. The warm-up reads the program's own code, which a trimmed build no longer has
-    /// whole, and the trimmer takes every guard of such code for false; a native build is always trimmed.
+    /// Whether there is anything to warm: code is compiled as it runs, and the program's code, which the warm-up reads, is
+    /// whole. A trimmed build answers false, as the trimmer makes every guard of such code do; a native build is trimmed.
     /// </summary>
     [FeatureGuard(typeof(RequiresDynamicCodeAttribute))]
     [FeatureGuard(typeof(RequiresUnreferencedCodeAttribute))]
     [UnconditionalSuppressMessage("Trimming", "IL4000",
         Justification = "A trimmed build replaces this with false, as it does every guard of code that trimming can break.")]
-    public static bool IsNeeded => RuntimeFeature.IsDynamicCodeCompiled;
+    static bool IsNeeded => RuntimeFeature.IsDynamicCodeCompiled;
 
     /// <summary>Covers the engine, its physics and the given code. Only the first call in a process does anything.</summary>
     public static void Begin(params Assembly[] code)

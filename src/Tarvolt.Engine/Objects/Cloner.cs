@@ -5,8 +5,8 @@ using System.Reflection;
 namespace Tarvolt.Engine;
 
 /// <summary>
-/// Marks a plain class as part of the component that holds it, so that a clone gets a copy of its own. Its constructor
-/// may be kept for the clone alone, and so need not be public.
+/// Marks a plain class as part of the component that holds it, so that a clone gets a copy of its own. The copy is made
+/// with its parameterless constructor, which may be private.
 /// </summary>
 [DynamicallyAccessedMembers(Cloner.Copied | DynamicallyAccessedMemberTypes.NonPublicConstructors)]
 public interface IOwnedData;
