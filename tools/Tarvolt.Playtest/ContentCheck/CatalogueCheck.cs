@@ -78,7 +78,9 @@ static class CatalogueCheck
         }
     }
 
-    static void CheckOwned(Findings findings, IOwnedData owned, string name) => CheckFields(findings, owned.GetType(), owned, name);
+    // Passed as owned data, so that the trimmer knows what of its class to keep: it cannot tell that of a pattern's variable.
+    static void CheckOwned(Findings findings, IOwnedData owned, string name) =>
+        CheckFields(findings, owned.GetType(), owned, name);
 
     static NullabilityInfo? ItemsOf(NullabilityInfo list) => list.ElementType ?? list.GenericTypeArguments.FirstOrDefault();
 
