@@ -36,7 +36,7 @@ sealed class DrawQueue
             _keys.Add((opaque ? OpaqueRank(drawable, distance) : BlendedRank(drawable, view)) << IndexBits | (long)i);
         }
 
-        CollectionsMarshal.AsSpan(_keys).Sort();
+        CollectionsMarshal.AsSpan(_keys).SortInOwnOrder();
     }
 
     /// <summary>Near to far, and the textured last: ground costs the most to shade, and the rest hides much of it.</summary>

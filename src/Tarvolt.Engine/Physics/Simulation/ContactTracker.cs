@@ -33,7 +33,7 @@ sealed class ContactTracker : INarrowPhaseFilter
     {
         (_before, _now) = (_now, _before);
         _now.Clear();
-        _findings.Sort();
+        _findings.SortInOwnOrder();
         foreach (var finding in _findings)
         {
             if (_now.Count == 0 || _now[^1].CompareTo(finding.Pair) != 0) _now.Add(finding.Pair);

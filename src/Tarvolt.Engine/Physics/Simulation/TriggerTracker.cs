@@ -47,7 +47,7 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
             world.Overlaps.KeepsNearby = false;
         }
 
-        _now.Sort();
+        _now.SortInOwnOrder();
     }
 
     public void Dispatch()
