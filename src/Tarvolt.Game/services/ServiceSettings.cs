@@ -15,8 +15,6 @@ public sealed record ServiceSettings(
 {
     public const string FileName = "services.json";
 
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-
     public static ServiceSettings Load()
     {
         string ownFile = Storage.Directory.PathOf(FileName);
@@ -38,7 +36,7 @@ public sealed record ServiceSettings(
     static JsonObject ParseFile(string path) =>
         JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("It holds no JSON object.");
 
-    static ServiceSettings Read(JsonObject settings) => settings.Deserialize<ServiceSettings>(Format)!;
+    static ServiceSettings Read(JsonObject settings) => settings.Deserialize(ServiceSettingsJson.Default.ServiceSettings)!;
 
     static JsonObject Overlay(JsonObject below, JsonObject above)
     {

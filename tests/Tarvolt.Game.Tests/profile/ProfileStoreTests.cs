@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using static Tarvolt.Game.Tests.ProfileRun;
 using static Tarvolt.Game.VelkConfigManager;
 
@@ -37,6 +39,62 @@ public sealed class ProfileStoreTests : IDisposable
         Assert.Matches("""^{"Data":{"1000":{"Data":\[\d+\]},""", _run.Saved(FileDataName.CarColors));
         Assert.Matches(""","priceType":\d,"isLocked":\w+,"isBuyed":false}""", _run.Saved(FileDataName.DailyDeals));
     }
+
+    [Fact]
+    public void Sections_read_and_write_as_the_reflection_serializer_made_them()
+    {
+        var saved = MakeProgress();
+        (string Section, string Text)[] oldForms =
+        [
+            (FileDataName.OldWheels, """{"Data":["3005","x"]}"""), (FileDataName.OldAccessories, """{"Data":[]}"""),
+            (FileDataName.OldDecals, """{"Data":{"1000":{"Data":[7,8]}}}"""), (FileDataName.OldFlakes, """{"Data":{}}"""),
+        ];
+
+        Assert.Equal(SectionKinds.Keys.Order(), saved.Keys.Concat(oldForms.Select(form => form.Section)).Order());
+        foreach (var (section, text) in saved.Concat(oldForms.Select(form => KeyValuePair.Create(form.Section, form.Text))))
+        {
+            var (byReflection, generated) = SectionKinds[section](text);
+            Assert.Equal((section, text, text), (section, byReflection, generated));
+        }
+    }
+
+    // Each section read and written again, by the options the profile had before its metadata was generated, and now.
+    static readonly Dictionary<string, Func<string, (string, string)>> SectionKinds = new()
+    {
+        [FileDataName.Player] = Rewrite<PlayerDataModel>,
+        [FileDataName.Cars] = Rewrite<CarsDataModel>,
+        [FileDataName.Weapons] = Rewrite<WeaponsDataModel>,
+        [FileDataName.CarColors] = Rewrite<ColorDataModel>,
+        [FileDataName.DecalColors] = Rewrite<ColorDataModel>,
+        [FileDataName.Wheels] = Rewrite<NewWheelsDataModel>,
+        [FileDataName.Decals] = Rewrite<NewDecalsDataModel>,
+        [FileDataName.Flakes] = Rewrite<NewFlakesDataModel>,
+        [FileDataName.Accessories] = Rewrite<NewAccessoriesDataModel>,
+        [FileDataName.Customization] = Rewrite<CustomizationDataModel>,
+        [FileDataName.Selection] = Rewrite<SelectionData>,
+        [FileDataName.Achievements] = Rewrite<AchievementData>,
+        [FileDataName.Quests] = Rewrite<QuestData>,
+        [FileDataName.DailyDeals] = Rewrite<ShopDealData>,
+        [FileDataName.DailyRewards] = Rewrite<DailyRewardData>,
+        [FileDataName.Trials] = Rewrite<TrialData>,
+        [FileDataName.Story] = Rewrite<StoryDataModel>,
+        [FileDataName.SpecialOffers] = Rewrite<SpecialOfferDataModel>,
+        [FileDataName.OldWheels] = Rewrite<WheelsDataModel>,
+        [FileDataName.OldDecals] = Rewrite<DecalsDataModel>,
+        [FileDataName.OldFlakes] = Rewrite<FlakesDataModel>,
+        [FileDataName.OldAccessories] = Rewrite<AccessoriesDataModel>,
+    };
+
+    static readonly JsonSerializerOptions ByReflection = new()
+    {
+        RespectNullableAnnotations = true,
+        IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
+
+    static (string, string) Rewrite<T>(string text) where T : class => (
+        JsonSerializer.Serialize(JsonSerializer.Deserialize<T>(text, ByReflection), ByReflection),
+        SectionText.Write(SectionText.TryParse<T>(text, out _)));
 
     [Theory]
     [MemberData(nameof(Sections))]

@@ -42,22 +42,21 @@ static class BenchCommand
         {
             game.Frames();
             double sinceStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-            Output.Print(new
-            {
-                startToLoginSeconds = Math.Round(sinceStart, 2),
-                compiledMethods = BenchSession.CompiledOnThisThread,
-                compilingMs = (int)JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
-            });
+            Output.Print(
+                new StartLine(
+                    Math.Round(sinceStart, 2), BenchSession.CompiledOnThisThread,
+                    (int)JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds),
+                Output.Lines.StartLine);
             if (races > 0) Endurance.Play(game, races);
             else bench.MeasureDrawn(game, parts);
-            Output.Print(new { musicShortfalls = game.MusicShortfalls });
+            Output.Print(new MusicLine(game.MusicShortfalls), Output.Lines.MusicLine);
             errors = [.. game.Errors.Distinct()];
         }
 
         if (races == 0 && parts.Contains(BenchPart.Headless)) bench.MeasureHeadless();
 
-        Output.Print(new { peakMemoryMiB = BenchSession.PeakMemoryMiB });
-        foreach (string error in errors) Output.Print(new { error });
+        Output.Print(new PeakLine(BenchSession.PeakMemoryMiB), Output.Lines.PeakLine);
+        foreach (string error in errors) Output.Print(new ErrorLine(error), Output.Lines.ErrorLine);
         return errors.Length == 0 ? 0 : 1;
     }
 }

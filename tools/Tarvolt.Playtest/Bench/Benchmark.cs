@@ -32,13 +32,8 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
             var (watch, before) = (Stopwatch.StartNew(), game.SecondsPlayed);
             new Autopilot(game).DriveToTheEnd();
             int speed = (int)((game.SecondsPlayed - before) / watch.Elapsed.TotalSeconds);
-            Output.Print(new
-            {
-                headless = $"{track}",
-                simSecondsASecond = speed,
-                memoryMiB = BenchSession.MemoryMiB,
-                managedMiB = BenchSession.ManagedMiB,
-            });
+            Output.Print(
+                new HeadlessLine($"{track}", speed, BenchSession.MemoryMiB, BenchSession.ManagedMiB), Output.Lines.HeadlessLine);
         }
     }
 
@@ -49,16 +44,9 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
         game.WaitForTheStart();
         var fight = new FightTally();
         var frames = game.Record(() => new Autopilot(game).DriveFor(RaceSeconds)).Summary();
-        Output.Print(new
-        {
-            race = $"{track}",
-            quality = $"{quality}",
-            loadSeconds,
-            frames,
-            shots = fight.Shots,
-            memoryMiB = BenchSession.MemoryMiB,
-            managedMiB = BenchSession.ManagedMiB,
-        });
+        var line = new RaceLine(
+            $"{track}", $"{quality}", loadSeconds, frames, fight.Shots, BenchSession.MemoryMiB, BenchSession.ManagedMiB);
+        Output.Print(line, Output.Lines.RaceLine);
     }
 
     /// <summary>
@@ -84,22 +72,20 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
         SetLoadout(playersOwn);
 
         int worst = Enumerable.Range(0, weapons.Length).MaxBy(i => first[i].Worst - second[i].Worst);
-        Output.Print(new
-        {
-            firstUseOfWeapons = weapons.Length,
-            quality = $"{game.Quality}",
-            worstWeapon = $"{weapons[worst]}",
-            worstMs = first[worst].Worst,
-            secondUseWorstMs = second[worst].Worst,
-            medianMs = second[worst].Median,
-            compiledOnFirstUse = first.Sum(log => log.CompiledMethods),
-            compiledOnSecondUse = second.Sum(log => log.CompiledMethods),
+        var line = new FirstUseLine(
+            FirstUseOfWeapons: weapons.Length,
+            Quality: $"{game.Quality}",
+            WorstWeapon: $"{weapons[worst]}",
+            WorstMs: first[worst].Worst,
+            SecondUseWorstMs: second[worst].Worst,
+            MedianMs: second[worst].Median,
+            CompiledOnFirstUse: first.Sum(log => log.CompiledMethods),
+            CompiledOnSecondUse: second.Sum(log => log.CompiledMethods),
 
-            // Each weapon's worst first-use frame against the median of its second use, to tell a weapon's own hitch from
-            // a noisy machine's across runs.
-            firstUseOverMedian = Enumerable.Range(0, weapons.Length)
-                .ToDictionary(i => $"{weapons[i]}", i => Math.Round(first[i].Worst / second[i].Median, 2)),
-        });
+            // Each weapon's own, to tell a weapon's own hitch from a noisy machine's across runs.
+            FirstUseOverMedian: Enumerable.Range(0, weapons.Length)
+                .ToDictionary(i => $"{weapons[i]}", i => Math.Round(first[i].Worst / second[i].Median, 2)));
+        Output.Print(line, Output.Lines.FirstUseLine);
 
         FrameLog Fire(FiringRange range, ProjectileType weapon)
         {
@@ -133,7 +119,7 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
             game.Quality = quality;
             game.Seconds(SecondsAScreen);
             var frames = game.Record(() => game.Seconds(3f)).Summary();
-            Output.Print(new { menu = "hub", quality = $"{quality}", loadSeconds, frames, memoryMiB = BenchSession.MemoryMiB });
+            Output.Print(new HubLine("hub", $"{quality}", loadSeconds, frames, BenchSession.MemoryMiB), Output.Lines.HubLine);
         }
 
         foreach (string button in GarageButtons)
@@ -144,14 +130,8 @@ sealed class Benchmark(TrackChoice[] tracks, QualityChoice[] qualities)
                 game.Seconds(SecondsAScreen);
             });
             double medianMs = game.Record(() => game.Seconds(SecondsAScreen)).Median;
-            Output.Print(new
-            {
-                menu = button,
-                quality = $"{game.Quality}",
-                openingWorstMs = opening.Worst,
-                medianMs,
-                compiledOnOpening = opening.CompiledMethods,
-            });
+            Output.Print(
+                new MenuLine(button, $"{game.Quality}", opening.Worst, medianMs, opening.CompiledMethods), Output.Lines.MenuLine);
             game.Tap(Key.Escape);
             game.Seconds(SecondsAScreen);
         }

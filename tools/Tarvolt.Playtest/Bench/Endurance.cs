@@ -15,17 +15,11 @@ static class Endurance
             new Autopilot(game).DriveToTheEnd();
             game.EnterGarage();
             game.Frames(FramesBetweenDraws);
-            Output.Print(new
-            {
-                race,
-                memoryMiB = BenchSession.MemoryMiB,
-                memory = MemoryShares.Take(),
-                managedKiB = GC.GetTotalMemory(forceFullCollection: true) / 1024,
-                components = Scenes.FindAll<Component>(includeInactive: true).Count,
-                glMeshes = game.Device.Meshes.Count,
-                glTextures = game.Device.Textures.Count,
-                gl = GlCensus.Take(game.Device.Gl),
-            });
+            var line = new EnduranceLine(
+                race, BenchSession.MemoryMiB, MemoryShares.Take(), GC.GetTotalMemory(forceFullCollection: true) / 1024,
+                Scenes.FindAll<Component>(includeInactive: true).Count, game.Device.Meshes.Count, game.Device.Textures.Count,
+                GlCensus.Take(game.Device.Gl));
+            Output.Print(line, Output.Lines.EnduranceLine);
         }
     }
 }

@@ -22,19 +22,17 @@ sealed class FrameLog
         _triangles += workload.Triangles;
     }
 
-    public object Summary() => new
-    {
-        fps = (int)(1000 / _milliseconds.Average()),
-        medianMs = Median,
-        p99Ms = Percentile(99),
-        p99OverMedian = Math.Round(Percentile(99) / Median, 2),
-        worstMs = Worst,
-        bytesAFrame = _bytes / _milliseconds.Count,
-        fullCollections = GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
-        compiledMethods = _compiled,
-        draws = _draws / _milliseconds.Count,
-        triangles = _triangles / _milliseconds.Count,
-    };
+    public FrameSummary Summary() => new(
+        Fps: (int)(1000 / _milliseconds.Average()),
+        MedianMs: Median,
+        P99Ms: Percentile(99),
+        P99OverMedian: Math.Round(Percentile(99) / Median, 2),
+        WorstMs: Worst,
+        BytesAFrame: _bytes / _milliseconds.Count,
+        FullCollections: GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
+        CompiledMethods: _compiled,
+        Draws: _draws / _milliseconds.Count,
+        Triangles: _triangles / _milliseconds.Count);
 
     double Percentile(int percent) => Math.Round(_milliseconds.Order().ElementAt((_milliseconds.Count - 1) * percent / 100), 1);
 }

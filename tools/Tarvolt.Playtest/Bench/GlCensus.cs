@@ -11,14 +11,8 @@ static class GlCensus
     // Drivers hand out the lowest free names, so a context that holds a few thousand objects uses no higher ones.
     const uint HighestName = 1 << 16;
 
-    public static object Take(GL gl) => new
-    {
-        textures = Count(gl.IsTexture),
-        buffers = Count(gl.IsBuffer),
-        programs = Count(gl.IsProgram),
-        framebuffers = Count(gl.IsFramebuffer),
-        vertexArrays = Count(gl.IsVertexArray),
-    };
+    public static GlObjects Take(GL gl) => new(
+        Count(gl.IsTexture), Count(gl.IsBuffer), Count(gl.IsProgram), Count(gl.IsFramebuffer), Count(gl.IsVertexArray));
 
     static int Count(Func<uint, bool> exists)
     {

@@ -8,19 +8,15 @@ static class MemoryShares
 {
     const string Status = "/proc/self/status";
 
-    public static object? Take()
+    public static MemoryShare? Take()
     {
         if (!File.Exists(Status)) return null;
         var kibibytes = File.ReadLines(Status)
             .Select(line => line.Split(':', 2))
             .Where(parts => parts.Length == 2 && parts[0].StartsWith("Rss", StringComparison.Ordinal))
             .ToDictionary(parts => parts[0], parts => long.Parse(parts[1].Trim().Split(' ')[0]));
-        return new
-        {
-            heapsMiB = kibibytes.GetValueOrDefault("RssAnon") / 1024,
-            managedCommittedMiB = BenchSession.ManagedMiB,
-            filesMiB = kibibytes.GetValueOrDefault("RssFile") / 1024,
-            sharedMiB = kibibytes.GetValueOrDefault("RssShmem") / 1024,
-        };
+        return new MemoryShare(
+            kibibytes.GetValueOrDefault("RssAnon") / 1024, BenchSession.ManagedMiB, kibibytes.GetValueOrDefault("RssFile") / 1024,
+            kibibytes.GetValueOrDefault("RssShmem") / 1024);
     }
 }

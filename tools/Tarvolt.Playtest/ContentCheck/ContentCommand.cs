@@ -16,9 +16,10 @@ static class ContentCommand
     {
         using var host = GameHost.StartEmpty(new EngineSetup());
         List<string> problems = [.. ContentCheck.Tables(), .. ContentCheck.Catalogue(), .. ContentCheck.NamedAssets()];
-        foreach (string problem in problems) Output.Print(new { problem });
+        foreach (string problem in problems) Output.Print(new ContentProblem(problem), Output.Lines.ContentProblem);
         Output.Print(
-            new { tables = VelkConfigManager.Tables.Count, assets = Assets.Catalog.Paths.Count(), problems = problems.Count });
+            new ContentTotals(VelkConfigManager.Tables.Count, Assets.Catalog.Paths.Count(), problems.Count),
+            Output.Lines.ContentTotals);
         return problems.Count == 0 ? 0 : 1;
     }
 }

@@ -5,8 +5,8 @@ public sealed class Diary(GameSession game)
 {
     readonly List<string> _news = [];
 
-    /// <summary>Raised with each <see cref="Race"/> and <see cref="Chapter"/>.</summary>
-    public event Action<object>? Written;
+    public event Action<Race>? RaceWritten;
+    public event Action<Chapter>? ChapterWritten;
 
     public List<Race> Races { get; } = [];
     public List<Chapter> Chapters { get; } = [];
@@ -35,7 +35,7 @@ public sealed class Diary(GameSession game)
             Minutes, [.. _news]);
         _news.Clear();
         Races.Add(race);
-        Written?.Invoke(race);
+        RaceWritten?.Invoke(race);
         return race;
     }
 
@@ -44,7 +44,7 @@ public sealed class Diary(GameSession game)
         var purse = Player.Property;
         var chapter = new Chapter(number, Minutes, Races.Count, purse.Level, purse.Coin, purse.Gem, purse.Fuel);
         Chapters.Add(chapter);
-        Written?.Invoke(chapter);
+        ChapterWritten?.Invoke(chapter);
     }
 
     /// <param name="Wrecked">Destroyed, or eliminated for being last.</param>

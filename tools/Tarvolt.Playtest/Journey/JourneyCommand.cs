@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Tarvolt.Playtest;
 
@@ -22,7 +21,8 @@ static class JourneyCommand
     {
         using var game = new GameSession(new SessionOptions { Seed = seed, DataDirectory = dataDirectory });
         var journey = new Journey(game, seed);
-        journey.Diary.Written += entry => Output.Print(JsonSerializer.SerializeToNode(entry, JsonSerializerOptions.Web)!);
+        journey.Diary.RaceWritten += race => Output.Print(race, Output.Lines.Race);
+        journey.Diary.ChapterWritten += chapter => Output.Print(chapter, Output.Lines.Chapter);
 
         string? failure = null;
         try
@@ -36,7 +36,8 @@ static class JourneyCommand
 
         string[] errors = [.. game.Errors.Distinct()];
         Output.Print(
-            new { seed, won = failure is null, minutes = journey.Diary.Minutes, did = journey.Diary.Deeds, failure, errors });
+            new JourneyTotals(seed, failure is null, journey.Diary.Minutes, journey.Diary.Deeds, failure, errors),
+            Output.Lines.JourneyTotals);
         return failure is null && errors.Length == 0 ? 0 : 1;
     }
 }

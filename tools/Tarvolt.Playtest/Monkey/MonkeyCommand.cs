@@ -21,8 +21,9 @@ static class MonkeyCommand
         run.Play(actions);
 
         string[] faults = [.. run.Faults];
-        foreach (string fault in faults) Output.Print(new { seed, fault });
-        Output.Print(new { seed, actions, faults = faults.Length, simSeconds = (int)game.SecondsPlayed, visited = run.Visited });
+        foreach (string fault in faults) Output.Print(new MonkeyFault(seed, fault), Output.Lines.MonkeyFault);
+        Output.Print(
+            new MonkeyTotals(seed, actions, faults.Length, (int)game.SecondsPlayed, run.Visited), Output.Lines.MonkeyTotals);
         return faults.Length == 0 ? 0 : 1;
     }
 }

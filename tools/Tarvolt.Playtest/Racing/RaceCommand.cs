@@ -61,7 +61,7 @@ sealed class RaceCommand(
         var pilot = new Autopilot(game) { Drifts = drifts, Style = DrivingStyle.Learning(skill), Seed = seed };
         var report = RaceReport.Drive(game, pilot);
 
-        var line = JsonSerializer.SerializeToNode(report, JsonSerializerOptions.Web)!.AsObject();
+        var line = JsonSerializer.SerializeToNode(report, Output.Lines.RaceReport)!.AsObject();
         line.Insert(0, "track", staging?.Track ?? track.ToString().ToLowerInvariant());
         line.Insert(1, "seed", seed);
         if (staging is not null)
@@ -73,7 +73,7 @@ sealed class RaceCommand(
 
         if (skill < 1f) line.Insert(2, "skill", skill);
         line["wallSeconds"] = Math.Round(watch.Elapsed.TotalSeconds, 2);
-        Output.Print(line);
+        Output.Print(line, Output.Lines.JsonObject);
         return report is { Finished: true, Lost: 0, Errors: [] };
     }
 }

@@ -44,7 +44,7 @@ sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) 
 
         static int Fail(string error)
         {
-            Output.Print(new { error });
+            Output.Print(new ErrorLine(error), Output.Lines.ErrorLine);
             return 1;
         }
     }
@@ -55,7 +55,7 @@ sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) 
         var options = script.Adjust(new SessionOptions { ScreenSize = size, HasWindow = true, StartAtLogin = false });
         using var game = new ShotSession(options, (name, asSeen) => Shoot($"{script.Name}-{name}", screen, asSeen));
         Guarded.Call(script.Run, game);
-        foreach (string error in game.Errors.Distinct()) Output.Print(new { script = script.Name, error });
+        foreach (string error in game.Errors.Distinct()) Output.Print(new ScriptError(script.Name, error), Output.Lines.ScriptError);
         return game.Errors.Count == 0;
     }
 
@@ -68,6 +68,6 @@ sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) 
         screen.Save(file, asSeen);
         Quality.Level = chosenByGame;
         var (draws, triangles) = screen.Renderer.Device.Workload;
-        Output.Print(new { file, draws, triangles });
+        Output.Print(new ShotTaken(file, draws, triangles), Output.Lines.ShotTaken);
     }
 }

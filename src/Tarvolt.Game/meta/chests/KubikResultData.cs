@@ -22,5 +22,5 @@ public sealed class KubikResultData(KubikType type)
         else _cards[place] = _cards[place] with { amount = _cards[place].amount + amount };
     }
 
-    public override string ToString() => JsonSerializer.Serialize(new { Type, Data });
+    public override string ToString() => JsonSerializer.Serialize(new ChestText(Type, Data), ChestTextJson.Default.ChestText);
 }

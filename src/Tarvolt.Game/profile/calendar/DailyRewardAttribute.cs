@@ -4,14 +4,14 @@ namespace Tarvolt.Game;
 public sealed class DailyRewardAttribute
 {
     /// <summary>The day's table row.</summary>
-    public int rewardID { get; init; }
+    public int rewardID { get; set; }
 
-    public int itemID { get; init; }
-    public int day { get; init; }
-    public int amountItem { get; init; }
+    public int itemID { get; set; }
+    public int day { get; set; }
+    public int amountItem { get; set; }
 
     /// <summary>A video may double it.</summary>
-    public bool canUseAds { get; init; }
+    public bool canUseAds { get; set; }
 
     public bool rewardClaimed { get; set; }
 }

@@ -4,17 +4,17 @@ namespace Tarvolt.Game;
 public sealed class ShopDealAttribute
 {
     /// <summary>The table row that it was drawn from.</summary>
-    public int dealID { get; init; }
+    public int dealID { get; set; }
 
     /// <summary>The number of a <see cref="DailyDealType"/>.</summary>
-    public int dealType { get; init; }
+    public int dealType { get; set; }
 
-    public int dealItem { get; init; }
-    public int amountItem { get; init; }
-    public int price { get; init; }
+    public int dealItem { get; set; }
+    public int amountItem { get; set; }
+    public int price { get; set; }
 
     /// <summary>The number of a <see cref="PriceType"/>. Anything but coins is paid in gems.</summary>
-    public int priceType { get; init; }
+    public int priceType { get; set; }
 
     public bool isLocked { get; set; }
     public bool isBuyed { get; set; }

@@ -4,7 +4,7 @@ namespace Tarvolt.Game;
 public sealed class QuestAttribute
 {
     /// <summary>The quest's table row.</summary>
-    public int id { get; init; }
+    public int id { get; set; }
 
     public int currentProgress { get; set; }
 
@@ -15,5 +15,5 @@ public sealed class QuestAttribute
     public bool isCompleted { get; set; }
 
     public bool isLocked { get; set; }
-    public bool isOneTimeQuest { get; init; }
+    public bool isOneTimeQuest { get; set; }
 }

@@ -4,7 +4,7 @@ namespace Tarvolt.Game;
 public sealed class QuestData
 {
     /// <summary>By the name of the action counted. An entry's position decides the level that unlocks it.</summary>
-    public OrderedDictionary<string, QuestAttribute> Data { get; init; } = [];
+    public OrderedDictionary<string, QuestAttribute> Data { get; set; } = [];
 
-    public QuestKubikAttribute QuestKubikData { get; init; } = new();
+    public QuestKubikAttribute QuestKubikData { get; set; } = new();
 }

@@ -7,14 +7,12 @@ namespace Tarvolt.Game;
 /// <summary>The text form of a profile section: compact JSON whose keys are the names of the record's properties.</summary>
 public static class SectionText
 {
-    static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = new(ProfileSectionsJson.Default.Options)
     {
-        RespectNullableAnnotations = true,
-        IgnoreReadOnlyProperties = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RejectNullEntries } },
+        TypeInfoResolver = ProfileSectionsJson.Default.WithAddedModifier(RejectNullEntries),
     };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Shape<T>());
 
     /// <summary>
     /// The section's record, or null when its text is empty or unreadable. An unreadable one is logged after
@@ -35,7 +33,7 @@ public static class SectionText
         try
         {
             reason = "";
-            return JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The section is null.");
+            return JsonSerializer.Deserialize(text, Shape<T>()) ?? throw new JsonException("The section is null.");
         }
         catch (JsonException failure)
         {
@@ -43,6 +41,9 @@ public static class SectionText
             return null;
         }
     }
+
+    /// <summary>A record that <see cref="ProfileSectionsJson"/> does not list is no section, and fails here.</summary>
+    static JsonTypeInfo<T> Shape<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     // The reader checks that a property is not null, but not what a map or a list holds.
     static void RejectNullEntries(JsonTypeInfo type)

@@ -6,10 +6,10 @@ namespace Tarvolt.Game;
 /// <summary>The progress through one chapter.</summary>
 public sealed class ChapterData : IJsonOnDeserialized
 {
-    public int chapterId { get; init; }
+    public int chapterId { get; set; }
 
     /// <summary>For each group of nodes, how many have been won.</summary>
-    public int[] nodeProgress { get; init; } = new int[StoryDataManager.NUM_OF_NODEGROUP_IN_CHAPTER];
+    public int[] nodeProgress { get; set; } = new int[StoryDataManager.NUM_OF_NODEGROUP_IN_CHAPTER];
 
     void IJsonOnDeserialized.OnDeserialized()
     {

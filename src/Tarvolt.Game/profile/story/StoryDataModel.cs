@@ -4,8 +4,8 @@ namespace Tarvolt.Game;
 public sealed class StoryDataModel
 {
     /// <summary>By chapter number.</summary>
-    public OrderedDictionary<int, ChapterData> Data { get; init; } = [];
+    public OrderedDictionary<int, ChapterData> Data { get; set; } = [];
 
     /// <summary>How often each node has been started, by node id.</summary>
-    public OrderedDictionary<int, int> RetryTime { get; init; } = [];
+    public OrderedDictionary<int, int> RetryTime { get; set; } = [];
 }

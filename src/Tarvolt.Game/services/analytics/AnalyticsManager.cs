@@ -62,7 +62,8 @@ public static class AnalyticsManager
         Try(() =>
         {
             if (!Services.Social.IsInitialized) return;
-            string data = JsonSerializer.Serialize(new[] { new { user_unique_id = uid, custom_data = props } });
+            string data = JsonSerializer.Serialize(
+                [new UserPropertiesPost(uid, props)], ServiceMessagesJson.Default.UserPropertiesPostArray);
             var form = new Dictionary<string, string> { ["data"] = data };
             Services.Social.Post("/" + Services.Social.AppId + "/user_properties", form, Log.Info);
         });

@@ -9,11 +9,13 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => Record(name, parameters);
 
-    public void SetUserProperty(string name, string value) => Record("user_property", new { name, value });
+    public void SetUserProperty(string name, string value) =>
+        Record("user_property", new OrderedDictionary<string, object> { ["name"] = name, ["value"] = value });
 
-    public void SetCurrentScreen(string name, string screenClass) => Record("screen", new { name, @class = screenClass });
+    public void SetCurrentScreen(string name, string screenClass) =>
+        Record("screen", new OrderedDictionary<string, object> { ["name"] = name, ["class"] = screenClass });
 
-    void Record(string name, object parameters)
+    void Record(string name, IReadOnlyDictionary<string, object> parameters)
     {
         if (_collecting) EventJournal.Append("analytics", name, parameters);
     }

@@ -34,7 +34,8 @@ public sealed class LocalPush : IPushService
     {
         try
         {
-            var message = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file));
+            var message = JsonSerializer.Deserialize(
+                File.ReadAllText(file), ServiceMessagesJson.Default.DictionaryStringJsonElement);
             File.Delete(file);
             MessageReceived?.Invoke(message?.ToDictionary(entry => entry.Key, entry => entry.Value.ToString()));
         }

@@ -6,6 +6,6 @@ public sealed class SpecialOfferDataModel : IdMap<BundleData>;
 /// <summary>The state of one special offer.</summary>
 public sealed class BundleData
 {
-    public string? productID { get; init; }
+    public string? productID { get; set; }
     public bool purchased { get; set; }
 }

@@ -3,6 +3,6 @@ namespace Tarvolt.Game;
 /// <summary>An owned decal or flake.</summary>
 public sealed class DecorItem
 {
-    public int ID { get; init; }
+    public int ID { get; set; }
     public bool isNew { get; set; }
 }

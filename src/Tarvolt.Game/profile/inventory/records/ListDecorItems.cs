@@ -3,7 +3,7 @@ namespace Tarvolt.Game;
 /// <summary>The decals, or the flakes, owned for one car.</summary>
 public sealed class ListDecorItems
 {
-    public List<DecorItem> Data { get; init; } = [];
+    public List<DecorItem> Data { get; set; } = [];
 
     public int Count => Data.Count;
 

@@ -3,7 +3,7 @@ namespace Tarvolt.Game;
 /// <summary>The ids owned for one car.</summary>
 public sealed class ListId
 {
-    public List<int> Data { get; init; } = [];
+    public List<int> Data { get; set; } = [];
 
     public int Count => Data.Count;
 

@@ -9,7 +9,7 @@ public interface IOldSection<T>
 /// <summary>The old form of parts that fit every car: a list of ids as text.</summary>
 public abstract class OldPartList : IOldSection<bool>
 {
-    public List<string> Data { get; init; } = [];
+    public List<string> Data { get; set; } = [];
 
     public OrderedDictionary<int, bool> Convert()
     {

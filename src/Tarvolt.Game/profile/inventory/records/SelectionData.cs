@@ -5,6 +5,6 @@ public sealed class SelectionData
 {
     public const int StarterCar = 1000;
 
-    public List<int> SelectedWeapons { get; init; } = [];
+    public List<int> SelectedWeapons { get; set; } = [];
     public int SelectedCar { get; set; } = StarterCar;
 }
