@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
 
 namespace Tarvolt.Engine;
 
 /// <summary>Reads a method's code for the methods that it calls, constructs or takes the address of.</summary>
+[RequiresUnreferencedCode("Reads a method's code.")]
 static class CalledMethods
 {
     static readonly OpCode[] OneByte = new OpCode[256];

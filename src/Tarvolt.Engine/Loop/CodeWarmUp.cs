@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -6,7 +7,8 @@ namespace Tarvolt.Engine;
 /// <summary>
 /// The runtime compiles a method when it is first called, which would stall the frame of a first shot or a first crash.
 /// This compiles them beforehand, in the background: those that were compiled ahead of time only need their entry
-/// points, but the generic instantiations that crossing libraries leaves out need compiling in full.
+/// points, but the generic instantiations that crossing libraries leaves out need compiling in full. A program compiled
+/// to native code whole has nothing left to compile.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -15,8 +17,25 @@ public static class CodeWarmUp
 
     static Task? _work;
 
+    /// <summary>
+    /// Whether there is anything to warm: code is compiled as it runs, and the program's code, which the warm-up reads, is
+    /// whole. A trimmed build answers false, as the trimmer makes every guard of such code do; a native build is trimmed.
+    /// </summary>
+    [FeatureGuard(typeof(RequiresDynamicCodeAttribute))]
+    [FeatureGuard(typeof(RequiresUnreferencedCodeAttribute))]
+    [UnconditionalSuppressMessage("Trimming", "IL4000",
+        Justification = "A trimmed build replaces this with false, as it does every guard of code that trimming can break.")]
+    static bool IsNeeded => RuntimeFeature.IsDynamicCodeCompiled;
+
     /// <summary>Covers the engine, its physics and the given code. Only the first call in a process does anything.</summary>
-    public static void Begin(params Assembly[] code) => _work ??= Task.Run(() =>
+    public static void Begin(params Assembly[] code)
+    {
+        if (IsNeeded) Start(code);
+    }
+
+    [RequiresUnreferencedCode("Reads the code of whole assemblies.")]
+    [RequiresDynamicCode("Compiles generic instantiations that no code compiled ahead of time holds.")]
+    static void Start(Assembly[] code) => _work ??= Task.Run(() =>
     {
         var physics = typeof(Jitter2.World).Assembly;
         Assembly[] own = [.. code, typeof(CodeWarmUp).Assembly, physics];
@@ -35,6 +54,7 @@ public static class CodeWarmUp
         }
     });
 
+    [RequiresUnreferencedCode("Reads a method's code.")]
     internal static bool HasCode(MethodBase method) => !method.IsAbstract && method.GetMethodBody() is not null;
 
     /// <summary>The game has no joints and no soft bodies.</summary>
@@ -43,6 +63,7 @@ public static class CodeWarmUp
     static bool IsRecordBoilerplate(MethodBase method) =>
         !method.IsSpecialName && method.IsDefined(typeof(CompilerGeneratedAttribute));
 
+    [RequiresDynamicCode("Compiles the method's instantiation.")]
     static void Compile(MethodBase method)
     {
         var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];

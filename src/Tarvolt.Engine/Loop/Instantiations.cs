@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tarvolt.Engine;
@@ -7,6 +8,8 @@ namespace Tarvolt.Engine;
 /// itself, so a list of the engine's own structs, or a library's generic method that the game calls with a number, waits
 /// for the runtime. They are found by reading the code that names them, and what they call in turn.
 /// </summary>
+[RequiresUnreferencedCode("Reads the code of whole assemblies.")]
+[RequiresDynamicCode("Makes generic instantiations.")]
 public sealed class Instantiations(IEnumerable<Assembly> own)
 {
     const BindingFlags Declared =

@@ -1,11 +1,15 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tarvolt.Engine;
 
-/// <summary>Marks a plain class as part of the component that holds it, so that a clone gets a copy of its own.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class OwnedDataAttribute : Attribute;
+/// <summary>
+/// Marks a plain class as part of the component that holds it, so that a clone gets a copy of its own. The copy is made
+/// with its parameterless constructor, which may be private.
+/// </summary>
+[DynamicallyAccessedMembers(Cloner.Copied | DynamicallyAccessedMemberTypes.NonPublicConstructors)]
+public interface IOwnedData;
 
 /// <summary>Marks a settable property that only restates others, and so is left out of a clone.</summary>
 [AttributeUsage(AttributeTargets.Property)]
@@ -17,6 +21,10 @@ public sealed class DerivedAttribute : Attribute;
 /// </summary>
 sealed class Cloner
 {
+    /// <summary>What a copy is made with, which a trimmed build keeps for every class of component and of owned data.</summary>
+    public const DynamicallyAccessedMemberTypes Copied = DynamicallyAccessedMemberTypes.PublicParameterlessConstructor
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties;
+
     const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
 
     readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
@@ -26,7 +34,7 @@ sealed class Cloner
     {
         var cloner = new Cloner();
         var root = cloner.CopyStructure(source, null);
-        foreach (var (from, to) in cloner._components) cloner.CopyMembers(from, to);
+        foreach (var (from, to) in cloner._components) cloner.CopyMembers(from.GetType(), from, to);
         return root;
     }
 
@@ -52,10 +60,10 @@ sealed class Cloner
         return copy;
     }
 
-    void CopyMembers(object source, object copy)
+    void CopyMembers([DynamicallyAccessedMembers(Copied)] Type type, object source, object copy)
     {
-        foreach (var member in source.GetType().GetFields(PublicInstance)) member.SetValue(copy, Map(member.GetValue(source)));
-        foreach (var member in source.GetType().GetProperties(PublicInstance))
+        foreach (var member in type.GetFields(PublicInstance)) member.SetValue(copy, Map(member.GetValue(source)));
+        foreach (var member in type.GetProperties(PublicInstance))
         {
             if (member.IsDefined(typeof(DerivedAttribute))) continue;
             if (member is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && member.GetIndexParameters().Length == 0)
@@ -69,7 +77,7 @@ sealed class Cloner
         _ when _copies.TryGetValue(value, out var copy) => copy,
         Delegate handlers => Delegate.Combine([.. handlers.GetInvocationList().Select(Rebind)]),
         IList items => MapItems(items),
-        _ when value.GetType().IsDefined(typeof(OwnedDataAttribute)) => CopyOwned(value),
+        IOwnedData owned => CopyOwned(owned),
         _ => value,
     };
 
@@ -77,6 +85,10 @@ sealed class Cloner
         ? handler.Method.CreateDelegate(handler.GetType(), copy)
         : handler;
 
+    // Which lists come here is known only as the program runs, so the trimmer is told to keep the constructors of them all.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2072",
+        Justification = "Only a List<T> is made, and the dependency above keeps the constructors of every List<T>.")]
     IList MapItems(IList items)
     {
         var type = items.GetType();
@@ -88,11 +100,12 @@ sealed class Cloner
         return copy;
     }
 
-    object CopyOwned(object source)
+    object CopyOwned(IOwnedData source)
     {
-        var copy = Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        var type = source.GetType();
+        var copy = Activator.CreateInstance(type, nonPublic: true)!;
         _copies[source] = copy;
-        CopyMembers(source, copy);
+        CopyMembers(type, source, copy);
         return copy;
     }
 }

@@ -1,11 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvolt.Engine;
 
 /// <summary>
 /// A piece of behaviour on a <see cref="GameObject"/>. The engine calls its hooks in this order: create, enable, start,
 /// then physics step, frame and after-frame over and over, then disable and destroy.
 /// </summary>
+/// <remarks>
+/// What the engine reads of a component's class by reflection is kept for every class of component in a trimmed build:
+/// the constructor and the public fields and properties that a clone is made with, and the hooks whose overrides decide
+/// which of them are called.
+/// </remarks>
+[DynamicallyAccessedMembers(Component.Reflected)]
 public abstract partial class Component : SceneObject
 {
+    internal const DynamicallyAccessedMemberTypes Reflected = Cloner.Copied | HookOverrides.Hooks;
+
     bool _created;
     bool _destroying;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvolt.Engine;
 
 [Flags]
@@ -54,7 +56,7 @@ sealed class HookList(RepeatingHooks hook, string methodName, Action<Component> 
         if (kept < _members.Count) _members.RemoveRange(kept, _members.Count - kept);
     }
 
-    bool IsOverriddenBy(Type type)
+    bool IsOverriddenBy([DynamicallyAccessedMembers(HookOverrides.Hooks)] Type type)
     {
         if (_overriddenBy.TryGetValue(type, out bool overridden)) return overridden;
         return _overriddenBy[type] = type.Overrides(methodName, Type.EmptyTypes);

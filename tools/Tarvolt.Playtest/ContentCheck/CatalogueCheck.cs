@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tarvolt.Playtest;
@@ -6,6 +7,8 @@ namespace Tarvolt.Playtest;
 /// <summary>Makes every asset, builds every template and scene, and looks for component fields that were left null.</summary>
 static class CatalogueCheck
 {
+    const DynamicallyAccessedMemberTypes Checked = DynamicallyAccessedMemberTypes.PublicFields;
+
     static readonly Dictionary<Type, (FieldInfo Field, NullabilityInfo Nulls)[]> FieldsByType = [];
 
     public static void Run(Findings findings)
@@ -45,7 +48,7 @@ static class CatalogueCheck
             var built = Scenes.Roots.Except(before).SelectMany(root =>
                 root.GameObject.GetAllInChildren<Component>(includeInactive: true));
             foreach (var component in built)
-                CheckFields(findings, component, $"{component.Transform.Path} {component.GetType().Name}");
+                CheckFields(findings, component.GetType(), component, $"{component.Transform.Path} {component.GetType().Name}");
         }
         finally
         {
@@ -53,9 +56,9 @@ static class CatalogueCheck
         }
     }
 
-    static void CheckFields(Findings findings, object owner, string name)
+    static void CheckFields(Findings findings, [DynamicallyAccessedMembers(Checked)] Type type, object owner, string name)
     {
-        foreach (var (field, nulls) in FieldsOf(owner.GetType()))
+        foreach (var (field, nulls) in FieldsOf(type))
             CheckValue(findings, field.GetValue(owner), nulls, $"{name}.{field.Name}");
     }
 
@@ -69,15 +72,19 @@ static class CatalogueCheck
         {
             for (int i = 0; i < items.Count; i++) CheckValue(findings, items[i], item, $"{name}[{i}]");
         }
-        else if (value.GetType().IsDefined(typeof(OwnedDataAttribute)))
+        else if (value is IOwnedData owned)
         {
-            CheckFields(findings, value, name);
+            CheckOwned(findings, owned, name);
         }
     }
 
+    // Passed as owned data, so that the trimmer knows what of its class to keep: it cannot tell that of a pattern's variable.
+    static void CheckOwned(Findings findings, IOwnedData owned, string name) =>
+        CheckFields(findings, owned.GetType(), owned, name);
+
     static NullabilityInfo? ItemsOf(NullabilityInfo list) => list.ElementType ?? list.GenericTypeArguments.FirstOrDefault();
 
-    static (FieldInfo, NullabilityInfo)[] FieldsOf(Type type)
+    static (FieldInfo, NullabilityInfo)[] FieldsOf([DynamicallyAccessedMembers(Checked)] Type type)
     {
         if (FieldsByType.TryGetValue(type, out var known)) return known;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Tarvolt.Playtest;
@@ -12,7 +13,8 @@ sealed class Findings
     public void About(string subject) => _subject = subject;
 
     /// <summary>Walks a table; what is reported meanwhile is filed under the row's table and first cell.</summary>
-    public IEnumerable<TRow> Rows<TRow>(VelkConfigDataTable<TRow> table) where TRow : class, new()
+    public IEnumerable<TRow> Rows<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] TRow>(
+        VelkConfigDataTable<TRow> table) where TRow : class, new()
     {
         foreach (var row in table.Records)
         {

@@ -1,6 +1,6 @@
 namespace Tarvolt.Playtest;
 
-/// <summary>Plays one area of the game and takes its pictures. Every class derived from this is found and run.</summary>
+/// <summary>Plays one area of the game and takes its pictures. Each is listed in <see cref="ShotScripts"/>.</summary>
 public abstract class ShotScript
 {
     /// <summary>The start of its pictures' names.</summary>

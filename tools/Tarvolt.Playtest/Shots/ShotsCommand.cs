@@ -18,18 +18,13 @@ sealed class ShotsCommand(string folder, string prefix, (int Width, int Height) 
         return command;
     }
 
-    static IEnumerable<ShotScript> AllScripts() => typeof(ShotScript).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(ShotScript)) && !type.IsAbstract)
-        .Select(type => (ShotScript)Activator.CreateInstance(type)!)
-        .OrderBy(script => script.Name, StringComparer.Ordinal);
-
     static bool Begins(string text, string start) => text.StartsWith(start, StringComparison.OrdinalIgnoreCase);
 
     int Run()
     {
-        var scripts = AllScripts().Where(script => Begins(script.Name, prefix) || Begins(prefix, $"{script.Name}-")).ToList();
+        var scripts = ShotScripts.All().Where(script => Begins(script.Name, prefix) || Begins(prefix, $"{script.Name}-")).ToList();
         if (scripts.Count == 0)
-            return Fail($"No shots start with '{prefix}'. There are: {string.Join(", ", AllScripts().Select(s => s.Name))}.");
+            return Fail($"No shots start with '{prefix}'. There are: {string.Join(", ", ShotScripts.All().Select(s => s.Name))}.");
 
         try
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvolt.Engine;
 
 /// <summary>The hooks that tell of triggers and contacts.</summary>
@@ -17,7 +19,7 @@ static class MeetingHookTable
     static readonly Dictionary<Type, MeetingHooks> ByClass = [];
 
     /// <summary>Those that the class overrides, found once for each class.</summary>
-    public static MeetingHooks OverriddenBy(Type type)
+    public static MeetingHooks OverriddenBy([DynamicallyAccessedMembers(HookOverrides.Hooks)] Type type)
     {
         if (ByClass.TryGetValue(type, out var hooks)) return hooks;
         Type[] collider = [typeof(Collider)], contact = [typeof(Contact).MakeByRefType()];

@@ -17,9 +17,12 @@ static class PairTable
     const int MostPairs = Slots / 4;
     const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
 
-    // Reached by name, as neither is public: should a later version of the solver rename them, the table keeps its size.
+    // Reached by name, as none is public: should a later version of the solver rename them, the table keeps its size. The
+    // names are written out in full so that a trimmed build keeps what they name.
     static readonly FieldInfo? Table = typeof(DynamicTree).GetField("potentialPairs", Hidden);
-    static readonly MethodInfo? Resize = Table?.FieldType.GetMethod("Resize", Hidden, [typeof(int)]);
+    static readonly MethodInfo? Resize =
+        Type.GetType("Jitter2.Collision.PairHashSet, Jitter2")?.GetMethod("Resize", Hidden, [typeof(int)]) is { } resize
+        && resize.DeclaringType == Table?.FieldType ? resize : null;
 
     /// <summary>Called after each step; it costs nothing until loading a scene has filled the table and it has emptied.</summary>
     public static void Trim(DynamicTree tree)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tarvolt.Game;
@@ -6,11 +7,12 @@ namespace Tarvolt.Game;
 /// Tab-separated text read into typed rows, with look-ups by key. The first line is a header for people; the cells of
 /// every other line go to the record's public fields in the order they are declared.
 /// </summary>
-public class VelkConfigDataTable<TDataRecord> : IVelkConfigDataTable where TDataRecord : class, new()
+public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] TDataRecord>
+    : IVelkConfigDataTable where TDataRecord : class, new()
 {
     const string Extension = ".txt";
 
-    static readonly FieldInfo[] Fields = [.. typeof(TDataRecord).GetFields().OrderBy(column => column.MetadataToken)];
+    static readonly FieldInfo[] Fields = InDeclaredOrder(typeof(TDataRecord).GetFields());
 
     readonly Dictionary<string, object> _indexes = [];
     List<TDataRecord> _records = [];
@@ -141,6 +143,14 @@ public class VelkConfigDataTable<TDataRecord> : IVelkConfigDataTable where TData
         RebuildIndex();
         isLoaded = true;
     }
+
+    /// <summary>
+    /// Reflection promises no order of fields. A compiled assembly numbers them in the order they are written, but a
+    /// program compiled to native code keeps no numbers: there they come as its own metadata lists them, which is in that
+    /// order too.
+    /// </summary>
+    static FieldInfo[] InDeclaredOrder(FieldInfo[] fields) =>
+        fields.Length > 0 && fields[0].HasMetadataToken() ? [.. fields.OrderBy(column => column.MetadataToken)] : fields;
 
     /// <summary>Null when the line is short of cells. A cell that does not convert leaves its field at the default.</summary>
     static TDataRecord? ReadRow(string line, string where, out bool allConverted)

@@ -1,8 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>A button's reaction to one pointer event: an animation, a sound and its listeners.</summary>
-[OwnedData]
-public sealed class UIButtonBehavior(UIButtonBehaviorType behaviorType, bool enabled = false)
+public sealed class UIButtonBehavior(UIButtonBehaviorType behaviorType, bool enabled = false) : IOwnedData
 {
     public bool Enabled = enabled;
     public ButtonAnimationType ButtonAnimationType;

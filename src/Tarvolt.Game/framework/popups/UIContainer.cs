@@ -1,8 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>One of a popup's two parts: the content box or the overlay behind it.</summary>
-[OwnedData]
-public sealed class UIContainer : IStartValues
+public sealed class UIContainer : IStartValues, IOwnedData
 {
     public const bool DEFAULT_DISABLE_CANVAS = true;
     public const bool DEFAULT_DISABLE_GAME_OBJECT = true;

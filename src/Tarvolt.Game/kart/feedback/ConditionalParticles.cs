@@ -1,8 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>Emitters that run, together with those below them, while a condition holds.</summary>
-[OwnedData]
-public class ConditionalParticles
+public class ConditionalParticles : IOwnedData
 {
     public Func<bool> condition = static () => false;
     public ParticleEmitter[] particles = [];

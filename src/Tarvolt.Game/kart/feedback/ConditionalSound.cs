@@ -1,8 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>A looping sound that fades in while a condition holds, and out again when it does not.</summary>
-[OwnedData]
-public sealed class ConditionalSound
+public sealed class ConditionalSound : IOwnedData
 {
     public Func<bool> condition = static () => false;
     public AudioSource? snd;

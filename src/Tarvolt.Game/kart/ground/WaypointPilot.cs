@@ -4,8 +4,7 @@ namespace Tarvolt.Game;
 /// The judgement of a computer driver that follows markers: where to aim, how to work the pedals and the wheel, when to
 /// drift and when to back out of trouble.
 /// </summary>
-[OwnedData]
-public sealed class WaypointPilot
+public sealed class WaypointPilot : IOwnedData
 {
     public float steerAmount = 10f;
     public float maxBrake = 0.2f;

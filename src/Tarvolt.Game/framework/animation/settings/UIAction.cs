@@ -1,8 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>What happens at one moment of an animation or a button: a sound, the layout's listeners and a callback.</summary>
-[OwnedData]
-public sealed class UIAction
+public sealed class UIAction : IOwnedData
 {
     /// <summary>The listeners that the layout binds.</summary>
     public Action? Event;

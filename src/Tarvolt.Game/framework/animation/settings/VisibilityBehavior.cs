@@ -1,8 +1,7 @@
 namespace Tarvolt.Game;
 
 /// <summary>How an element is shown or hidden. It needs an enabled channel or <see cref="InstantAnimation"/>.</summary>
-[OwnedData]
-public abstract class VisibilityBehavior(AnimationType animationType)
+public abstract class VisibilityBehavior(AnimationType animationType) : IOwnedData
 {
     public bool InstantAnimation;
     public UIAnimation Animation = new(animationType);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tarvolt.Game;
@@ -6,6 +7,7 @@ namespace Tarvolt.Game;
 /// Part of a kart's tuning, for several cars to share. Each field of a preset stands for the <see cref="Kart"/> field of
 /// the same name, and starts at that field's default.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)]
 public abstract class KartPreset : Asset
 {
     static readonly Kart Untuned = new();
