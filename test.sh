@@ -43,6 +43,17 @@ run_tests() {
   failed=$((failed + failures))
 }
 
+# A Release build on Linux x64 links the programs as native executables, which takes a C compiler.
+install_linker() {
+  local as_root=()
+  [[ $(uname -sm) == "Linux x86_64" ]] && ! command -v clang gcc >/dev/null && command -v apt-get >/dev/null || return 0
+  echo "Installing a C compiler to link the native programs"
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends gcc libc6-dev >/dev/null
+}
+
+install_linker
 check "build" dotnet build -c Release -v quiet -warnaserror || finish
 check "formatting" dotnet format whitespace . --folder --verify-no-changes --exclude artifacts
 run_tests

@@ -4,7 +4,7 @@
 set -uo pipefail
 script=$(realpath "$0")
 cd "$(dirname "$script")/.."
-game=artifacts/bin/Tarvolt.Desktop/release/Tarvolt.Desktop.dll
+game=artifacts/bin/Tarvolt.Desktop/release/Tarvolt.Desktop
 rounds=${1:-100}
 
 if [[ ${2:-} != --on-virtual-display ]]; then
@@ -29,7 +29,7 @@ clicker=$!
 caught=0
 for round in $(seq "$rounds"); do
   rm -f "$data"/saves/*.tmp
-  dotnet "$game" --data-dir "$data" --size 320x180 >"$data/output" 2>&1 &
+  "$game" --data-dir "$data" --size 320x180 >"$data/output" 2>&1 &
   pid=$!
   deadline=$((SECONDS + 60))
   until is_writing; do

@@ -4,7 +4,7 @@
 set -uo pipefail
 script=$(realpath "$0")
 cd "$(dirname "$script")/.."
-game=artifacts/bin/Tarvolt.Desktop/release/Tarvolt.Desktop.dll
+game=artifacts/bin/Tarvolt.Desktop/release/Tarvolt.Desktop
 
 fail() {
   echo "window test: $1" >&2
@@ -64,16 +64,16 @@ if [[ ${1:-} != --on-virtual-display ]]; then
 fi
 
 scratch=$(mktemp -d)
-dotnet "$game" --data-dir "$scratch/data" >"$scratch/output" 2>&1 &
+"$game" --data-dir "$scratch/data" >"$scratch/output" 2>&1 &
 pid=$!
 trap 'kill "$pid" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 await "the window" xdotool search --name '^Tarvolt$' >/dev/null
 await "a picture" shows_a_picture
-refuses "a second copy" dotnet "$game" --data-dir "$scratch/data"
-refuses "a bad option" dotnet "$game" --size huge
-refuses "a data directory that cannot be written" dotnet "$game" --data-dir /proc/tarvolt
-refuses "to run without a display" env -u DISPLAY dotnet "$game" --data-dir "$scratch/unused"
+refuses "a second copy" "$game" --data-dir "$scratch/data"
+refuses "a bad option" "$game" --size huge
+refuses "a data directory that cannot be written" "$game" --data-dir /proc/tarvolt
+refuses "to run without a display" env -u DISPLAY "$game" --data-dir "$scratch/unused"
 await "an answer to a click" answers_a_click
 sleep 5
 await "a picture after the click" shows_a_picture
@@ -85,7 +85,7 @@ wait "$pid" || fail "the game closed with status $?: $(cat "$scratch/output")"
 # A damaged preferences file is kept aside, and its error reaches the log once and the terminal.
 mkdir "$scratch/damaged"
 echo "not json" >"$scratch/damaged/preferences.json"
-dotnet "$game" --data-dir "$scratch/damaged" >"$scratch/output" 2>&1 &
+"$game" --data-dir "$scratch/damaged" >"$scratch/output" 2>&1 &
 pid=$!
 await "the damage to be logged" grep -qs "Cannot parse" "$scratch/damaged/game.log"
 await "a picture despite the damage" shows_a_picture
