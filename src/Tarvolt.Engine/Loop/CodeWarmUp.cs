@@ -6,9 +6,8 @@ namespace Tarvolt.Engine;
 
 /// <summary>
 /// The runtime compiles a method when it is first called, which would stall the frame of a first shot or a first crash.
-/// This compiles them beforehand, in the background: those that were compiled ahead of time only need their entry
-/// points, but the generic instantiations that crossing libraries leaves out need compiling in full. A program compiled
-/// to native code whole has nothing left to compile.
+/// This compiles them beforehand, in the background, including the generic instantiations that are reached only across
+/// libraries. It is for the builds that compile as they run; a program compiled to native code has nothing left to compile.
 /// </summary>
 public static class CodeWarmUp
 {
