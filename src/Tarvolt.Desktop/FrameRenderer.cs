@@ -59,13 +59,14 @@ public sealed class FrameRenderer
         ManagedHeap.CollectAll();
         Device.Meshes.FreeAll();
         Device.Textures.FreeBetweenScenes();
-        _scene.ForgetSky();
-        _canvas.FreeOldSheets();
+        _canvas.FreeOldSheets(isNewSceneBuilt);
         if (isNewSceneBuilt)
         {
             _scene.SendToDevice();
+            _scene.FitPicturesToScene();
             ManagedHeap.CollectAll();
         }
+        else _scene.KeepPicturesForNextScene();
 
         NativeHeap.GiveBackFreeMemory();
     }

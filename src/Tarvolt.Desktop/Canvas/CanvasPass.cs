@@ -62,7 +62,12 @@ sealed class CanvasPass
         _gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void FreeOldSheets() => _sheets.FreeDropped();
+    /// <summary>The pages of dropped sheets go to those painted next, which between scenes are the next scene's.</summary>
+    public void FreeOldSheets(bool isNextSceneBuilt)
+    {
+        _sheets.KeepsSparesForNextScene = !isNextSceneBuilt;
+        _sheets.FreeDropped();
+    }
 
     void Draw(in CanvasBatch batch)
     {

@@ -13,6 +13,12 @@ sealed class SheetTextures
 
     readonly GL _gl;
     readonly Dictionary<Sheet, RenderTarget> _pages = [];
+
+    /// <summary>
+    /// Pages of dropped sheets, which the sheets painted next take where the size fits. A software renderer holds on to what
+    /// it last drew with until it has drawn about as much again, so a page given back and made anew would be held twice.
+    /// </summary>
+    readonly List<RenderTarget> _spares = [];
     int _generation;
 
     public SheetTextures(GL gl)
@@ -22,6 +28,9 @@ sealed class SheetTextures
         // Whatever was painted before went to another device.
         SheetStore.DropAll();
     }
+
+    /// <summary>While one scene has gone and the next is being made, spare pages wait for the next scene's sheets.</summary>
+    public bool KeepsSparesForNextScene { get; set; }
 
     public uint HandleOf(Sheet sheet) => _pages[sheet].Texture;
 
@@ -34,7 +43,12 @@ sealed class SheetTextures
     public void CatchUp()
     {
         FreeDropped();
-        if (!SheetStore.HasUnpainted) return;
+        if (SheetStore.HasUnpainted) Paint();
+        if (!KeepsSparesForNextScene && !SheetStore.HasUnpainted) FreeSpares();
+    }
+
+    void Paint()
+    {
         foreach (var ((sheet, x, y, width, height), pixels) in SheetStore.PaintPending())
         {
             if (IsAlone(sheet, width, height) && WhiteArt.Holds(pixels)) MakeWhitePage(sheet);
@@ -69,7 +83,12 @@ sealed class SheetTextures
     public void FreeDropped()
     {
         if (_generation == SheetStore.Generation) return;
-        foreach (var page in _pages.Values) page.Dispose();
+        foreach (var page in _pages.Values)
+        {
+            if (page.IsWhiteOnly) page.Dispose();
+            else _spares.Add(page);
+        }
+
         _pages.Clear();
         NewWhitePages.Clear();
         _generation = SheetStore.Generation;
@@ -81,7 +100,7 @@ sealed class SheetTextures
         if (page is not null && page.Height >= rows) return;
         rows = Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(rows, FewestRows)), sheet.Height);
 
-        var grown = new RenderTarget(_gl);
+        var grown = TakeSpare(sheet.Width, rows) ?? new RenderTarget(_gl);
         grown.Begin(sheet.Width, rows);
         _gl.ClearColor(0f, 0f, 0f, 0f);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -94,5 +113,20 @@ sealed class SheetTextures
         }
 
         _pages[sheet] = grown;
+    }
+
+    RenderTarget? TakeSpare(int width, int height)
+    {
+        int index = _spares.FindIndex(spare => spare.Width == width && spare.Height == height);
+        if (index < 0) return null;
+        var spare = _spares[index];
+        _spares.RemoveAt(index);
+        return spare;
+    }
+
+    void FreeSpares()
+    {
+        foreach (var spare in _spares) spare.Dispose();
+        _spares.Clear();
     }
 }

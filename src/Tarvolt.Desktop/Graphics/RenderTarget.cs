@@ -22,6 +22,7 @@ public sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0,
     public TextureTarget TextureKind => samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
     public int Width { get; private set; }
     public int Height { get; private set; }
+    public bool IsWhiteOnly => whiteOnly;
 
     /// <summary>Directs drawing here. A change of size loses the picture.</summary>
     public void Begin(int width, int height)

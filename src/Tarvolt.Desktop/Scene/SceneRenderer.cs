@@ -16,6 +16,7 @@ sealed class SceneRenderer
     readonly HeldPicture _held;
     readonly ShaderWarmUp _warmUp = new();
     readonly List<Drawable> _drawables = [];
+    bool _isBetweenScenes;
 
     public SceneRenderer(GraphicsDevice device)
     {
@@ -44,7 +45,32 @@ sealed class SceneRenderer
         else DrawOnScreen(main, screen);
     }
 
-    public void ForgetSky() => _views.ForgetSky();
+    /// <summary>
+    /// The old scene is gone and the next is on its way: the passes and the sky keep their pictures for it, as they are of
+    /// the same sizes. A software renderer holds on to what its last frames drew with until it has drawn about as much again,
+    /// so pictures given back here would still be held when the new scene's first frame made its own, and that frame would
+    /// hold both, at the highest memory of a load.
+    /// </summary>
+    public void KeepPicturesForNextScene() => _isBetweenScenes = true;
+
+    /// <summary>The new scene is built. What none of its cameras will draw with goes now.</summary>
+    public void FitPicturesToScene()
+    {
+        _isBetweenScenes = false;
+        if (Camera.Main is null) LetGoOfPasses();
+        else if (Quality.Level < Quality.High) LetGoOfHighQualityPasses();
+        if (!ShowsSky()) _views.ForgetSky();
+    }
+
+    static bool ShowsSky()
+    {
+        foreach (var camera in Camera.Live)
+        {
+            if (camera.Background == CameraBackground.Sky) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Copies the scene's meshes and textures to the device now, as a frame would. Shots, blasts and marks come and go in a
@@ -80,10 +106,11 @@ sealed class SceneRenderer
     /// <summary>
     /// Nothing 3D is on the screen, as behind a page that covers the garage: the passes that serve the screen's camera give
     /// back their pictures, a dozen megabytes at high quality, and take them again on the next frame that has a camera.
+    /// Between scenes they keep them for the next scene's camera.
     /// </summary>
     void Blank(uint screen)
     {
-        LetGoOfPasses();
+        if (!_isBetweenScenes) LetGoOfPasses();
         _device.BeginScreen(screen);
         _device.Gl.ClearColor(0f, 0f, 0f, 1f);
         _device.Gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -108,6 +135,11 @@ sealed class SceneRenderer
     void LetGoOfPasses()
     {
         _post.LetGo();
+        LetGoOfHighQualityPasses();
+    }
+
+    void LetGoOfHighQualityPasses()
+    {
         _shadows.LetGo();
         _reflection.LetGo();
     }
