@@ -11,6 +11,7 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
     static readonly Audience.Hook<Collider> Left = static (listener, other) => listener.OnTriggerLeft(other);
 
     readonly Audience _audience = new();
+    readonly StandingOverlaps _standing = new();
     readonly List<Placing> _moving = [];
     readonly List<Placing> _still = [];
     List<ColliderPair> _before = [];
@@ -32,6 +33,7 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
 
         var moving = CollectionsMarshal.AsSpan(_moving);
         var still = CollectionsMarshal.AsSpan(_still);
+        _standing.Begin();
         world.Overlaps.KeepsNearby = true;
         try
         {
@@ -93,7 +95,10 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         {
             if ((!self.IsTrigger && !other.IsTrigger) || Boxes.Apart(reach, other.Box)) continue;
             if (!world.Layers.Meet(self.Layer, other.Layer) || !world.CanMeet(mover, other.Collider)) continue;
-            if (world.Overlaps.Overlap(mover, other.Collider)) _now.Add(new ColliderPair(mover, other.Collider));
+            bool overlaps = other.Collider is MeshCollider mesh && self.Sweep == Vector3.Zero
+                ? _standing.Overlap(world.Overlaps, mover, mesh)
+                : world.Overlaps.Overlap(mover, other.Collider);
+            if (overlaps) _now.Add(new ColliderPair(mover, other.Collider));
         }
     }
 
