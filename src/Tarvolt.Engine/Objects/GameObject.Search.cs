@@ -1,11 +1,17 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvolt.Engine;
 
 // Finding components. T may be a component class or an interface; searches go depth first and begin with this object.
 public sealed partial class GameObject
 {
+    /// <summary>
+    /// Asked hundreds of times a step, by colliders finding their bodies, layouts and controllers. Compiled natively, a
+    /// loop over the list itself calls out for every step of its enumerator; nothing here can change the list.
+    /// </summary>
     public T? Get<T>() where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in CollectionsMarshal.AsSpan(_components))
         {
             if (component is T match && !component.IsDestroyed) return match;
         }

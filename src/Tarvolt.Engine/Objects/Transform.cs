@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvolt.Engine;
 
 /// <summary>Where an object is: position, rotation and scale, relative to its parent and in the world.</summary>
@@ -167,7 +169,7 @@ public sealed partial class Transform : SceneObject
         // A stale transform has only stale descendants.
         if (_worldIsStale) return;
         _worldIsStale = true;
-        foreach (var child in _children) child.MarkMoved();
+        foreach (var child in CollectionsMarshal.AsSpan(_children)) child.MarkMoved();
     }
 
     void RefreshWorld()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvolt.Engine;
 
 /// <summary>
@@ -96,7 +98,12 @@ public sealed partial class Body : Component
 
     public void Stop() => Velocity = AngularVelocity = _acceleration = Vector3.Zero;
 
-    /// <summary>Refused here, where the stack names the culprit, since one NaN would spread to all it touches.</summary>
-    static Vector3 Finite(Vector3 value) =>
-        float.IsFinite(value.LengthSquared()) ? value : throw new ArgumentException($"{value} is not finite.", nameof(value));
+    /// <summary>
+    /// Refused here, where the stack names the culprit, since one NaN would spread to all it touches. Asked of every velocity
+    /// set, so the refusal is made elsewhere, and this test is taken in where it is asked.
+    /// </summary>
+    static Vector3 Finite(Vector3 value) => float.IsFinite(value.LengthSquared()) ? value : Refuse(value);
+
+    [DoesNotReturn]
+    static Vector3 Refuse(Vector3 value) => throw new ArgumentException($"{value} is not finite.", nameof(value));
 }

@@ -66,6 +66,32 @@ public class TriggerTests : PhysicsFixture
         Assert.Single(witness.Heard);
     }
 
+    /// <summary>
+    /// A trigger at rest on one triangle, and what takes it off the triangle but leaves it within the triangle's box, where
+    /// only the shapes tell. A still pair's answer is kept from step to step, and must not outlast a change.
+    /// </summary>
+    [Theory]
+    [InlineData("triangle moved", 0.3f, 0.25f)]
+    [InlineData("ball moved", 0.3f, 0.25f)]
+    [InlineData("ball shrunk", 1.2f, 0.4f)]
+    public void A_trigger_resting_on_a_mesh_leaves_it_when_either_changes(string change, float along, float radius)
+    {
+        var triangle = At(default, "Triangle").Add<MeshCollider>(mesh =>
+            (mesh.Vertices, mesh.Triangles) = ([Vector3.Zero, new(0f, 0f, 2f), new(2f, 0f, 0f)], [0, 1, 2]));
+        var ball = Ball(new Vector3(along, 0f, along), trigger: true);
+        var sphere = ball.GameObject.Require<SphereCollider>();
+        sphere.Radius = radius;
+        var witness = ball.GameObject.Add<Witness>();
+        Engine.Frames(5);
+        Assert.Equal(["entered Triangle"], witness.Heard);
+
+        if (change == "triangle moved") triangle.Transform.Position = new Vector3(-1.2f, 0f, -1.2f);
+        else if (change == "ball moved") ball.Transform.Position = new Vector3(1.7f, 0f, 1.7f);
+        else sphere.Radius = 0.2f;
+        Engine.Frames(5);
+        Assert.Equal(["entered Triangle", "left Triangle"], witness.Heard);
+    }
+
     /// <summary>A ball a centimetre inside or outside a face, an edge or a corner of a turned box.</summary>
     [Theory]
     [InlineData(1f, 0f, 0f, -0.01f, false)]

@@ -125,7 +125,7 @@ public abstract class Collider : Component
     {
         for (var link = Transform; link is not null; link = link.Parent)
         {
-            if (link.GameObject.Get<Body>() is { Enabled: true } body && (body.IsLive || !IsLive)) return body;
+            if (link.GameObject.OwnBody is { Enabled: true } body && (body.IsLive || !IsLive)) return body;
         }
 
         return null;

@@ -27,6 +27,9 @@ public abstract class ConvexCollider : Collider
     internal Vector3 PlacedCentre { get; private set; }
     internal Quaternion PlacedRotation { get; private set; }
 
+    /// <summary>Counts the times the primitive has been given a size, so that what was found with it can be kept.</summary>
+    internal int Fittings { get; private set; }
+
     /// <summary>Of the largest ball that fits inside it, and of the smallest that holds it.</summary>
     internal float InnerRadius { get; private protected set; }
 
@@ -54,6 +57,7 @@ public abstract class ConvexCollider : Collider
         {
             _fittedScale = scale;
             Fit(scale);
+            Fittings++;
             _solidOf?.NoteSolidsChanged();
         }
 

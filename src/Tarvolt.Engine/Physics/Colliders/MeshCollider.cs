@@ -27,6 +27,9 @@ public sealed class MeshCollider : Collider
         set => Reshape(ref field, value);
     } = [];
 
+    /// <summary>Counts the times its triangles have been placed, so that what was found among them can be kept.</summary>
+    internal int Placings { get; private set; }
+
     internal override void LeaveSolver()
     {
         DropSceneryTwin();
@@ -35,6 +38,7 @@ public sealed class MeshCollider : Collider
 
     private protected override void Place()
     {
+        Placings++;
         if (_builtScale != Transform.WorldScale) LeaveSolver();
         var twin = PlaceSceneryTwin();
         if (!_isBuilt) Build(twin);

@@ -57,7 +57,7 @@ sealed class OverlapFinder(DynamicTree tree, List<Collider> colliders)
 
     bool Overlaps<T>(in T shape, in Probe probe, Collider other) where T : ISupportMappable
     {
-        if (JBoundingBox.Disjoint(probe.Box, other.WorldBox)) return false;
+        if (Boxes.Apart(probe.Box, other.WorldBox)) return false;
         if (other is ConvexCollider convex)
             return Meets(shape, probe, convex.Primitive, convex.PlacedCentre, convex.PlacedRotation);
 

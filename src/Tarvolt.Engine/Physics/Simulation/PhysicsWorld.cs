@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -45,14 +46,18 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     public RayCaster Rays { get; }
     public OverlapFinder Overlaps { get; }
 
+    /// <summary>
+    /// The lists are walked as spans: compiled natively, a list's own enumerator is a call for every item, and nothing
+    /// that a step or a placing does adds or takes a body or collider.
+    /// </summary>
     public void Step(float seconds)
     {
         FollowTransforms();
-        foreach (var body in _bodies) body.BeginStep(seconds);
-        foreach (var body in _bodies) body.AdvanceToImpact(seconds, _impacts);
+        foreach (var body in CollectionsMarshal.AsSpan(_bodies)) body.BeginStep(seconds);
+        foreach (var body in CollectionsMarshal.AsSpan(_bodies)) body.AdvanceToImpact(seconds, _impacts);
         _solver.Step(seconds, multiThread: false);
         PairTable.Trim(_solver.DynamicTree);
-        foreach (var body in _bodies) body.EndStep();
+        foreach (var body in CollectionsMarshal.AsSpan(_bodies)) body.EndStep();
         FollowTransforms();
 
         // Both are gathered before any hook runs, since hooks change the world.
@@ -64,8 +69,8 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     public void FollowTransforms()
     {
-        foreach (var body in _bodies) body.FollowTransform();
-        foreach (var collider in _colliders)
+        foreach (var body in CollectionsMarshal.AsSpan(_bodies)) body.FollowTransform();
+        foreach (var collider in CollectionsMarshal.AsSpan(_colliders))
         {
             collider.IsStale |= _bodiesChanged && collider is ConvexCollider;
             collider.FollowTransform();

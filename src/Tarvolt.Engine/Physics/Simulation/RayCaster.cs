@@ -68,7 +68,7 @@ sealed class RayCaster
         float reach = MathF.Min(length, float.MaxValue);
         foreach (ref readonly var shape in CollectionsMarshal.AsSpan(shapes))
         {
-            if (!shape.Box.RayIntersect(from, along, out float enter) || enter > reach) continue;
+            if (!Boxes.RayEnters(shape.Box, from, along, out float enter) || enter > reach) continue;
             if (!shape.Shape.RayCast(from, along, out var normal, out float lambda) || !(lambda < reach)) continue;
             if (_distances.Contains(lambda))
             {

@@ -11,6 +11,7 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
     static readonly Audience.Hook<Collider> Left = static (listener, other) => listener.OnTriggerLeft(other);
 
     readonly Audience _audience = new();
+    readonly StandingOverlaps _standing = new();
     readonly List<Placing> _moving = [];
     readonly List<Placing> _still = [];
     List<ColliderPair> _before = [];
@@ -24,7 +25,7 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         // Every mover is held against every collider, so what each test needs is read once, not once a pair.
         _moving.Clear();
         _still.Clear();
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             var placing = new Placing(collider);
             (placing.IsStill ? _still : _moving).Add(placing);
@@ -32,6 +33,7 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
 
         var moving = CollectionsMarshal.AsSpan(_moving);
         var still = CollectionsMarshal.AsSpan(_still);
+        _standing.Begin();
         world.Overlaps.KeepsNearby = true;
         try
         {
@@ -50,16 +52,19 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         _now.SortInOwnOrder();
     }
 
+    /// <summary>No hook can reach the lists, so they are walked and searched as spans, which costs no call an item.</summary>
     public void Dispatch()
     {
-        foreach (var pair in _before)
+        var before = CollectionsMarshal.AsSpan(_before);
+        var now = CollectionsMarshal.AsSpan(_now);
+        foreach (var pair in before)
         {
-            if (_now.BinarySearch(pair) < 0) Tell(pair, MeetingHooks.TriggerLeft, Left);
+            if (now.BinarySearch(pair) < 0) Tell(pair, MeetingHooks.TriggerLeft, Left);
         }
 
-        foreach (var pair in _now)
+        foreach (var pair in now)
         {
-            if (_before.BinarySearch(pair) < 0) Tell(pair, MeetingHooks.TriggerEntered, Entered);
+            if (before.BinarySearch(pair) < 0) Tell(pair, MeetingHooks.TriggerEntered, Entered);
             Tell(pair, MeetingHooks.TriggerHeld, Held);
         }
     }
@@ -88,9 +93,12 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         var reach = OverlapFinder.Stretched(self.Box, Vector3.Zero - self.Sweep);
         foreach (ref readonly var other in still)
         {
-            if ((!self.IsTrigger && !other.IsTrigger) || JBoundingBox.Disjoint(reach, other.Box)) continue;
+            if ((!self.IsTrigger && !other.IsTrigger) || Boxes.Apart(reach, other.Box)) continue;
             if (!world.Layers.Meet(self.Layer, other.Layer) || !world.CanMeet(mover, other.Collider)) continue;
-            if (world.Overlaps.Overlap(mover, other.Collider)) _now.Add(new ColliderPair(mover, other.Collider));
+            bool overlaps = other.Collider is MeshCollider mesh && self.Sweep == Vector3.Zero
+                ? _standing.Overlap(world.Overlaps, mover, mesh)
+                : world.Overlaps.Overlap(mover, other.Collider);
+            if (overlaps) _now.Add(new ColliderPair(mover, other.Collider));
         }
     }
 
@@ -115,6 +123,6 @@ sealed class TriggerTracker(PhysicsWorld world, List<Collider> colliders)
         public bool IsStill => Mover is null && Sweep == Vector3.Zero;
 
         /// <summary>False when even their boxes, this one swept along the way back, lie apart.</summary>
-        public bool MayMeet(in Placing other) => !JBoundingBox.Disjoint(OverlapFinder.Stretched(Box, other.Sweep - Sweep), other.Box);
+        public bool MayMeet(in Placing other) => !Boxes.Apart(OverlapFinder.Stretched(Box, other.Sweep - Sweep), other.Box);
     }
 }
