@@ -18,8 +18,11 @@ public sealed class LocalSocial(string appId) : ISocialService
 
     public void ActivateApp() => EventJournal.Append(Service, "activate_app");
 
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        EventJournal.Append(Service, name, parameters);
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object>? parameters)
+    {
+        if (parameters is null) EventJournal.Append(Service, name);
+        else EventJournal.Append(Service, name, parameters);
+    }
 
     public void Post(string path, IReadOnlyDictionary<string, string> form, Action<string> onReply)
     {
