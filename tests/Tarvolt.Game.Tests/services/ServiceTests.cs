@@ -21,6 +21,16 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void The_login_screen_is_reported_to_both_services_as_it_starts()
+    {
+        using var game = Started();
+        var reports = ServiceFiles.Events().Where(entry => entry.Parameters.StartsWith("""{"name":"Login"""));
+        Assert.Equal(
+            [("analytics", "screen"), ("analytics", "open_scene"), ("social", "open_scene")],
+            reports.Select(entry => (entry.Service, entry.Name)));
+    }
+
+    [Fact]
     public void Switches_are_the_callers_default_until_fetched_and_are_fetched_again_after_two_minutes()
     {
         using var game = Started("""{ "remoteConfig": { "num_of_match_for_easy_bot": 4294967303 } }""", seconds: 0f);

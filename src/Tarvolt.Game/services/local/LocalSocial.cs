@@ -10,11 +10,12 @@ public sealed class LocalSocial(string appId) : ISocialService
     public bool IsInitialized { get; private set; }
     public string AppId => appId;
 
-    public void Initialize(Action onComplete, Action<bool> onGameShown) => Timers.After(0f, () =>
+    /// <summary>Ready at once, so that the first screen's report reaches it.</summary>
+    public void Initialize(Action onComplete, Action<bool> onGameShown)
     {
         IsInitialized = true;
         onComplete();
-    });
+    }
 
     public void ActivateApp() => EventJournal.Append(Service, "activate_app");
 
