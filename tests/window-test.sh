@@ -72,6 +72,7 @@ await "the window" xdotool search --name '^Tarvolt$' >/dev/null
 await "a picture" shows_a_picture
 refuses "a second copy" "$game" --data-dir "$scratch/data"
 refuses "a bad option" "$game" --size huge
+timeout 30 "$game" --help | grep -qF "[default: 1280x720]" || fail "the help does not give the size's default as it is typed"
 refuses "a data directory that cannot be written" "$game" --data-dir /proc/tarvolt
 refuses "to run without a display" env -u DISPLAY "$game" --data-dir "$scratch/unused"
 await "an answer to a click" answers_a_click

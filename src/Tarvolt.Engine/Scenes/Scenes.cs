@@ -5,6 +5,7 @@ public static class Scenes
 {
     internal static readonly List<Transform> RootList = [];
     static readonly Queue<SceneLoad> Loads = [];
+    static double _loadedAt;
 
     static Scenes() => Run.OnReset(() =>
     {
@@ -14,6 +15,7 @@ public static class Scenes
         MayPauseForCollection = true;
         LoadCount = 0;
         ClearCount = 0;
+        _loadedAt = 0;
         Unloaded = Loaded = null;
     });
 
@@ -30,6 +32,9 @@ public static class Scenes
 
     /// <summary>How many scenes this run has loaded: it tells a scene from the same one loaded again.</summary>
     public static int LoadCount { get; private set; }
+
+    /// <summary>Game seconds since the current scene was built, or since the run began when none has been.</summary>
+    public static float SecondsSinceLoad => (float)(Time.PreciseNow - _loadedAt);
 
     /// <summary>
     /// How many times the old scene's objects were taken away ahead of a new one: from then on, what the device holds for
@@ -125,6 +130,7 @@ public static class Scenes
         Current = scene.Name;
         MayPauseForCollection = scene.MayPauseForCollection;
         LoadCount++;
+        _loadedAt = Time.PreciseNow;
         Lighting.Current = Lighting.Default;
         using (Construction.Begin()) Guarded.Call(scene.Build);
         Guarded.Call(Loaded, Current);

@@ -11,7 +11,8 @@ public sealed partial class Kart
     const float FullSlipSpeed = 10f;
     const float ShortestLandingGap = 0.2f;
 
-    float _lastLandTime = float.NegativeInfinity;
+    /// <summary>In seconds since the scene was loaded, so that a kart set down as its race begins lands unheard.</summary>
+    float _lastLandTime;
 
     /// <summary>Accelerator less brake, -1..1.</summary>
     public float targetInput { get; private set; }
@@ -91,8 +92,8 @@ public sealed partial class Kart
 
         airTime = 0f;
         if (!spinningOut) Drive(targetSpeed);
-        if (wasGrounded || Time.Now - _lastLandTime < ShortestLandingGap) return;
-        _lastLandTime = Time.Now;
+        if (wasGrounded || Scenes.SecondsSinceLoad - _lastLandTime < ShortestLandingGap) return;
+        _lastLandTime = Scenes.SecondsSinceLoad;
         landEvent?.Invoke();
     }
 

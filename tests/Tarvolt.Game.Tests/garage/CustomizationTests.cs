@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Tarvolt.Game.Tests;
 
 public class CustomizationTests
@@ -40,7 +43,7 @@ public class CustomizationTests
         if (gems > 0) game.DoubleClick("YES");
         game.WaitToSee("Item Purchased");
         Assert.True(game.Sees("Picked"));
-        Assert.Contains(ServiceFiles.Events(), sent => sent.Name == report && sent.Parameters.Contains($"\"id\":{id}"));
+        AssertAllText(ServiceFiles.Events().Last(sent => sent.Name == report).Parameters, $"{id}");
 
         game.Restart();
         game.EnterGarage();
@@ -61,6 +64,7 @@ public class CustomizationTests
         game.WaitToSee("3 Matches");
         Assert.Equal((previewed, purse), (Saved, Purse));
         Assert.False(Player.TrialManager.HasCarBodyTrialData(kind == nameof(PartKind.Hat) ? Saved.Flag : Saved.Hat));
+        AssertAllText(ServiceFiles.Events().Last(sent => sent.Name == "ads_rewarded").Parameters, $"{id}");
 
         for (int match = 0; match < 3; match++) Player.TrialManager.UpdateTrialData(Rascal);
         game.Restart();
@@ -264,5 +268,13 @@ public class CustomizationTests
         };
         foreach (string tab in way.Tabs) game.Click(tab);
         way.ClickCard(id);
+    }
+
+    /// <summary>Analytics is told the part's id, and every value, as text.</summary>
+    static void AssertAllText(string parameters, string id)
+    {
+        var sent = JsonNode.Parse(parameters)!.AsObject();
+        Assert.Contains(sent, parameter => $"{parameter.Value}".Contains(id));
+        Assert.All(sent, parameter => Assert.Equal(JsonValueKind.String, parameter.Value!.GetValueKind()));
     }
 }

@@ -2,18 +2,21 @@ namespace Tarvolt.Game.Tests;
 
 public class DrivingTests : KartYard
 {
-    [Fact]
-    public void A_kart_settles_on_its_wheels_and_waits_for_the_start()
+    /// <summary>A kart set on the ground as its scene begins lands unheard; one that drops onto it is heard.</summary>
+    [Theory]
+    [InlineData(2f, 1)]
+    [InlineData(0f, 0)]
+    public void A_kart_settles_on_its_wheels_and_waits_for_the_start(float height, int heardLandings)
     {
         Flat();
-        var kart = Park(Vector3.Up * 2f);
+        var kart = Park(Vector3.Up * height);
         int landings = 0;
         kart.landEvent += () => landings++;
         kart.canControl = false;
         kart.SetAccel(1f);
         Game.Seconds(2f);
 
-        Assert.Equal(1, landings);
+        Assert.Equal(heardLandings, landings);
         Assert.InRange(Vector3.Distance(-KartRig.Ground, kart.Transform.Position), 0f, 0.01f);
         Assert.All(kart.wheels, wheel => Assert.Equal(wheel.radius, wheel.visualWheel!.Position.Y, 0.01f));
     }

@@ -56,6 +56,17 @@ public sealed class PlayerPropertyTests : IDisposable
     }
 
     [Fact]
+    public void A_refill_timed_by_a_clock_since_put_back_comes_within_a_period()
+    {
+        Property.SetTokenLimit(1);
+        Property.StartTokenRefill();
+        _run.Game.Restart(-5 * TokenPeriod);
+
+        var due = _run.Game.Clock.GetUtcNow() + TokenPeriod;
+        Assert.Equal((1, due.ToUnixTimeMilliseconds()), (Property.TokenLimit, Property.TimeRefreshToken));
+    }
+
+    [Fact]
     public void Spending_again_does_not_postpone_the_refill_and_the_countdown_delivers_it()
     {
         Property.SubFuel(2 * Defaults.fuelFillPerTimeUnit);

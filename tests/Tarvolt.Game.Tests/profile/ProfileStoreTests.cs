@@ -124,6 +124,20 @@ public sealed class ProfileStoreTests : IDisposable
         }
     }
 
+    /// <summary>A player without a level, or a chapter without a count for each group, would break whatever reads it.</summary>
+    [Theory]
+    [InlineData(FileDataName.Player, @"""Level"":\d+", @"""Level"":0")]
+    [InlineData(FileDataName.Story, @"""nodeProgress"":\[[^\]]*\]", @"""nodeProgress"":[1]")]
+    public void A_level_or_a_chapter_that_cannot_be_makes_its_section_unreadable(string section, string value, string broken)
+    {
+        var text = System.Text.RegularExpressions.Regex.Replace(MakeProgress()[section], value, broken);
+        _run.RestartWith(section, text);
+
+        Assert.Single(_run.Game.TakeErrors());
+        Assert.Equal(text, _run.Saved(section + ".bad"));
+        Assert.DoesNotContain(broken, _run.Saved(section));
+    }
+
     [Fact]
     public void Legacy_preferences_replace_their_files_and_old_lists_are_converted()
     {

@@ -102,6 +102,22 @@ public sealed class QuestAndStoryTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_paid_by_a_card_step_counts_its_cards_for_the_next_step_and_is_never_saved_unclaimed()
+    {
+        var first = configAchievement.GetConfigById(Chain(ActionId.CollectCard).Id)!;
+        _run.RestartWithTable("ConfigAchievement", table => string.Join('\n', table.Split('\n').Select(line =>
+            line.StartsWith($"{first.id}\t") ? line.Replace($"\t{first.achievementReward}\t", "\t102_1\t") : line)));
+        Player.Achievement.CheckAction(ActionId.CollectCard, first.achievementTarget + 5);
+        var savedSteps = new List<int>();
+        Player.Achievement.OnAchievementDataChanged += () => savedSteps.Add(Chain(ActionId.CollectCard).Id);
+
+        Assert.True(Player.Achievement.AchievementRewarded(nameof(ActionId.CollectCard), 1, "Achievement"));
+        Assert.Equal(first.nextAchievement, Chain(ActionId.CollectCard).Id);
+        Assert.InRange(Chain(ActionId.CollectCard).currentProgress, 6, int.MaxValue);
+        Assert.Equal([first.nextAchievement, first.nextAchievement], savedSteps);
+    }
+
+    [Fact]
     public void The_chapter_chain_pays_for_the_tutorial_and_each_completed_chapter_and_no_more()
     {
         Player.Achievement.CheckAction(ActionId.CompleteChapter, 1);

@@ -151,6 +151,35 @@ public sealed class RaceTests
         Assert.Equal(1, Player.ResetCount);
     }
 
+    [Fact]
+    public void A_car_that_has_finished_is_not_put_back_while_it_comes_to_a_halt()
+    {
+        using var game = Started();
+        var kart = Player.GetKart();
+        kart.maxSpeed = 0f;
+        kart.rb.Velocity = Vector3.Zero;
+        game.Seconds(1.3f);
+
+        foreach (var opponent in Opponents) Destroy(opponent);
+        game.Seconds(1.5f);
+        Assert.Equal((true, 0), (Player.IsFinishRace, Player.ResetCount));
+    }
+
+    [Fact]
+    public void The_race_clock_stands_at_zero_until_the_start()
+    {
+        using var game = OneLapGame();
+        game.EnterQuickMatch();
+        game.WaitUntil(
+            () => GameController.Existing is { PlayerRacingController: not null, countdownStartGame: < 6 }, "the countdown");
+        game.Seconds(2f);
+        Assert.Equal((0f, 0f.ToStringTime()), (Player.TimeRacing, MainGameUIManager.Instance.raceInfoUI.textTime.Text));
+
+        game.WaitForTheStart();
+        game.Seconds(1f);
+        Assert.InRange(Player.TimeRacing, 0.9f, 1.1f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

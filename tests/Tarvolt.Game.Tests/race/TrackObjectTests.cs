@@ -24,13 +24,15 @@ public sealed class TrackObjectTests
     [Theory]
     [InlineData(ItemType.Nitro, true)]
     [InlineData(ItemType.Coin, false)]
-    public void A_pick_up_comes_back_after_its_time_unless_it_is_money(ItemType kind, bool comesBack)
+    public void A_pick_up_comes_back_where_it_was_taken_after_its_time_unless_it_is_money(ItemType kind, bool comesBack)
     {
         using var game = new TestGame();
         game.EnterQuickMatch();
         game.WaitForTheStart();
         var point = Scenes.FindAll<BaseItem>().First(item => item.itemType == kind && item.itemObj is not null);
         var start = Player.Transform.Position;
+        var takenAt = point.itemObj!.Position + new Vector3(0, 0.3f, 0);
+        point.itemObj.Position = takenAt;
 
         Player.Transform.Position = point.Transform.Position;
         game.WaitUntil(() => point.isDespawn, "the pick-up", 1f);
@@ -40,6 +42,6 @@ public sealed class TrackObjectTests
 
         game.Seconds(0.4f);
         Assert.Equal(comesBack, point.itemObj is { GameObject.IsActive: true } && !point.isDespawn);
-        if (comesBack) Assert.Equal(point.spawnPos, point.itemObj!.Position);
+        if (comesBack) Assert.Equal(takenAt, point.itemObj!.Position);
     }
 }

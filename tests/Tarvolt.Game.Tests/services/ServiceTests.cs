@@ -21,6 +21,16 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void The_login_screen_is_reported_to_both_services_as_it_starts()
+    {
+        using var game = Started();
+        var reports = ServiceFiles.Events().Where(entry => entry.Parameters.StartsWith("""{"name":"Login"""));
+        Assert.Equal(
+            [("analytics", "screen"), ("analytics", "open_scene"), ("social", "open_scene")],
+            reports.Select(entry => (entry.Service, entry.Name)));
+    }
+
+    [Fact]
     public void Switches_are_the_callers_default_until_fetched_and_are_fetched_again_after_two_minutes()
     {
         using var game = Started("""{ "remoteConfig": { "num_of_match_for_easy_bot": 4294967303 } }""", seconds: 0f);
@@ -144,11 +154,47 @@ public sealed class ServiceTests
         Assert.All(ServiceFiles.Events(), entry => Assert.Equal("social", entry.Service));
     }
 
+    [Fact]
+    public void An_event_without_parameters_reaches_the_social_service_without_a_map()
+    {
+        var social = new RecordingSocial();
+        using var game = new TestGame(new SessionOptions
+        {
+            BeforeFirstScene = () => Services.Use(ServiceSet.Local() with { Social = social }),
+        });
+        game.Seconds(0.5f);
+        AnalyticsManager.LogLevelUp(2);
+        AnalyticsManager.LogEvent(AnalyticEventID.login_start);
+
+        Assert.Equal([("level_up", true), ("level_up_2", false), ("login_start", false)], social.Events[^3..]);
+    }
+
     static TestGame Started(string settings = "{}", float seconds = 0.5f)
     {
         var game = new TestGame(new SessionOptions { BeforeFirstScene = () => ServiceFiles.Write(settings) });
         game.Seconds(seconds);
         return game;
+    }
+
+    sealed class RecordingSocial : ISocialService
+    {
+        public readonly List<(string Name, bool HasMap)> Events = [];
+
+        public bool IsInitialized => true;
+        public string AppId => "app";
+
+        public void Initialize(Action onComplete, Action<bool> onGameShown) => onComplete();
+
+        public void ActivateApp()
+        {
+        }
+
+        public void LogAppEvent(string name, IReadOnlyDictionary<string, object>? parameters) =>
+            Events.Add((name, parameters is not null));
+
+        public void Post(string path, IReadOnlyDictionary<string, string> form, Action<string> onReply)
+        {
+        }
     }
 
     sealed class BrokenServices : IServicePlatform, IAttributionService

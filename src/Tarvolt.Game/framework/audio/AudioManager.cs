@@ -19,11 +19,12 @@ public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
     /// <summary>Raised before the manager takes the new effects setting; listeners read the preference themselves.</summary>
     public event Action? OnChangeSFX;
 
-    /// <summary>Plays an effect once. Plays of the same effect overlap.</summary>
+    /// <summary>Plays an effect once at its entry's volume, which its source holds. Plays of the same effect overlap.</summary>
     public void PlaySFX(AudioName audioName)
     {
         if (audioName == AudioName.NoSound || _isMuteSfx || GetAudioData(audioName) is not { } data) return;
-        SourceOf(data).PlayOneShot(data.AudioClip, data.Volume);
+        // A one-shot's own scale multiplies the source's volume, so the volume is not given twice.
+        SourceOf(data).PlayOneShot(data.AudioClip);
     }
 
     /// <summary>
@@ -42,7 +43,7 @@ public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
             audioSource.MinDistance = NearestDistance;
             audioSource.MaxDistance = FarthestDistance;
         }
-        audioSource.PlayOneShot(audioSource.Clip!, audioSource.Volume);
+        audioSource.PlayOneShot(audioSource.Clip!);
     }
 
     /// <summary>Applies the stored music setting, if there is one.</summary>

@@ -53,7 +53,8 @@ public sealed class AchievementDataManager
         if (GetDataByAchievementId(achievementId) is not { isCompleted: false } chain) return false;
         if (StepOf(chain) is not { } step || chain.currentProgress < Goal.Of(step)) return false;
 
-        // The chain moves on first, so that the cards of a chest paid here count towards its next step.
+        // The chain moves on first, so that the cards of a chest paid here count towards its next step, and the chest's
+        // own save of what it counted holds the step as claimed.
         if (NextStep(step) is { } next) Chains[achievementId] = new() { Id = next.id, currentProgress = Surplus(chain, step) };
         else chain.isCompleted = true;
 

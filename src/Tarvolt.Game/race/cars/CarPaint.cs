@@ -18,13 +18,19 @@ public sealed class CarPaint(MeshRenderer body, float brightness = 1f)
 
     public void SetDecalColor(int colorId) => SetTableColor(PaintProperty.DecalColor, colorId);
 
-    public void SetDecal(int carId, int decalId)
+    /// <summary>
+    /// Puts the decal's picture on the body, or takes it off for a decal whose picture name says "None". False when the
+    /// body shows no decal.
+    /// </summary>
+    public bool SetDecal(int carId, int decalId)
     {
         var decal = VelkConfigManager.configCarDecal.GetConfigCarDecalByID(decalId);
-        if (decal is null || VelkConfigManager.configCar.GetCarByID(carId) is not { } car) return;
-        bool shown = decal.decalName != None;
+        if (decal is null || VelkConfigManager.configCar.GetCarByID(carId) is not { } car) return false;
+        string picture = $"{car.carName}_{decal.decalName}";
+        bool shown = !picture.Contains(None, StringComparison.Ordinal);
         body.OwnMaterial.SetKeyword(PaintProperty.DecalKeyword, shown);
-        Values.Set(PaintProperty.Decal, shown ? FindTexture(TextureGroup.Decal, $"{car.carName}_{decal.decalName}") : null);
+        Values.Set(PaintProperty.Decal, shown ? FindTexture(TextureGroup.Decal, picture) : null);
+        return shown;
     }
 
     /// <summary>To be set after the colour, since a clear coat with a base colour of its own replaces it.</summary>

@@ -52,8 +52,8 @@ public sealed class CarPropsComponent : Component
 
     public void SetUpCarDecalAndColor(int carId, int decalId, int decalColor)
     {
-        _paint.SetDecal(carId, decalId);
-        _paint.SetDecalColor(decalColor);
+        // A decal's colour goes only with a decal.
+        if (_paint.SetDecal(carId, decalId)) _paint.SetDecalColor(decalColor);
     }
 
     public void SetUpCarFlake(int flakeId) => _paint.SetFlake(flakeId);

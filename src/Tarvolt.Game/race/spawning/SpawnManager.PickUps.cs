@@ -9,18 +9,20 @@ public sealed partial class SpawnManager
     /// <summary>Its children are the points of coins and gems.</summary>
     public GameObject? currencySpawnPosContainer;
 
+    /// <summary>Puts a taken pick-up away. One that comes back does so where it was taken.</summary>
     public void DestroyItem(BaseItem item)
     {
         if (item.itemObj is not { } shown) return;
+        var takenAt = shown.Position;
         item.itemObj = null;
         shown.GameObject.ReturnToPool();
-        if (item.ComesBack) After(item.timeSpawn, () => Show(item));
+        if (item.ComesBack) After(item.timeSpawn, () => Show(item, takenAt));
     }
 
-    static void Show(BaseItem point)
+    static void Show(BaseItem point, Vector3 position)
     {
         point.itemObj = Pools.Get(DefinedPoolName.ITEM).Take(point.itemType.ToString(), point.Transform)?.Transform;
-        point.itemObj?.Place(point.spawnPos, Quaternion.Identity);
+        point.itemObj?.Place(position, Quaternion.Identity);
         point.isDespawn = false;
     }
 
@@ -40,7 +42,7 @@ public sealed partial class SpawnManager
         {
             point.spawnPos = point.Transform.Position;
             point.spawnRotate = point.Transform.Rotation;
-            Show(point);
+            Show(point, point.spawnPos);
         }
     }
 }

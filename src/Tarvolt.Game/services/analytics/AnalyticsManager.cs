@@ -10,9 +10,13 @@ public static class AnalyticsManager
     /// <summary>Every screen is reported with this class.</summary>
     public const string ScreenClass = "GameWindow";
 
+    static readonly OrderedDictionary<string, object> NoParameters = [];
+
     static bool AnalyticsIsReady => BackendManager.IsInstanceValid() && BackendManager.IsAvalable;
 
-    public static void LogEvent(string eventName) => Send(eventName, []);
+    public static void LogEvent(string eventName) => Send(eventName, null);
+
+    public static void LogEvent(AnalyticEventID eventID) => LogEvent(eventID.ToString());
 
     public static void LogEvent(AnalyticEventID eventID, AnalyticParam paramName, string paramValue) =>
         LogEvent(eventID, new Param(paramName, paramValue));
@@ -115,9 +119,10 @@ public static class AnalyticsManager
         Track(AttributionEventToken.TUTORIAL_COMPLETE);
     }
 
-    static void Send(string name, OrderedDictionary<string, object> parameters)
+    /// <summary>An event without parameters goes to the social service without a map of them.</summary>
+    static void Send(string name, OrderedDictionary<string, object>? parameters)
     {
-        if (AnalyticsIsReady) Try(() => Services.Analytics.LogEvent(name, parameters));
+        if (AnalyticsIsReady) Try(() => Services.Analytics.LogEvent(name, parameters ?? NoParameters));
         Try(() =>
         {
             if (Services.Social.IsInitialized) Services.Social.LogAppEvent(name, parameters);

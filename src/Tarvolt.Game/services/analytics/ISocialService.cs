@@ -11,7 +11,8 @@ public interface ISocialService
 
     void ActivateApp();
 
-    void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters);
+    /// <summary>An event without parameters has no map of them.</summary>
+    void LogAppEvent(string name, IReadOnlyDictionary<string, object>? parameters);
 
     void Post(string path, IReadOnlyDictionary<string, string> form, Action<string> onReply);
 }

@@ -10,16 +10,20 @@ public sealed class LocalSocial(string appId) : ISocialService
     public bool IsInitialized { get; private set; }
     public string AppId => appId;
 
-    public void Initialize(Action onComplete, Action<bool> onGameShown) => Timers.After(0f, () =>
+    /// <summary>Ready at once, so that the first screen's report reaches it.</summary>
+    public void Initialize(Action onComplete, Action<bool> onGameShown)
     {
         IsInitialized = true;
         onComplete();
-    });
+    }
 
     public void ActivateApp() => EventJournal.Append(Service, "activate_app");
 
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        EventJournal.Append(Service, name, parameters);
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object>? parameters)
+    {
+        if (parameters is null) EventJournal.Append(Service, name);
+        else EventJournal.Append(Service, name, parameters);
+    }
 
     public void Post(string path, IReadOnlyDictionary<string, string> form, Action<string> onReply)
     {

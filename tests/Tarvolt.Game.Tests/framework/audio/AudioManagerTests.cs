@@ -3,6 +3,7 @@ namespace Tarvolt.Game.Tests;
 public sealed class AudioManagerTests : IDisposable
 {
     readonly List<string> _errors = [];
+    readonly AudioMixer _mixer = new();
     readonly EngineHost _host;
     readonly AudioManager _audio;
 
@@ -15,6 +16,7 @@ public sealed class AudioManagerTests : IDisposable
         _host = new EngineHost(new EngineSetup
         {
             Catalog = catalog,
+            Mixer = _mixer,
             OnLog = (level, message) => _errors.AddRange(level >= LogLevel.Error ? [message] : []),
         });
         _audio = SoundCatalog.BuildAudioManager().Require<AudioManager>();
@@ -98,6 +100,22 @@ public sealed class AudioManagerTests : IDisposable
         Assert.True(source is { IsPlaying: true, SpatialBlend: 1, RollOff: RollOff.Linear, MaxDistance: 50 });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_effect_is_heard_at_its_entrys_volume(bool fromCallersSource)
+    {
+        const float level = 0.5f;
+        var entry = Entry(AudioName.Ram);
+        entry.AudioClip = Steady(level);
+        entry.Volume = 0.4f;
+
+        if (fromCallersSource) _audio.PlaySoundFromSource(entry.AudioName, new GameObject("Ram").Add<AudioSource>(), false);
+        else _audio.PlaySFX(entry.AudioName);
+
+        Assert.Equal(level * entry.Volume, Hear(0.2f), 0.001f);
+    }
+
     [Fact]
     public void Music_is_lowered_once_then_restored_and_a_fade_out_stops_it()
     {
@@ -133,6 +151,26 @@ public sealed class AudioManagerTests : IDisposable
         Storage.Preferences.Set(key, value);
         _audio.MuteMusic();
         _audio.MuteSfx();
+    }
+
+    static AudioClip Steady(float level)
+    {
+        short sample = (short)(level * short.MaxValue);
+        var clip = new AudioClip(AudioClip.SampleRate, 1, () => [.. Enumerable.Repeat(sample, AudioClip.SampleRate)]);
+        clip.Load();
+        return clip;
+    }
+
+    /// <summary>Runs the game and the sound device side by side, and returns the left channel's last sample.</summary>
+    float Hear(float seconds)
+    {
+        var output = new Vector2[AudioClip.SampleRate / 60];
+        for (int i = 0; i < seconds * 60; i++)
+        {
+            _host.RunFrame(1f / 60);
+            _mixer.Mix(output);
+        }
+        return output[^1].X;
     }
 
     void Wait(float seconds)

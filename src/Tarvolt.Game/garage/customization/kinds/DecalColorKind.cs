@@ -13,7 +13,7 @@ sealed class DecalColorKind()
         set => Inventory.SetSelectedDecalColor(CarId, value);
     }
 
-    protected override AnalyticsManager.Param[] PurchaseDetails => [new(AnalyticParam.type, Decal.Fitted), CarName];
+    protected override AnalyticsManager.Param[] PurchaseDetails => [new(AnalyticParam.type, $"{Decal.Fitted}"), CarName];
 
     public override int? MatchesLeft(int id) =>
         Trials.HasColorTrialData(CarId, id, isDecalColor: true) ? Trials.GetColorTrialTimes(CarId, id, true) : null;

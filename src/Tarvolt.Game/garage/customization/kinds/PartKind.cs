@@ -64,7 +64,7 @@ public abstract class PartKind(CustomizationType type, AdsPlacement placement, A
     {
     }
 
-    public void LogPurchase(int id) => AnalyticsManager.LogEvent(purchaseEvent, [new(AnalyticParam.id, id), .. PurchaseDetails]);
+    public void LogPurchase(int id) => AnalyticsManager.LogEvent(purchaseEvent, [new(AnalyticParam.id, $"{id}"), .. PurchaseDetails]);
 
     /// <summary>For a part that is tried on one car only.</summary>
     protected static void LogTrialOnCar(string partName, int id)
@@ -77,6 +77,6 @@ public abstract class PartKind(CustomizationType type, AdsPlacement placement, A
     protected static void LogTrial(string partName, int id)
     {
         AnalyticsManager.LogSelectContent("Try" + partName, $"{id}");
-        AnalyticsManager.LogEvent(AnalyticEventID.ads_rewarded, AnalyticParam.id, id);
+        AnalyticsManager.LogEvent(AnalyticEventID.ads_rewarded, AnalyticParam.id, $"{id}");
     }
 }
