@@ -74,6 +74,19 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Escape_opens_the_race_settings_and_Enter_goes_back_to_the_race()
+    {
+        using var game = new TestGame().UnderWay();
+        game.Tap(Key.Escape);
+        game.WaitForPopup(UIPopupName.GameSetting);
+        game.Seconds(0.5f);
+        game.Tap(Key.Enter);
+        game.Seconds(0.5f);
+        Assert.False(game.Sees("QUIT RACE"));
+        Assert.Equal(SceneName.Desert, Scenes.Current);
+    }
+
+    [Fact]
     public void A_race_that_is_over_goes_on_at_once_when_the_window_is_back()
     {
         using var game = new TestGame().UnderWay();
