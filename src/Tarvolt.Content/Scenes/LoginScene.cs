@@ -19,7 +19,7 @@ public static class LoginScene
             Ui.Screen("Canvas", 0,
                 Ui.EdgeShade(Align.Bottom, 190),
                 Ui.TitleLogo(),
-                Ui.Column(Ui.Title("CLICK TO START", 40), Ui.Row(Ui.Caption("or press", 20), Ui.KeyCap("Enter")))
+                Ui.Column(Ui.Title("CLICK TO START", 40), Ui.Row(Ui.Caption("or press", 20), Ui.KeyCap("ENTER")))
                     .Spaced(0).Breathing().At(Align.Bottom, 0, 28),
                 Ui.Caption("").At(Align.BottomRight, 20, 14).As(out login.textVersion),
                 Ui.Group().Named("TapToStart").Clickable(login.OnTapToLogin).OnKey(Key.Enter, Key.Space)

@@ -38,6 +38,9 @@ public sealed class EngineHost : IDisposable
         if (paused) Input.ReleaseEverything();
         if (paused) Soundscape.Mixer?.Submit([]);
         Lifecycle.Broadcast(component => component.NotifyPause(paused));
+
+        // No frame runs while paused, but the window goes on drawing what the components have just put on the screen.
+        CanvasLayers.RebuildLayouts();
     }
 
     public void RunFrame(float realSeconds)

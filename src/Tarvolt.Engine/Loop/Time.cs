@@ -18,11 +18,16 @@ public static class Time
         _frameDelta = RealDelta = 0f;
         Frame = PhysicsStepCount = 0;
         Scale = 1f;
+        IsHeld = false;
         PhysicsStep = DefaultPhysicsStep;
         InPhysicsStep = false;
     });
 
     public static float Scale { get; set; } = 1f;
+
+    /// <summary>Stops game time whatever its scale, and leaves the scale to whoever set it.</summary>
+    public static bool IsHeld { get; set; }
+
     public static float PhysicsStep { get; set; } = DefaultPhysicsStep;
     public static int Frame { get; private set; }
     public static int PhysicsStepCount { get; private set; }
@@ -48,7 +53,7 @@ public static class Time
     {
         Frame++;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
-        _frameDelta = RealDelta * Scale;
+        _frameDelta = IsHeld ? 0f : RealDelta * Scale;
         PreciseRealNow += RealDelta;
         _frameTime += _frameDelta;
     }

@@ -101,6 +101,35 @@ public sealed class CampaignMapTests : IDisposable
     }
 
     [Fact]
+    public void Enter_leads_from_the_hub_over_the_map_into_the_chosen_race()
+    {
+        _game.EnterGarage();
+        _game.Tap(Key.Enter);
+        _game.WaitForView(UIViewName.StoryMode);
+        _game.Seconds(0.5f);
+        _game.Tap(Key.Enter);
+        _game.WaitForScene(SceneName.Desert);
+        Assert.Equal(111, Story.CurrentNodeId);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape, 0.2f)]
+    [InlineData(Key.Escape, 3f)]
+    [InlineData(Key.Enter, 3f)]
+    public void The_boss_is_sent_off_by_a_key_and_the_map_stays(Key key, float secondsListened)
+    {
+        var map = OpenMap();
+        _game.Click("Boss");
+        _game.Seconds(secondsListened);
+        _game.Tap(key);
+        _game.Seconds(0.5f);
+
+        Assert.False(map.bossIntro.GameObject.IsActive);
+        Assert.True(map.IsVisible() && _game.CanClick("PLAY"));
+        Assert.False(Story.IsStoryMode);
+    }
+
+    [Fact]
     public void The_tank_refills_on_the_screen_until_it_is_full()
     {
         var map = OpenMap(() => LeaveFuel(FuelLimit - 2));

@@ -43,6 +43,30 @@ public sealed class ChestScreenTests : IDisposable
             (Property.Token, Property.VictoryToken, Property.Coin, Property.Gem));
     }
 
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void A_chest_is_opened_by_its_key_and_left_with_Enter(Key key)
+    {
+        _game.EnterGarage();
+        Show(Chest(KubikType.Epic, Bloodhound, FlamesDecal));
+        _game.WaitToSee("TAP TO OPEN");
+        foreach (string left in (string[])["1", "0"])
+        {
+            _game.WaitUntil(() => View.buttonShowReward.Interactable, "the next card");
+            _game.Tap(key);
+            _game.WaitUntil(() => View.remainingCard.Text == left, $"{left} cards left");
+        }
+
+        _game.WaitToSee("TAP TO SEE ALL");
+        _game.WaitUntil(() => View.buttonShowReward.Interactable, "the last card");
+        _game.Tap(key);
+        _game.WaitUntil(() => _game.CanClick("CONTINUE"), "the cards side by side");
+        Assert.Equal(2, View.groupContentCard.GetAllInChildren<CardRewardUI>().Count());
+        _game.Tap(Key.Enter);
+        _game.WaitForView(UIViewName.MainGarage);
+    }
+
     [Fact]
     public void A_chest_that_cannot_be_paid_for_is_described_instead()
     {

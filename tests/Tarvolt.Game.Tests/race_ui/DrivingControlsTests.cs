@@ -86,6 +86,29 @@ public sealed class DrivingControlsTests
         Assert.Equal(boosts, Car.GetKart().boostReserve > 0f);
     }
 
+    /// <summary>The third red light comes with "1": the last second before the start is the one for the boost.</summary>
+    [Theory]
+    [InlineData(3, "PERFECT LAUNCH!", true)]
+    [InlineData(2, "MISSED!", false)]
+    public void The_start_lights_tell_when_to_press_for_the_boost(int redLights, string verdict, bool boosts)
+    {
+        using var game = new TestGame();
+        game.EnterQuickMatch();
+        var lamps = Scenes.FindAll<Image>(includeInactive: true)
+            .Where(image => image.Transform.Path.Contains("Countdown/Lights/") && image.GameObject.Name == "Bulb").ToList();
+        Assert.Equal(3, lamps.Count);
+        game.WaitUntil(() => lamps.Count(lamp => lamp.Color.ToHex() == Palette.Red.ToHex()) == redLights, $"{redLights} red lights");
+        game.Seconds(0.25f);
+        game.Tap(Key.Space);
+        Assert.True(game.Sees(verdict));
+        Assert.False(GameController.Instance.IsGameStart);
+
+        game.WaitUntil(() => lamps.TrueForAll(lamp => lamp.Color.ToHex() == Palette.Green.ToHex()), "the lights to go green");
+        Assert.True(GameController.Instance.IsGameStart);
+        game.WaitUntil(() => Hud.inputCanvas.BlocksPointer, "the controls");
+        Assert.Equal(boosts, Car.GetKart().boostReserve > 0f);
+    }
+
     [Fact]
     public void Every_track_runs_straight_for_as_long_as_a_missed_launch_withholds_the_controls()
     {

@@ -47,6 +47,57 @@ public sealed class HudTests
         Assert.False(map.SetupFolowObject(0, victim.Transform));
     }
 
+    [Fact]
+    public void A_race_left_in_the_background_says_so_and_counts_the_player_back_in()
+    {
+        using var game = new TestGame().UnderWay();
+        new Autopilot(game).DriveFor(3f);
+        game.SetKey(Key.D, true);
+        game.LoseFocus();
+        game.Frames(30);
+        var (clock, place) = (Car.TimeRacing, Car.Transform.Position);
+        Assert.True(game.Sees("PAUSED"));
+        Assert.False(game.CanClick("Settings"));
+
+        // Back in the window: a count of three, with the race still.
+        game.RegainFocus();
+        game.SetKey(Key.D, true);
+        Assert.True(game.Sees("3") && !game.Sees("PAUSED"));
+        game.Seconds(1.5f);
+        Assert.True(game.Sees("1"));
+        Assert.Equal((clock, place), (Car.TimeRacing, Car.Transform.Position));
+
+        game.Seconds(0.5f);
+        Assert.True(game.CanClick("Settings") && Car.TimeRacing > clock);
+        game.Seconds(0.5f);
+        Assert.True(Controls.GetHorizontalAxis > 0f, "the key held all along steers again");
+    }
+
+    [Fact]
+    public void Escape_opens_the_race_settings_and_Enter_goes_back_to_the_race()
+    {
+        using var game = new TestGame().UnderWay();
+        game.Tap(Key.Escape);
+        game.WaitForPopup(UIPopupName.GameSetting);
+        game.Seconds(0.5f);
+        game.Tap(Key.Enter);
+        game.Seconds(0.5f);
+        Assert.False(game.Sees("QUIT RACE"));
+        Assert.Equal(SceneName.Desert, Scenes.Current);
+    }
+
+    [Fact]
+    public void A_race_that_is_over_goes_on_at_once_when_the_window_is_back()
+    {
+        using var game = new TestGame().UnderWay();
+        game.EndIn(1);
+        game.LoseFocus();
+        Assert.True(game.Sees("PAUSED"));
+        game.RegainFocus();
+        game.Frames();
+        Assert.False(game.Sees("PAUSED") || Time.IsHeld);
+    }
+
     /// <summary>Each frame lays out only what changed; a full layout after it must find nothing left to do.</summary>
     [Fact]
     public void A_race_interface_laid_out_by_its_changes_is_laid_out_in_full()

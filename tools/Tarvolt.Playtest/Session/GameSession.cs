@@ -69,6 +69,12 @@ public partial class GameSession : IDisposable
         if (!TryWaitUntil(condition, timeout)) throw Failure($"Waited {timeout} s in vain for {what}.");
     }
 
+    /// <summary>What the window reports when the player turns to another window, and when they come back.</summary>
+    public void LoseFocus() => Host.SetPaused(true);
+
+    /// <inheritdoc cref="LoseFocus"/>
+    public void RegainFocus() => Host.SetPaused(false);
+
     /// <summary>Puts the game in the background for a while, and brings it back.</summary>
     public void StepAway(TimeSpan time)
     {

@@ -1,6 +1,9 @@
 namespace Tarvolt.Content;
 
-/// <summary>The boss steps in from the left and speaks over the dimmed map. A click anywhere sends them off.</summary>
+/// <summary>
+/// The boss steps in from the left and speaks over the dimmed map. A click anywhere or Enter sends them off, and so does
+/// Escape, which the map hears.
+/// </summary>
 static class BossDialogue
 {
     const int AboveTopBar = 50;
@@ -12,7 +15,8 @@ static class BossDialogue
 
     public static GameObject Build()
     {
-        var next = Ui.Row(Ui.ButtonText("CONTINUE")).Padded(new Edges(0, 0, 0, 7)).On(Skin.Button(Tone.Yellow)).Sized(220, 66);
+        var next = Ui.Row(Ui.ButtonText("CONTINUE")).Padded(new Edges(0, 0, 0, 7)).On(Skin.Button(Tone.Yellow)).Sized(220, 66)
+            .With(Ui.EnterCap());
         return Ui.Group().Named("BossDialogue").On(Sprite.White).Tinted(Palette.Dim).InFront(AboveTopBar)
             .With<BossIntroUI>(panel =>
             [
@@ -20,6 +24,7 @@ static class BossDialogue
             ])
             .As(out BossIntroUI dialogue)
             .Clickable(dialogue.OnBGClicked)
+            .OnKey(Key.Enter)
             .Having<PressFeel>(feel => (feel.Target, feel.DisabledLook) = (next.Transform, next.Add<GreyEffect>()))
             .As(out dialogue.buttonContinute)
             .Disabled()

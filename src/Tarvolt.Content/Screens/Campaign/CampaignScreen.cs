@@ -104,5 +104,5 @@ public static class CampaignScreen
     static GameObject PlayButton(StoryView view) => Ui.Button(Tone.Yellow, view.OnClickPlayButton, Size.Large,
             Ui.ButtonText("PLAY", Size.Large).Grow(),
             Ui.Amount("IC_Fuel", "", 30).As(out view.txt_fuelRequire).Padded(12, 4).On(Skin.Rounded).Tinted(Palette.Ink, 0.35f))
-        .Named("Play").Wide(InnerWidth).Shining();
+        .Named("Play").Wide(InnerWidth).Shining().OnEnter();
 }

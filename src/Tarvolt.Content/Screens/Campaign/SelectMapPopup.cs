@@ -9,7 +9,7 @@ public static class SelectMapPopup
         Ui.Row(
             Track(popup, "DESERT", SceneName.Desert).As(out popup.tgDesert),
             Track(popup, "CYBER CITY", SceneName.CyberCity).As(out popup.tgCity)).Spaced(24).OneOf(),
-        Ui.Button("PLAY", Tone.Yellow, popup.OnClickedPlayButton, Size.Large)).Spaced(24));
+        Ui.Button("PLAY", Tone.Yellow, popup.OnClickedPlayButton, Size.Large).OnEnter()).Spaced(24));
 
     static GameObject Track(UISelectMapPopup popup, string name, string scene) => Ui.Plate(330, 270,
             Ui.Picture(scene + "_Land", 310, 216).At(Align.Top, 0, 6),

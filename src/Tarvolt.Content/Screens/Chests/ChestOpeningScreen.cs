@@ -10,13 +10,15 @@ public static class ChestOpeningScreen
             ChestStage.Build(view),
             Ui.Box(0, 0, PrizeCard.Build().As(out view.cardRewardPrefab).Hidden())
                 .At(Align.Center, PrizeCard.Place.X, PrizeCard.Place.Y),
-            Ui.Group(Ui.Title("", 26).As(out view.revealHint).Breathing().Sized(300, 34).At(Align.Center, 0, -326))
-                .Named("Reveal").Having<Button>(button => button.Clicked += view.BtnNext).As(out view.buttonShowReward).Hidden(),
+            Ui.Group(Ui.Row(Ui.Title("", 26).As(out view.revealHint), Ui.KeyCap("SPACE")).Spaced(12).Breathing()
+                    .At(Align.Center, 0, -326))
+                .Named("Reveal").Having<Button>(button => button.Clicked += view.BtnNext).OnKey(Key.Space, Key.Enter)
+                .As(out view.buttonShowReward).Hidden(),
             CardsLeft(view).At(Align.Center, 270, -225),
             AllCards().As(out view.groupContentCard),
             Ui.Row(
                 Ui.VideoButton("BONUS CARD", view.OnWatchAdsClick).Shining().As(out view.buttonAds).Hidden(),
-                Ui.Button("CONTINUE", Tone.Yellow, view.OnBackButtonClicked).Wide(260).Sounding(AudioName.NoSound)
+                Ui.Button("CONTINUE", Tone.Yellow, view.OnBackButtonClicked).Wide(260).Sounding(AudioName.NoSound).OnEnter()
                     .As(out view.buttonClose).Hidden()).Spaced(24).At(Align.Center, 0, -298),
         ])
         .Having<KubikView>(view =>

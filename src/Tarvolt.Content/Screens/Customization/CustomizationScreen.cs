@@ -78,7 +78,7 @@ public static class CustomizationScreen
                 TrialLine(view).As(out view.trialLine),
                 Ui.Spacer(),
                 Purchase(view).As(out view.ButtonPurchase),
-                Ui.Button("Pick", Tone.Yellow, view.OnPickClick).As(out view.PickBtn).As(out view.PickLabel),
+                Ui.Button("Pick", Tone.Yellow, view.OnPickClick).OnEnter().As(out view.PickBtn).As(out view.PickLabel),
                 Ui.Button("IC_Star", "EVENT", Tone.Purple, null).As(out view.ButtonEvent)).Stretch())
         .Named("Offer").Spaced(8).Padded(new Edges(24, 12, 24, 16)).Wide(600).On(Skin.Panel).Solid().As(out view.offerPanel);
 

@@ -60,6 +60,6 @@ public static class CarInfoScreen
                 Ui.ButtonIcon("IC_Coin", Size.Large).As(out view.iconCurrency),
                 Ui.ButtonText("0", Size.Large).As(out view.carPrice))
             .Named("Buy").As(out view.purchaseButton),
-        Ui.Button("SELECT", Tone.Yellow, view.OnClickedSelectCar, Size.Large).As(out view.btnSelectCar),
-        Ui.Button("IC_Campaign", "PLAY", Tone.Yellow, view.OnClickedPlay, Size.Large).As(out view.btnPlay)).Spaced(16);
+        Ui.Button("SELECT", Tone.Yellow, view.OnClickedSelectCar, Size.Large).OnEnter().As(out view.btnSelectCar),
+        Ui.Button("IC_Campaign", "PLAY", Tone.Yellow, view.OnClickedPlay, Size.Large).OnEnter().As(out view.btnPlay)).Spaced(16);
 }

@@ -61,7 +61,7 @@ public static class HubScreen
                 .Named("QuickPlay").Wide(RaceButtonWidth).As(out view.QuickPlayPos)
                 .With(Ui.Icon("IC_Lock", 44).At(Align.TopLeft, -12, -14).As(out view.quickPlayLock))).Spaced(6),
         Ui.Button(Tone.Yellow, view.OnClickStoryMode, Size.Large, Ui.Icon("IC_Campaign", 60), Ui.Title("CAMPAIGN", 38))
-            .Named("Campaign").Wide(RaceButtonWidth).Shining().As(out view.StoryModeButton).As(out view.CampaignPos))
+            .Named("Campaign").Wide(RaceButtonWidth).Shining().OnEnter().As(out view.StoryModeButton).As(out view.CampaignPos))
         .Spaced(16).Aligned(Align.Bottom);
 
     static GameObject Tile(string caption, GameObject icon, Tone tone, Action onClick) =>

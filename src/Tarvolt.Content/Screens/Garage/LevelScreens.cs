@@ -19,13 +19,13 @@ public static class LevelScreens
                 Ui.Sunburst(290, Palette.Cyan),
                 Ui.Icon("IC_Gem", 132).At(Align.Center, 0, 14).Bobbing(),
                 Ui.Number("", 52).At(Align.Bottom).As(out popup.TextValueLevelUpReward)),
-            Ui.Button("NEXT", Tone.Yellow, popup.OnClickNextButton).OnKey(Key.Enter)).Spaced(16).As(out popup.rewardScreen),
+            Ui.Button("NEXT", Tone.Yellow, popup.OnClickNextButton).OnEnter()).Spaced(16).As(out popup.rewardScreen),
         Ui.Column(
             Ui.Title("All your cars got better!", 34),
             Ui.Box(460, 220, Ui.Row(
                 Gain("IC_StatArmor", "Armor"), Gain("IC_StatSpeed", "Speed"),
                 Gain("IC_StatNitro", "Nitro"), Gain("IC_StatSteering", "Steering"))),
-            Ui.Button("OK", Tone.Yellow, popup.OnButtonOkClicked).OnKey(Key.Enter))
+            Ui.Button("OK", Tone.Yellow, popup.OnButtonOkClicked).OnEnter())
                 .Spaced(16).Hidden().As(out popup.notiScreen)));
 
     static GameObject Gain(string icon, string stat) => Ui.Plate(110, 170,

@@ -27,6 +27,7 @@ public static class RaceInterface
             QuickResults.Rewards(),
             CampaignResults.Verdict(),
             CampaignResults.Rewards(),
+            PauseCover.Build(),
         ]));
         if (track == DesertTrack.Layout) RaceLessons.Add(screen.GetInChildren<MainGameUIManager>()!, track.Road, items);
     }

@@ -18,7 +18,7 @@ public static class SettingRows
             out popup.BtnVibration, out popup.iconNoVibration, out popup.Txt_Vibration)),
         Ui.Row(
             Ui.Button("QUIT RACE", Tone.Red, popup.OnQuitButton).Wide(240),
-            Ui.Button("CONTINUE", Tone.Yellow, () => popup.Hide()).Wide(240)).Spaced(20)).Spaced(24));
+            Ui.Button("CONTINUE", Tone.Yellow, () => popup.Hide()).Wide(240).OnEnter()).Spaced(20)).Spaced(24));
 
     static GameObject Switch(
         string name, string icon, Action onClick, out Image face, out GameObject offMark, out Label state) => Ui.Column(

@@ -35,5 +35,5 @@ public static class LimitPopups
         popup.OnCloseCarupgrade,
         Ui.Box(400, 140, Ui.Sunburst(240, Palette.Cyan), Ui.Icon("IC_Store", 120)),
         Ui.Paragraph("", 320).As(out popup.message),
-        Ui.Button("GO TO SHOP", Tone.Yellow, popup.OnClickGoToShopBtn)));
+        Ui.Button("GO TO SHOP", Tone.Yellow, popup.OnClickGoToShopBtn).OnEnter()));
 }

@@ -34,8 +34,7 @@ public static class RewardPopups
                 Ui.Number("", 44).Dock(Align.Bottom, 56, 14).As(out popup.valueItem))
             .Sized(240, 300).At(Align.Center, 0, 4).As(out popup.cardBG).Shining().Playing(CardEntrance),
         // It often follows a screen left with Enter, so Enter takes it away too.
-        Ui.Button("OK", Tone.Green, popup.OnButtonOkClicked).Wide(240).OnKey(Key.Enter)
-            .With(Ui.KeyCap("ENTER").At(Align.Bottom, 0, -20)).At(Align.Bottom, 0, 16)));
+        Ui.Button("OK", Tone.Green, popup.OnButtonOkClicked).Wide(240).OnEnter().At(Align.Bottom, 0, 16)));
 
     static GameObject FreeRewards() => Ui.Popup<UIFreeRewardPopup>("FREE REWARDS", popup => Ui.Column(
         Ui.Text("Watch a video and take your pick!"),
@@ -66,7 +65,7 @@ public static class RewardPopups
                 .Padded(24, 30).As(out popup.listReward)),
         Ui.Row(
             Ui.VideoButton("CLAIM x2", popup.OnButtonWatchAdsClicked).Wide(260).As(out popup.adsButton),
-            Ui.Button("Claim", Tone.Yellow, popup.OnClickClaimButton).Wide(260)
+            Ui.Button("Claim", Tone.Yellow, popup.OnClickClaimButton).Wide(260).OnEnter()
                 .As(out popup.claimButton).As(out popup.textClaimBtn))
             .Spaced(24)).Spaced(18));
 

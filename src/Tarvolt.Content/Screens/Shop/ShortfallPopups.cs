@@ -14,7 +14,7 @@ static class ShortfallPopups
         Ui.Text("Stock up in the shop, or watch a video for a few."),
         Ui.Row(
             Video(popup, "IC_Gem", GemPopup.FewestGems, GemPopup.MostGems),
-            Ui.Button("IC_Store", "GO TO SHOP", Tone.Yellow, popup.OnClickGoToShopBtn)).Spaced(20)));
+            Ui.Button("IC_Store", "GO TO SHOP", Tone.Yellow, popup.OnClickGoToShopBtn).OnEnter()).Spaced(20)));
 
     static GameObject Video(ShortfallPopup popup, string icon, int fewest, int most) =>
         Ui.VideoButton(popup.OnButtonWatchAdsClicked, Ui.ButtonText($"{fewest} - {most}"), Ui.ButtonIcon(icon));

@@ -6,7 +6,7 @@ public sealed class DrivingTips : Component
     public static readonly string[] All =
     [
         "Drift through the bends: it fills your nitro, and a long drift ends in a boost.",
-        "Press Space just as the start lights go green for a flying start.",
+        "For a flying start, press Space at the third red light, before they go green.",
         "Item boxes hand out the four weapons you chose in the garage.",
         "Touching a wall spoils a drift, and costs you the nitro it had earned.",
         "On fire? A burst of nitro blows the flames out.",

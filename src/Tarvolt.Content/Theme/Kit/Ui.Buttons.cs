@@ -58,6 +58,15 @@ public static partial class Ui
     public static GameObject OnKey(this GameObject button, params Key[] keys) =>
         button.Having<KeyFinger>(finger => finger.Keys = keys);
 
+    /// <summary>
+    /// Makes it the screen's one main action: Enter presses it, and a key cap under it says so. Space is left alone, since
+    /// a player who has just raced may still be drifting with it.
+    /// </summary>
+    public static GameObject OnEnter(this GameObject button) => button.OnKey(Tarvolt.Engine.Key.Enter).With(EnterCap());
+
+    /// <summary>The key cap of a main action, hung from the bottom of its button.</summary>
+    public static GameObject EnterCap() => KeyCap("ENTER").At(Align.Bottom, 0, -20);
+
     public static GameObject Disabled(this GameObject widget)
     {
         widget.Part<Widget>().Interactable = false;

@@ -37,9 +37,9 @@ public static class UiRoot
         Ui.Row(
             Ui.Button("CANCEL", Tone.Blue, box.OnCancelClick).Sounding(AudioName.BackOrCancel).As(out box.ButtonCancel),
             Ui.Button("NO", Tone.Blue, box.OnNoClick).Sounding(AudioName.BackOrCancel).As(out box.ButtonNo),
-            Ui.Button("OK", Tone.Yellow, box.OnOKClick).As(out box.ButtonOK),
-            Ui.Button("YES", Tone.Yellow, box.OnYesClick).As(out box.ButtonYes),
-            Ui.Button("RETRY", Tone.Yellow, box.OnRetryClick).As(out box.ButtonRetry)).Spaced(24)));
+            Ui.Button("OK", Tone.Yellow, box.OnOKClick).OnEnter().As(out box.ButtonOK),
+            Ui.Button("YES", Tone.Yellow, box.OnYesClick).OnEnter().As(out box.ButtonYes),
+            Ui.Button("RETRY", Tone.Yellow, box.OnRetryClick).OnEnter().As(out box.ButtonRetry)).Spaced(24)));
 
     static GameObject SamplePopup() => Ui.Popup<UISamplePopup>("SAMPLE", popup => Ui.Column(
         Ui.Icon("IC_Wheel", 120),

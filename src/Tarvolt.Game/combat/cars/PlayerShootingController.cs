@@ -141,7 +141,7 @@ public sealed class PlayerShootingController : BaseShootingController
     protected override void OnFrame()
     {
         if (App.DebugKeys && Keyboard.IsHeld(Key.Z)) DestroyOpponents();
-        if (CurrentInputControl is not { } control || Time.Scale == 0f) return;
+        if (CurrentInputControl is not { } control || Time.Scale == 0f || Time.IsHeld) return;
         if (control.UseWeapon1 || Keyboard.WasPressed(Key.K)) FireWeaponItem(0);
         if (control.UseWeapon2 || Keyboard.WasPressed(Key.L)) FireWeaponItem(1);
     }

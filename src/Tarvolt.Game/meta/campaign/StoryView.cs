@@ -68,6 +68,15 @@ public sealed partial class StoryView : UIView
 
     protected override void OnHiding() => bossIntro.SetActive(false);
 
+    /// <summary>While the boss speaks, going back only sends the boss off: the map stays.</summary>
+    public override bool OnBackClick()
+    {
+        if (!bossIntro.GameObject.IsActive) return base.OnBackClick();
+        AudioManager.Existing?.PlaySFX(AudioName.BackOrCancel);
+        bossIntro.OnBGClicked();
+        return false;
+    }
+
     void SetChapterInfo(int chapter)
     {
         if (configStoryChapter.GetConfigByID(chapter) is not { } row) return;

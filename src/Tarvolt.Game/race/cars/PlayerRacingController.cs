@@ -54,7 +54,8 @@ public sealed partial class PlayerRacingController : BaseRacingController
         targetAccel = controls.GetVerticalAxis;
         drifting = controls.DriftPressed;
         if (App.DebugKeys && Keyboard.WasPressed(Key.E)) UseNitro(NitroType.ChargeNitro);
-        if (controls.UseNitro || Keyboard.WasPressed(Key.J)) TryNitro();
+        // Not while the race is held still: the nitro would burn away on the spot.
+        if ((controls.UseNitro || Keyboard.WasPressed(Key.J)) && !Time.IsHeld) TryNitro();
     }
 
     /// <summary>The tutorial keeps the nitro locked until its lesson, which this very press completes.</summary>

@@ -12,6 +12,7 @@ sealed class HudShots : ShotScript
         game.EnterQuickMatch();
         ShootStart(game);
         ShootFight(game);
+        ShootPause(game);
 
         game.Tap(Key.Escape);
         game.Seconds(0.4f);
@@ -62,6 +63,17 @@ sealed class HudShots : ShotScript
         game.Shoot("fight");
         player.CurrentHP = player.MaxHp;
         pilot.LetGo();
+    }
+
+    /// <summary>The window in the background, and the count back in once it has the focus again.</summary>
+    static void ShootPause(ShotSession game)
+    {
+        game.LoseFocus();
+        game.Shoot("paused");
+        game.RegainFocus();
+        game.Seconds(0.3f);
+        game.Shoot("count-in");
+        game.Seconds(2f);
     }
 
     static void ShootResults(ShotSession game)

@@ -7,11 +7,8 @@ static class ResultParts
 
     public static GameObject Shade() => Ui.Group().Named("Shade").On(Sprite.White).Tinted(Palette.Dim, 0.8f).Solid();
 
-    /// <summary>The one way on. Space is left alone, since the player may still be drifting with it.</summary>
-    public static GameObject Onward(string text, Action onClick) => Ui.Button(text, Tone.Yellow, onClick)
-        .AtLeast(240)
-        .OnKey(Key.Enter)
-        .With(Ui.KeyCap("ENTER").At(Align.Bottom, 0, -20));
+    /// <summary>The one way on.</summary>
+    public static GameObject Onward(string text, Action onClick) => Ui.Button(text, Tone.Yellow, onClick).AtLeast(240).OnEnter();
 
     /// <summary>A card with one prize on it. The picture is a child of the card itself.</summary>
     public static GameObject Tile(string caption, string? icon, Color glow, out Image picture, out Label amount) => Ui.Plate(
