@@ -17,8 +17,9 @@ sealed class CampaignRaceShots : ShotScript
 
     static void ShootElimination(ShotSession game)
     {
-        game.EnterCampaignRace(EliminationNode);
+        // Chosen before the race, which reads the scheme as it starts.
         GameSettingManager.Instance.CurrentControlType = ControlType.Button_AutoDrift;
+        game.EnterCampaignRace(EliminationNode);
         game.WaitForTheStart();
         game.Seconds(0.3f);
         game.Shoot("missed-launch");
