@@ -17,7 +17,8 @@ sealed class CampaignRaceShots : ShotScript
 
     static void ShootElimination(ShotSession game)
     {
-        // Chosen before the race, which reads the scheme as it starts.
+        // Chosen once the title screen has read the stored scheme, and before the race, which reads it as it starts.
+        game.LoadProfilePastTutorial();
         GameSettingManager.Instance.CurrentControlType = ControlType.Button_AutoDrift;
         game.EnterCampaignRace(EliminationNode);
         game.WaitForTheStart();
