@@ -32,8 +32,11 @@ public static class RaceCameras
 
         // The chase rig looks level; the tilt of its mount puts the horizon high and the road in view.
         chaseMount.Transform.LocalEulerAngles = new Vector3(12.5f, 0f, 0f);
-        var camera = AddMainCamera(chaseMount);
+
+        // Every race opens with the cinematic, which takes the camera over where it stands: so it stands on the
+        // cinematic's mount from the first.
         var cinematic = AddCinematicRig(cameras, start);
+        var camera = AddMainCamera(cinematic.Transform.Find(Mount)!.GameObject);
 
         cameras.Add<CameraController>(controller =>
         {

@@ -29,8 +29,14 @@ public sealed class CombatantTests : IDisposable
 
         _game.Seconds(1f);
         Assert.True(Vector3.Distance(wheels[0].Position, wheels[3].Position) > 4f);
-        _game.Seconds(0.6f);
+        // The pieces keep their size to the last, and go with the car.
+        var sizes = wheels.Select(Size).ToList();
+        _game.Seconds(0.4f);
+        Assert.Equal(sizes, wheels.Select(Size));
+        _game.Seconds(0.2f);
         Assert.False(Rival.GameObject.IsActive);
+
+        static float Size(Transform wheel) => wheel.Children.Sum(look => look.LocalScale.Length());
     }
 
     [Theory]

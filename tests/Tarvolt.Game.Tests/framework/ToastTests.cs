@@ -21,14 +21,14 @@ public sealed class ToastTests : IDisposable
     }
 
     [Fact]
-    public void A_toast_stays_readable_for_most_of_its_rise_and_is_gone_at_its_end()
+    public void A_toast_is_opaque_for_its_first_second_then_fades_out_quickly()
     {
         _toasts.ShowAlertMessage("Coming Soon");
         var text = _toasts.GetInChildren<Label>()!;
-        _game.Seconds(1.5f);
-        Assert.InRange(text.Alpha, 0.6f, 0.9f);
-        _game.Seconds(0.45f);
-        Assert.InRange(text.Alpha, 0f, 0.2f);
+        _game.Seconds(0.95f);
+        Assert.Equal(1f, text.Alpha);
+        _game.Seconds(0.55f);
+        Assert.InRange(text.Alpha, 0f, 0.05f);
     }
 
     [Fact]

@@ -110,6 +110,17 @@ public class CustomizationTests
         Assert.Equal(Saved, Shown);
     }
 
+    [Fact]
+    public void A_swatch_shows_its_paint_as_the_car_wears_it()
+    {
+        using var game = Open();
+        // Lifted any brighter, the light colours clip: mint would show as white, and tangerine as banana.
+        var swatches = Scenes.FindAll<PaintDetails>().Where(card => card.GameObject.IsActive).ToList();
+        Assert.Equal(VelkConfigManager.configCarColor.GetAllConfigColor().Count, swatches.Count);
+        Assert.All(swatches, card => Assert.Equal(
+            VelkConfigManager.configCarColor.GetCarColorByID(card.ItemData.Id)!.carColor, card.BGCard.Color.ToHex()));
+    }
+
     [Theory]
     [InlineData("WHEELS")]
     [InlineData("TRAIL")]

@@ -9,9 +9,11 @@ public class GarageSettingsTests
         game.EnterGarage();
         game.Click("Settings");
         game.WaitToSee("Default");
+        int announced = 0;
+        GameSettingManager.Instance.OnControlChanged += _ => announced++;
         game.Click("NextScheme");
         game.Click("MUSIC");
-        Assert.Equal(ControlType.Button_AutoDrift, GameSettingManager.Instance.CurrentControlType);
+        Assert.Equal((ControlType.Button_AutoDrift, 0), (GameSettingManager.Instance.CurrentControlType, announced));
 
         game.Restart();
         game.EnterGarage();
@@ -19,6 +21,11 @@ public class GarageSettingsTests
         game.WaitToSee("Side");
         Assert.True(game.Sees("Off"));
         Assert.Equal(ControlType.Button_AutoDrift, GameSettingManager.Instance.CurrentControlType);
+
+        // The race reads the scheme as it starts.
+        game.Tap(Key.Escape);
+        game.EnterQuickMatch();
+        Assert.Equal(ControlType.Button_AutoDrift, Scenes.FindAll<ControlUIBase>().Single(panel => panel.IsLive).controlType);
     }
 
     [Theory]

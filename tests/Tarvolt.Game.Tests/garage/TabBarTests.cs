@@ -50,10 +50,14 @@ public class TabBarTests
             Assert.Equal((view, view), Settled(game));
         }
 
-        // A tab that leads nowhere says so, and the view and its lit tab stay.
-        game.Click("SOCIAL");
-        game.WaitToSee("Coming Soon");
-        Assert.Equal((UIViewName.WeaponList, UIViewName.WeaponList), Settled(game));
+        // A tab or a button that leads nowhere says so, and the view and its lit tab stay.
+        foreach (string nowhere in new[] { "SOCIAL", "TopShop" })
+        {
+            game.Click(nowhere);
+            game.WaitToSee("Coming Soon");
+            Assert.Equal((UIViewName.WeaponList, UIViewName.WeaponList), Settled(game));
+            game.Seconds(2.5f);
+        }
 
         foreach (var view in walk.SkipLast(1).Reverse().Select(step => step.View).Append(UIViewName.WeaponList))
         {

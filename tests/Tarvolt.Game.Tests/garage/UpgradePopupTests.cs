@@ -60,13 +60,21 @@ public class UpgradePopupTests
     {
         using var game = Enter(Grudge, cards: 4, coins: 100);
         var popup = (UIWeaponUpgradePopup)Show(game, Grudge);
-        Assert.Equal(["Armor 300 +24", "Reach 14 +0.3", "Duration 7", "Ammo 1", "Extra Shot % 0 +7"], Rows());
+        Assert.Equal(["Armor 300 +24", "Reach 14 +0.3", "Duration 7", "Ammo 1", "Extra Shot % 0 +7"], Rows(popup));
         game.Click(popup.UpgradeButton);
-        Assert.Equal(["Armor 324", "Reach 14.3", "Duration 7", "Ammo 1", "Extra Shot % 7"], Rows());
-
-        IEnumerable<string> Rows() => popup.GetAllInChildren<ItemAttribute>()
-            .Select(row => $"{row.TM_Title.Text} {row.TM_CurValue.Text} {row.TM_BonusValue.Text}".Trim());
+        Assert.Equal(["Armor 324", "Reach 14.3", "Duration 7", "Ammo 1", "Extra Shot % 7"], Rows(popup));
     }
+
+    [Fact]
+    public void A_locked_weapon_lists_the_values_of_its_table_and_promises_no_gain()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        Assert.Equal(["Armor 300", "Reach 14", "Duration 7", "Ammo 1", "Extra Shot % 7"], Rows(Show(game, Grudge)));
+    }
+
+    static IEnumerable<string> Rows(UpgradePopup popup) => popup.GetAllInChildren<ItemAttribute>()
+        .Select(row => $"{row.TM_Title.Text} {row.TM_CurValue.Text} {row.TM_BonusValue.Text}".Trim());
 
     [Fact]
     public void Levels_crossed_are_announced_once_even_if_the_popup_has_been_closed()

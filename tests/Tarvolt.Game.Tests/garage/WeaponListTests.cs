@@ -63,6 +63,9 @@ public class WeaponListTests
             car.gunnerController.WeaponSlots.GetAt(0).Value.OnFired += () => fired++;
             game.Seconds(1.1f);
             Assert.True(fired > 0, weapon.itemName);
+            // Shields and the ram too: the preview shows every weapon at the same smaller size.
+            Assert.All(Scenes.FindAll<ProjectileBase>().Where(shot => shot.GameObject.IsActive),
+                shot => Assert.Equal(0.7f, shot.Transform.LocalScale.X, 0.001f));
 
             game.Tap(Key.Escape);
             game.WaitForView(UIViewName.MainGarage);

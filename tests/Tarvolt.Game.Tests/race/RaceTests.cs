@@ -26,6 +26,21 @@ public sealed class RaceTests
         Assert.InRange(seen.Y, 0.1f, 0.5f);
     }
 
+    [Fact]
+    public void The_opening_shows_each_car_it_visits_close_up_and_in_the_middle()
+    {
+        using var game = OneLapGame();
+        game.EnterQuickMatch();
+        var cinematic = Scenes.Find<CameraController>()!.cinematicCamera;
+        game.WaitUntil(() => cinematic.animator.Playing is not null, "the opening");
+        for (game.Seconds(0.3f); cinematic.animator.Playing is not null; game.Seconds(0.4f))
+        {
+            var shown = Camera.Main!.WorldToViewport(cinematic.root.Position);
+            Assert.InRange(shown.X, 0.45f, 0.55f);
+            Assert.InRange(shown.Z, 3f, 7f);
+        }
+    }
+
     [Theory]
     [InlineData(SceneName.Desert)]
     [InlineData(SceneName.CyberCity)]

@@ -4,17 +4,20 @@ public sealed class TrackObjectTests
 {
     static PlayerShootingController Player => GameController.Instance.PlayerShootingController!;
 
-    [Fact]
-    public void A_car_that_falls_into_a_pit_is_wasted_but_dies_only_once_the_race_is_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_that_falls_into_a_pit_is_wasted_but_dies_only_once_the_race_is_on(bool isAlreadyOut)
     {
         using var game = new TestGame();
         game.EnterQuickMatch();
         game.WaitUntil(() => GameController.Existing?.PlayerShootingController is not null, "the player's car");
+        if (isAlreadyOut) Player.CurrentHP = 0;
         var pit = Scenes.FindAll<RestrictArea>()[0].Transform;
         Player.Transform.Position = pit.Position;
-        game.WaitUntil(() => Player.CurrentHP == 0, "the fall", 2f);
+        game.WaitUntil(() => game.Sees("Wasted"), "the fall", 2f);
 
-        Assert.True(game.Sees("Wasted"));
+        Assert.Equal(0, Player.CurrentHP);
         Assert.False(Player.IsDie);
         game.WaitForTheStart();
         game.Frames(2);

@@ -182,8 +182,10 @@ public sealed class HudTests
         game.WaitUntil(() => range.Rival.IsDie, "the kill", 2f);
         game.Frames();
 
-        var number = Assert.Single(Text3DManager.Instance.GetAllInChildren<Label>());
-        Assert.True(int.Parse(number.Text) >= FiringRange.Stats(ProjectileType.HomingMissile).kineticDamage);
+        // The hit and its blast land in one frame, and each shows its own number.
+        var missile = FiringRange.Stats(ProjectileType.HomingMissile);
+        Assert.Equal(new[] { missile.kineticDamage, missile.explosiveDamage }.Order(),
+            Text3DManager.Instance.GetAllInChildren<Label>().Select(number => int.Parse(number.Text)).Order());
         var line = Assert.Single(Hud.gameNotice.notiContainer.GameObject.GetAllInChildren<SideNotificationItem>());
         Assert.Equal(("You", "Weapon_HomingMissile"), (line.Text_FirstPlayer.Text, line.WeaponIcon.Sprite?.Name));
         var centre = Hud.gameNotice.centerPrefab;

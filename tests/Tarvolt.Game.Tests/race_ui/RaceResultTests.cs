@@ -31,6 +31,8 @@ public sealed class RaceResultTests
         Assert.Equal((offersVideo, place > 4), (game.CanClick("Video"), game.CanClick("CONTINUE")));
         game.Seconds(2f);
         Assert.True(game.CanClick("CONTINUE") && game.Sees(tokens > 0 ? $"+{tokens}" : "Exhausted"));
+        // The rank points have a label of their own: the level bar beside them shows the experience.
+        Assert.True(game.Sees("-/-"));
         Assert.Equal(tokens > 0, Player.TimeRefreshToken != 0);
 
         game.Restart();

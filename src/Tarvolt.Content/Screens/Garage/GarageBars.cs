@@ -24,7 +24,10 @@ public static class GarageBars
     [
         Shade(),
         Ui.Header("", bar.OnBackClick).As(out bar.textViewTitle),
-        Counters(bar.OnClickedAddCoinButton, bar.OnClickedAddGemButton).At(Align.TopRight, Ui.Margin).As(out bar.playerPropComp),
+        Ui.Row(
+                Counters(bar.OnClickedAddCoinButton, bar.OnClickedAddGemButton).As(out bar.playerPropComp),
+                Ui.IconButton("IC_Store", Tone.Blue, bar.OnClickedShopButton, 56).Named("TopShop"))
+            .Spaced(18).Tall(Ui.HeaderHeight).At(Align.TopRight, Ui.Margin),
     ]);
 
     /// <summary>

@@ -13,8 +13,6 @@ static class QuestRows
     public static GameObject Quest() => Plate().With<QuestUI>(row =>
     [
         .. Shared(row, prizesWidth: 236, Prize(Ui.Icon("IC_QuestPoint", 50), out row.textKubikPointReward)),
-        Ui.RoundButton("IC_Close", Tone.Red, row.OnRemoveCurrentQuest, 36).Named("Remove").As(out row.removeButton)
-            .At(Align.TopRight, -10, -8),
         Cover("IC_Clock",
             Ui.Row(Ui.Text("New quest in", 24).Tinted(Palette.Mist), Ui.Number("", 34).As(out row.textCountDownRenewQuest)),
             Ui.Caption("Or get one now:", 20),
@@ -22,6 +20,9 @@ static class QuestRows
             Ui.PriceButton("IC_Gem", out row.textRenewQuestCost, row.OnRefreshQuestByGem).Named("RenewByGems").Wide(ButtonWidth))
             .As(out row.renewQuestObj),
         Cover("IC_Lock", Ui.Title("", 28).Tinted(Palette.Mist).As(out row.textUnlockedAtLevel)).As(out row.lockedQuestObj),
+        // Over the covers: a quest that waits or is locked can still be removed.
+        Ui.RoundButton("IC_Close", Tone.Red, row.OnRemoveCurrentQuest, 36).Named("Remove").As(out row.removeButton)
+            .At(Align.TopRight, -10, -8),
     ]);
 
     static GameObject Plate() => Ui.Plate(1232, Height);

@@ -5,8 +5,6 @@ public abstract partial class BaseShootingController
 {
     const short MostDamage = 9999;
 
-    int _damageToShow;
-
     /// <summary>A direct hit or a blast has taken health. Burning does not count.</summary>
     public event Action? Wounded;
 
@@ -82,14 +80,6 @@ public abstract partial class BaseShootingController
     /// <summary>A hit or a blast has taken the last of this car's health.</summary>
     protected abstract void OnTakenOut(BaseShootingController killer, int killerHealed);
 
-    /// <summary>A hit and its blast show as one number: 60 over 90 would read as 690.</summary>
-    protected override void OnAfterFrame()
-    {
-        if (_damageToShow == 0) return;
-        Text3DManager.Existing?.AddText(_damageToShow.ToString(), CarProps.refColliders.Transform, Color.Red);
-        _damageToShow = 0;
-    }
-
     static short Capped(short damage) => Math.Clamp(damage, (short)0, MostDamage);
 
     static int SignOf(float value) => value < 0f ? -1 : 1;
@@ -104,10 +94,11 @@ public abstract partial class BaseShootingController
         if (CurrentHP == 0) OnRecoverByKillOpponent(attackerId);
     }
 
+    /// <summary>Each hit, blast and burn tick shows a number of its own, each at its own place over the car.</summary>
     void LoseHealth(short damage)
     {
         CurrentHP -= damage;
-        _damageToShow += damage;
+        Text3DManager.Existing?.AddText(damage.ToString(), CarProps.refColliders.Transform, Color.Red);
     }
 
     void OnRecoverByKillOpponent(uint ownerId)

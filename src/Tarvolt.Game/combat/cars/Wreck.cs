@@ -1,15 +1,11 @@
 namespace Tarvolt.Game;
 
-/// <summary>Blows a car apart: its body and wheels fly off, burn for a moment, and go.</summary>
+/// <summary>Blows a car apart: its body and wheels fly off, burn for a moment, and go with the car.</summary>
 static class Wreck
 {
     const float Seconds = 1.5f;
-    const float ShrinkSeconds = 0.3f;
     const float BlastSpeed = 10f;
     const float ColliderShrink = 1.2f;
-
-    /// <summary>Radians a second. The blast lies under the body's middle, and would lift it without turning it.</summary>
-    const float Tumble = 5f;
 
     static readonly ContactMaterial Scrap = new(Friction: 0.8f, Bounce: 0.35f);
 
@@ -45,7 +41,7 @@ static class Wreck
         // No piece may hang from another, and all must still go when the car does.
         piece.SetParent(car);
         var body = piece.GameObject.GetOrAdd<Body>();
-        body.IsSwept = true;
+        (body.Mass, body.IsSwept) = (1f, true);
 
         Matrix4x4.Invert(piece.LocalToWorld, out var toPiece);
         var bounds = mesh.Bounds.Transformed(look.Transform.LocalToWorld * toPiece);
@@ -53,13 +49,5 @@ static class Wreck
         (box.Centre, box.Size, box.Material) = (bounds.Center, bounds.Extents * 2f / ColliderShrink, Scrap);
 
         body.Blast(BlastSpeed, car.Position, radius: Rng.Range(3, 6), lift: Rng.Range(3, 7));
-        body.AngularVelocity += Rng.InsideSphere * Tumble;
-        body.After(Seconds - ShrinkSeconds, () => Shrink(piece));
-    }
-
-    /// <summary>A piece is often still in the air when the car goes, and must not just blink out.</summary>
-    static void Shrink(Transform piece)
-    {
-        foreach (var look in piece.Children) look.TweenScale(look.LocalScale * 0.05f, ShrinkSeconds);
     }
 }

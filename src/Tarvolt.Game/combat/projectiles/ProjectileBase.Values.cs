@@ -71,6 +71,7 @@ public abstract partial class ProjectileBase
     void CopyValues(ProjectileBase from)
     {
         Transform.LocalScale = from.Transform.LocalScale;
+        if (from.Get<Body>() is { } pattern) Get<Body>()?.Mass = pattern.Mass;
         isDeflectBullet = false;
         projectileType = from.projectileType;
         bulletPrefabName = from.bulletPrefabName;

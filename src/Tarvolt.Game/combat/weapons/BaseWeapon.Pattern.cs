@@ -25,10 +25,16 @@ public abstract partial class BaseWeapon
     {
         if (LoadPattern() is not { } pattern) return;
         pattern.speed /= PreviewSlowdown;
-        pattern.timeDestroy = WeaponStat.FiringType == FiringType.Behind ? PreviewTrapSeconds : WeaponStat.duration;
+        pattern.Transform.LocalScale = new Vector3(PreviewScale);
+        if (WeaponStat.FiringType != FiringType.Behind)
+        {
+            pattern.timeDestroy = WeaponStat.duration;
+            return;
+        }
 
-        // Shrunk, these two would vanish inside the car.
-        if (pattern is not (HPShield or RamProjectile)) pattern.Transform.LocalScale = new Vector3(PreviewScale);
+        // A trap is cleared away soon, before the next is dropped on it.
+        pattern.timeDestroy = PreviewTrapSeconds;
+        pattern.Get<Body>()?.Mass = 1f;
     }
 
     ProjectileBase? LoadPattern()

@@ -33,8 +33,8 @@ public sealed class UIAlertItem : Component
             row.Transform.SiblingIndex = position;
             row.KillTweens();
             row.Alpha = 1f;
-            // The fade gathers pace at its end, so that a short refusal stays readable for most of its rise.
-            row.TweenAlpha(0f, FadeSeconds).Delayed(alertTimeShow - FadeSeconds).Eased(Ease.InQuad);
+            // Fully readable while it rises, then quickly out of the way of whatever the player does next.
+            row.TweenAlpha(0f, FadeSeconds).Delayed(alertTimeShow - FadeSeconds).Eased(Ease.OutExpo);
         }
 
         Transform.LocalPosition = Vector3.Up * startPositionY;

@@ -28,15 +28,18 @@ public class ItemAttribute : Component
         Show(configAttribute, current, isUpgradeAble ? bonus : "");
     }
 
-    /// <summary>For a weapon that is still locked: the value as its table has it.</summary>
+    /// <summary>
+    /// For a weapon that is still locked: the value as its table has it, and the gain as the row was made, since a locked
+    /// weapon has no next level to promise.
+    /// </summary>
     public void OnSetBaseAttributeValue(ConfigAttributeRecord configAttribute, int itemID) =>
-        Show(configAttribute, $"{GetWeaponAttribute(itemID, configAttribute.id, level: 1)}", "");
+        Show(configAttribute, $"{GetWeaponAttribute(itemID, configAttribute.id, level: 1)}");
 
-    void Show(ConfigAttributeRecord attribute, string current, string bonus)
+    void Show(ConfigAttributeRecord attribute, string current, string? bonus = null)
     {
         TM_Title.Text = attribute.attributeName;
         TM_CurValue.Text = current;
-        TM_BonusValue.Text = bonus;
+        if (bonus is not null) TM_BonusValue.Text = bonus;
         IconAttribute.Sprite = ItemLook.Common(attribute.iconName);
     }
 }

@@ -49,13 +49,15 @@ public abstract class GoalRow : Component
         ShowState(isCompleted: false, goal.IsReached);
         progress.Value = goal.Fraction;
         textProgress.Text = goal.Text;
-        imageItemReward.Sprite = ItemLook.Icon(reward.id);
+        imageItemReward.Sprite = RewardIcon(reward.id);
         textAmountReward.Text = $"{reward.amount}";
 
         // Offered only where the video would pay more: not before the goal is reached, and not for a chest.
         claimExtraRewardButton.SetActive(goal.IsReached && !ItemID.IsKubik(reward.id));
         textExtraMultiplier.Text = $"x{RewardedVideo.Amount(extraPlacement) ?? 1}";
     }
+
+    protected virtual Sprite? RewardIcon(int id) => ItemLook.Icon(id);
 
     protected void ShowCompleted()
     {

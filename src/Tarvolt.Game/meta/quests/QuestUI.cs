@@ -27,7 +27,7 @@ public sealed class QuestUI : GoalRow
         else ShowProgress(GoalProgress.Of(row, quest.CurrentProgress), row.questReward, AdsPlacement.Quest_Reward);
 
         textKubikPointReward.Text = $"{row.questPoint}";
-        removeButton.SetActive(quest is { IsOneTimeQuest: false, IsLocked: false, IsCompleted: false });
+        removeButton.SetActive(!quest.IsOneTimeQuest);
         lockedQuestObj.SetActive(quest.IsLocked);
         textUnlockedAtLevel.Text = $"Unlocks At Level {quest.LevelRequired}";
         renewQuestObj.SetActive(AwaitsRenewal(quest));
@@ -88,6 +88,15 @@ public sealed class QuestUI : GoalRow
     }
 
     protected override void OnDisable() => CancelTimedCalls();
+
+    /// <summary>A quest pays a currency or a card of a rarity. Anything else is a slip in the table, and looks it.</summary>
+    protected override Sprite? RewardIcon(int id) => id switch
+    {
+        ItemID.GEM or ItemID.COIN or ItemID.TOKEN => ItemLook.Icon(id),
+        >= (int)CardRarity.Common and <= (int)CardRarity.Legendary =>
+            ItemLook.Find(AtlasName.Cards, $"BG_Card{RewardDraw.RarityOfCard(id)}"),
+        _ => ItemLook.Common("IC_Bug"),
+    };
 
     static bool AwaitsRenewal(QuestItemData quest) => quest is { IsCompleted: true, IsOneTimeQuest: false, IsLocked: false };
 

@@ -14,10 +14,9 @@ public sealed class CameraController : Component
 
     public void PlayStartCinematic()
     {
+        // The camera keeps where the chase rig held it, and the clip carries it from there.
         SwitchTo(CameraState.Cinematic, rootCinematicCamera);
-        mainCamera.Transform.LocalPosition = Vector3.Zero;
-        mainCamera.Transform.LocalRotation = Quaternion.Identity;
-        cinematicCamera.callBack = ChangeToKartCamera;
+        cinematicCamera.callBack += ChangeToKartCamera;
         cinematicCamera.Play();
     }
 

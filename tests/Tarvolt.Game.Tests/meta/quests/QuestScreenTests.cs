@@ -148,6 +148,34 @@ public class QuestScreenTests
     }
 
     [Fact]
+    public void Every_repeatable_quest_can_be_removed_even_while_it_waits_or_is_locked_and_a_card_prize_shows_its_card()
+    {
+        // At the first level the last two slots are still locked.
+        using var game = new TestGame();
+        game.EnterGarage(prepare: () => Player.Quest.RemoveCurrentQuest(Matches));
+        game.Click("QUESTS");
+        game.Seconds(0.5f);
+        var boxes = Scenes.FindAll<QuestUI>().Single(row => row.textTitle.Text == "Unboxing" && row.GameObject.IsActive);
+        Assert.Equal("BG_CardCommon", boxes.imageItemReward.Sprite?.Name);
+
+        ScrollToTheEnd(game);
+        var rows = Scenes.FindAll<QuestUI>().Where(row => row.GameObject.IsActive).ToList();
+        var waiting = rows.Single(row => row.renewQuestObj.IsActive);
+        var locked = rows.First(row => row.lockedQuestObj.IsActive);
+        Assert.All(rows, row =>
+            Assert.Equal(row.textTitle.Text is not ("Fan Club" or "Pit Crew"), row.removeButton.GameObject.IsActive));
+
+        foreach (var row in new[] { waiting, locked })
+        {
+            game.Click(row.removeButton);
+            game.Seconds(0.3f);
+            Assert.True(game.Sees("REMOVE THIS QUEST?"), row.textTitle.Text);
+            game.Click("NO");
+            game.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
     public void Too_few_gems_for_a_renewal_open_the_gem_popup_over_the_question()
     {
         using var game = OnQuests(() => Player.Quest.RemoveCurrentQuest(Matches), gems: 4);

@@ -37,11 +37,33 @@ public class DailyDealScreenTests
     }
 
     [Fact]
+    public void A_gift_that_the_game_does_not_know_says_so_rather_than_keep_the_last_picture()
+    {
+        using var game = InGarage(options: new()
+        {
+            BeforeFirstScene = () =>
+            {
+                GiftsOf200Coins.BeforeFirstScene!();
+                TableFiles.Change("ConfigShopDailyDeal", 1, "ItemID", "5");
+            },
+        });
+        game.Browse(ShopChildIndex.DailyDeal);
+        Assert.Equal("IC_Bug", Card(0).Require<DailyDealCardDetails>().iconFreeReward.Sprite?.Name);
+    }
+
+    [Fact]
     public void A_paid_deal_is_bought_once_after_its_confirmation()
     {
         using var game = InGarage(coins: 9000);
         game.Browse(ShopChildIndex.DailyDeal);
         var (deal, cards) = (Deals.GetDealData(WeaponSlot)!, WeaponCards);
+        game.DoubleClick(Card(WeaponSlot));
+        game.WaitForPopup(UIPopupName.DailyDealConfirm);
+        game.Click("Close");
+        var back = AudioManager.Instance.database.Single(sound => sound.AudioName == AudioName.BackOrCancel);
+        Assert.True(back.Source?.IsPlaying);
+        game.Seconds(0.5f);
+
         game.DoubleClick(Card(WeaponSlot));
         game.WaitForPopup(UIPopupName.DailyDealConfirm);
         Assert.Equal((9000, 0), Purse);

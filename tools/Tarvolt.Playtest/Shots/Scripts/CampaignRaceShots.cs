@@ -17,8 +17,10 @@ sealed class CampaignRaceShots : ShotScript
 
     static void ShootElimination(ShotSession game)
     {
-        game.EnterCampaignRace(EliminationNode);
+        // Chosen once the title screen has read the stored scheme, and before the race, which reads it as it starts.
+        game.LoadProfilePastTutorial();
         GameSettingManager.Instance.CurrentControlType = ControlType.Button_AutoDrift;
+        game.EnterCampaignRace(EliminationNode);
         game.WaitForTheStart();
         game.Seconds(0.3f);
         game.Shoot("missed-launch");

@@ -34,7 +34,7 @@ static class QuickResults
                 Ui.Spacer(),
                 Ui.Amount("IC_Coin", "0", 28).AtLeast(130).As(out view.coinCollected),
                 Ui.Amount("IC_Gem", "0", 28).AtLeast(110).As(out view.gemCollected)).Padded(22, 0).Sized(560, 56).On(Skin.Well),
-            LevelBar(view),
+            Ui.Row(LevelBar(view), RankPoints(view)).Spaced(16).Sized(560, 68),
             Ui.Row(VideoButton(view), ResultParts.Onward("CONTINUE", view.OnButtonContinueClicked).As(out view.continueButton))
                 .Spaced(20).Sized(620, 66)).Spaced(16).Padded(new Edges(16, 58, 16, 36)).At(Align.Center, 0, -28),
         QuestToast.Build().As(out view.notiQuestAnim),
@@ -52,9 +52,15 @@ static class QuickResults
         Ui.Number("", 26).Wide(170).Aligned(Align.Right).At(Align.Right, 22, 2).As(out row.TM_TimeCount),
     ]);
 
-    static GameObject LevelBar(RewardPanelView view) => LevelScreens.LevelBar(560)
-        .Having<LevelUI>(level =>
-            (view.levelUI, view.playerLevel, view.playerRankPoint) = (level, level.levelText, level.textExpProcess!));
+    static GameObject LevelBar(RewardPanelView view) => LevelScreens.LevelBar(400)
+        .Having<LevelUI>(level => (view.levelUI, view.playerLevel) = (level, level.levelText));
+
+    /// <summary>A slot of its own, since the level bar's text follows every gain of experience.</summary>
+    static GameObject RankPoints(RewardPanelView view) => Ui.Row(
+            Ui.Caption("RANK", 18),
+            Ui.Spacer(),
+            Ui.Number("", 26).As(out view.playerRankPoint))
+        .Padded(16, 0).Sized(144, 56).On(Skin.Well);
 
     static GameObject VideoButton(RewardPanelView view) => Ui.VideoButton(view.OnButtonWatchAdsClicked,
             Ui.ButtonText("").Tinted(Palette.Yellow).As(out view.rewardMultiply),
