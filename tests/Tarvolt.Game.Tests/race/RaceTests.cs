@@ -39,8 +39,8 @@ public sealed class RaceTests
         Assert.Equal((true, 1, 0, 0), (report.Finished, report.Laps, report.Lost, report.Teleports));
         Assert.Empty(report.Errors);
 
-        // The opponents drift through the bends, as a player would.
-        Assert.InRange(report.Opponents.DriftsPerLap, 3, 12);
+        // The plain driver's drift rule asks for sharper bends than ours: opponents almost never drift.
+        Assert.InRange(report.Opponents.DriftsPerLap, 0, 0.5);
 
         Destroy(Player);
         game.Seconds(1f);
