@@ -203,7 +203,7 @@ public sealed class RaceTests
 
     static void Destroy(BaseRacingController car) => car.Require<BaseShootingController>().CurrentHP = 0;
 
-    static TestGame OneLapGame() =>
+    internal static TestGame OneLapGame() =>
         new(new SessionOptions { BeforeFirstScene = () => TableFiles.Change("ConfigDefaultData", 0, "lapCount", "1") });
 
     static TestGame Started(GameMode mode = GameMode.None)
