@@ -10,7 +10,7 @@ public sealed class DrivingSkillTests
 
         // A first-time player was timed at about 65 s a lap here, against the autopilot's 40.
         Assert.InRange(newcomer.SimSeconds, 55, 80);
-        Assert.True(newcomer.SimSeconds > 1.35 * practised.SimSeconds, $"{newcomer.SimSeconds} s against {practised.SimSeconds} s");
+        Assert.True(newcomer.SimSeconds > 1.35 * practised.SimSeconds, $"{newcomer.SimSeconds} s, {practised.SimSeconds} s");
         Assert.Equal((0, true), (newcomer.DriftSeconds, practised.DriftSeconds > 0));
     }
 

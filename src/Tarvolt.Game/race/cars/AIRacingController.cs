@@ -12,7 +12,7 @@ public sealed class AIRacingController : BaseRacingController
     /// <summary>Seconds allowed for reaching the next point, after which the car is put there.</summary>
     public int stuckTime = 10;
 
-    /// <summary>How it drives, with the plain driver's tuning: our bends are too gentle for its drift rule to start a drift.</summary>
+    /// <summary>How it drives, with the plain driver's tuning: our bends are too gentle for its rule to start a drift.</summary>
     readonly WaypointPilot _pilot = new();
 
     BasicWaypoint? _targetPoint;
