@@ -10,9 +10,12 @@ public sealed class Journey
     const int LossesBeforeAQuickMatch = 2;
     const int MostTriesOfARace = 15;
 
-    /// <summary>Even after this many races the player is well short of the autopilot.</summary>
-    const float RacesToLearn = 40f;
-    const float BestSkill = 0.4f;
+    /// <summary>
+    /// A player learns quickest at first: after this many races they have come two thirds of the way to their best, which
+    /// is still short of the autopilot.
+    /// </summary>
+    const float RacesToLearn = 10f;
+    const float BestSkill = 0.8f;
 
     static readonly TimeSpan Night = TimeSpan.FromHours(20);
     static readonly TimeSpan TeaBreak = TimeSpan.FromMinutes(15);
@@ -24,9 +27,12 @@ public sealed class Journey
     readonly Mechanic _mechanic;
     readonly Shopper _shopper;
     readonly Outfitter _outfitter;
+    readonly float? _skill;
 
-    public Journey(GameSession game, int seed)
+    /// <param name="skill">Drives at this skill throughout, instead of as a newcomer who learns.</param>
+    public Journey(GameSession game, int seed, float? skill = null)
     {
+        _skill = skill;
         (_game, _random, Diary) = (game, new Random(seed), new Diary(game));
         _hub = new Hub(game, Diary);
         _collector = new Collector(game, _hub, Diary);
@@ -39,7 +45,8 @@ public sealed class Journey
 
     static StoryDataManager Story => PlayerDataManager.Instance.StoryManager;
 
-    DrivingStyle Style => DrivingStyle.Learning(BestSkill * MathF.Min(1f, Diary.Races.Count / RacesToLearn));
+    DrivingStyle Style =>
+        DrivingStyle.Learning(_skill ?? BestSkill * (1f - MathF.Exp(-Diary.Races.Count / RacesToLearn)));
 
     /// <summary>From the title screen. Ends in the garage, after a quick match and a restart.</summary>
     public void Play(int chapters)

@@ -12,15 +12,23 @@ static class JourneyCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var chapters = new Option<int>("--chapters") { Description = "How many to win.", DefaultValueFactory = _ => AllChapters };
         var keep = new Option<string?>("--data-dir") { Description = "An empty directory that keeps the profile, to play on from." };
-        var command = new Command("journey", "Plays from an empty profile through the campaign.") { seed, chapters, keep };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(chapters), given.GetValue(keep)));
+        var skill = new Option<float?>("--skill")
+        {
+            Description = "Drive at this skill throughout, from 0 to 1, instead of as a newcomer who learns.",
+        };
+        var command = new Command("journey", "Plays from an empty profile through the campaign.")
+        {
+            seed, chapters, keep, skill,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(seed), given.GetValue(chapters), given.GetValue(keep), given.GetValue(skill)));
         return command;
     }
 
-    static int Run(int seed, int chapters, string? dataDirectory)
+    static int Run(int seed, int chapters, string? dataDirectory, float? skill)
     {
         using var game = new GameSession(new SessionOptions { Seed = seed, DataDirectory = dataDirectory });
-        var journey = new Journey(game, seed);
+        var journey = new Journey(game, seed, skill is { } fixedSkill ? Math.Clamp(fixedSkill, 0f, 1f) : null);
         journey.Diary.RaceWritten += race => Output.Print(race, Output.Lines.Race);
         journey.Diary.ChapterWritten += chapter => Output.Print(chapter, Output.Lines.Chapter);
 

@@ -11,6 +11,7 @@ public sealed class Autopilot(GameSession game)
     const float OversteerDegrees = 9f;
 
     int _driftSide;
+    int _steerSide;
 
     public DrivingStyle Style { get; init; } = DrivingStyle.Practised;
 
@@ -60,7 +61,7 @@ public sealed class Autopilot(GameSession game)
 
     public void LetGo()
     {
-        _driftSide = 0;
+        (_driftSide, _steerSide) = (0, 0);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Down, Key.J, Key.K, Key.L]) game.SetKey(key, false);
     }
 
@@ -84,13 +85,14 @@ public sealed class Autopilot(GameSession game)
     {
         var (kart, position) = (car.GetKart(), car.Transform.Position);
         var path = GameController.Instance.waypointsManager.listKartWayPoints[0];
-        float reach = MathF.Max(LeastLookAhead, kart.velMag * LookAheadSeconds);
+        float reach = MathF.Max(LeastLookAhead, kart.velMag * LookAheadSeconds) * Style.LookAhead;
         var (here, aim) = (PointAhead(path, position, 0f), PointAhead(path, position, reach));
         float error = TurnBetween(kart.rotator.Forward, aim - position);
         float bend = TurnBetween(aim - here, PointAhead(path, position, 2f * reach) - aim);
 
         ChooseDrift(error, bend);
-        var keys = Attention.Follow(new(Left: error < -SteerDeadZone, Right: error > SteerDeadZone, Drift: _driftSide != 0));
+        ChooseSteering(error);
+        var keys = Attention.Follow(new(Left: _steerSide < 0, Right: _steerSide > 0, Drift: _driftSide != 0));
         game.SetKey(Key.Left, keys.Left);
         game.SetKey(Key.Right, keys.Right);
         game.SetKey(Key.Down, keys.Drift);
@@ -99,6 +101,13 @@ public sealed class Autopilot(GameSession game)
         int framesBetweenShots = Scalar.RoundToInt(Style.SecondsBetweenShots / game.FrameSeconds);
         game.SetKey(Key.K, Fires && Time.Frame % framesBetweenShots < 2);
         game.SetKey(Key.L, Fires && (Time.Frame + framesBetweenShots / 2) % framesBetweenShots < 2);
+    }
+
+    /// <summary>A turn is begun outside the dead zone, and let go once the car points that far past the aim.</summary>
+    void ChooseSteering(float error)
+    {
+        if (error * _steerSide <= SteerDeadZone - Style.OversteerDegrees) _steerSide = 0;
+        if (_steerSide == 0 && MathF.Abs(error) > SteerDeadZone) _steerSide = Math.Sign(error);
     }
 
     void ChooseDrift(float error, float bend)

@@ -36,6 +36,9 @@ public sealed record RaceReport
 
     public required double DriftSeconds { get; init; }
 
+    /// <summary>Times that the player's car ran into a wall, be it a knock or a scrape.</summary>
+    public required int WallTouches { get; init; }
+
     /// <summary>The player's quickest lap, in seconds.</summary>
     public required double BestLap { get; init; }
 
@@ -61,6 +64,7 @@ public sealed record RaceReport
         var cars = GameController.Instance.RacingCarList;
         var player = cars.OfType<PlayerRacingController>().Single();
         var laps = new LapClock(player);
+        var scrapes = player.GameObject.Add<WallScrapes>();
         game.FrameEnded += laps.Look;
         Guarded.Call(pilot.DriveToTheEnd);
         game.FrameEnded -= laps.Look;
@@ -79,6 +83,7 @@ public sealed record RaceReport
             Kills = fight.Kills,
             Health = (int)(100f * player.Combatant()!.CurPercentHp),
             DriftSeconds = Math.Round(player.TotalDriftTime, 1),
+            WallTouches = scrapes.Count,
             BestLap = laps.Best,
             InSight = watch.InSight,
             BehindLeader = watch.SecondsBehindLeader,

@@ -29,9 +29,6 @@ public sealed class WaypointPilot : IOwnedData
 
     public bool reversing { get; private set; }
 
-    /// <summary>A copy for another driver to use. Made of one that has not yet driven, it carries only the tuning.</summary>
-    public WaypointPilot Copy() => (WaypointPilot)MemberwiseClone();
-
     public Vector3 AimBetween(Kart kart, BasicWaypoint target, BasicWaypoint next)
     {
         float distance = Vector3.Distance(kart.Transform.Position, target.Transform.Position);

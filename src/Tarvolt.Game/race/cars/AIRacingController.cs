@@ -12,8 +12,8 @@ public sealed class AIRacingController : BaseRacingController
     /// <summary>Seconds allowed for reaching the next point, after which the car is put there.</summary>
     public int stuckTime = 10;
 
-    /// <summary>How it drives; the spawner hands each opponent its own copy of the race's tuning.</summary>
-    public WaypointPilot pilot = new();
+    /// <summary>How it drives, with the plain driver's tuning: our bends are too gentle for its rule to start a drift.</summary>
+    readonly WaypointPilot _pilot = new();
 
     BasicWaypoint? _targetPoint;
     bool _startRacing;
@@ -39,12 +39,12 @@ public sealed class AIRacingController : BaseRacingController
     protected override void OnFrame()
     {
         if (!_startRacing || IsDead || _targetPoint is not { nextPoint: { } next } target) return;
-        var aim = pilot.AimBetween(Kart, target, next);
+        var aim = _pilot.AimBetween(Kart, target, next);
         TeleportIfStuck(target);
         AdvanceIfReached(target);
 
-        (targetAccel, targetBrake, targetSteer) = pilot.DriveTowards(Kart, aim);
-        drifting = pilot.WantsDrift(Kart, aim, _targetPoint, drifting);
+        (targetAccel, targetBrake, targetSteer) = _pilot.DriveTowards(Kart, aim);
+        drifting = _pilot.WantsDrift(Kart, aim, _targetPoint, drifting);
         base.OnFrame();
     }
 

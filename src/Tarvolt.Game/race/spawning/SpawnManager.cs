@@ -10,9 +10,6 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
     /// <summary>Its children are the start positions, the player's first.</summary>
     public GameObject? carsSpawnPosContainer;
 
-    /// <summary>How the opponents drive: each gets a copy. The defaults are the plain driver's.</summary>
-    public WaypointPilot opponentDriving = new();
-
     /// <summary>Counts on from race to race, so that an id is never used twice in a run.</summary>
     static uint _increEnemyId = 1;
 
@@ -137,7 +134,7 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
         enemy.Require<CarPropsComponent>().Wear(enemy.CarId, looks);
         After(RadarDelay, enemy.OnEnableRadar);
         enemy.GameObject.Add<AIRacingController>(driver =>
-            (driver.IsBot, driver.percentNitroBonus, driver.pilot) = (true, nitroFactor, opponentDriving.Copy()));
+            (driver.IsBot, driver.percentNitroBonus) = (true, nitroFactor));
         _listEnemies.Add(enemy);
         return enemy;
     }
