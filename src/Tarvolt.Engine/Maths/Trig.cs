@@ -89,6 +89,7 @@ public static class Trig
     // Taylor series, which within ±π/4 are good to some 1e-15 after these terms.
     static double SineSeries(double r)
     {
+        if (r == 0) return r; // which keeps the sign of a zero
         double r2 = r * r;
         return r + r * r2 * (-1.0 / 6 + r2 * (1.0 / 120 + r2 * (-1.0 / 5040 + r2 * (1.0 / 362880
             + r2 * (-1.0 / 39916800 + r2 * (1.0 / 6227020800))))));
