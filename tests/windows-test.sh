@@ -9,8 +9,8 @@ cd "$(dirname "$script")/.."
 game=artifacts/publish/Tarvolt.Desktop/release_win-x64/Tarvolt.Desktop.exe
 playtest=artifacts/publish/Tarvolt.Playtest/release_win-x64/Tarvolt.Playtest.exe
 native_playtest=artifacts/bin/Tarvolt.Playtest/release/Tarvolt.Playtest
-# Wine's own set-up is kept between runs: making it takes longer than the rest of the test.
-export WINEPREFIX=$PWD/artifacts/wine WINEDEBUG=-all
+# Wine's own set-up is kept between runs, as making it takes a while; not in the work tree, as it holds a link to /.
+export WINEPREFIX=${XDG_CACHE_HOME:-$HOME/.cache}/tarvolt/wine WINEDEBUG=-all
 
 fail() {
   echo "windows test: $1" >&2
@@ -113,8 +113,8 @@ fi
 scratch=$(mktemp -d)
 pid=
 trap 'kill "$pid" 2>/dev/null; wineserver -k 2>/dev/null; rm -rf "$scratch"' EXIT
-[[ -n ${SKIP_PUBLISH:-} ]] || publish
-[[ -d $WINEPREFIX ]] || wineboot --init >/dev/null 2>&1 || fail "could not set Wine up"
+publish
+[[ -d $WINEPREFIX ]] || { mkdir -p "$(dirname "$WINEPREFIX")" && wineboot --init >/dev/null 2>&1; } || fail "could not set Wine up"
 data=$(realpath -m "$(winepath -u "$(wine cmd /c echo %LOCALAPPDATA% | tr -d "\r")")/Tarvolt")
 [[ $data == /*/Tarvolt ]] || fail "Wine names no data folder: $data"
 rm -rf "$data"
@@ -123,9 +123,9 @@ start_game
 refuses_a_second_copy
 xdotool mousemove 640 600 click 1
 await "the tutorial race" reported '"Battle_Intro_0"'
+await "an answer to a key" answers_a_key
 await "a picture of the race" shows_a_picture
 cp "$scratch/screen.png" "$scratch/race.png"
-await "an answer to a key" answers_a_key
 quit_game
 
 # The profile is found again: the next start logs in with the same name.

@@ -82,6 +82,7 @@ public static class Trig
         if (!double.IsFinite(radians)) return (0, double.NaN);
         if (Math.Abs(radians) >= LargeAngle) radians %= TwoPi;
         double quarters = Math.Round(radians * TwoOverPi);
+        if (quarters == 0) return (0, radians); // as taking away zero would lose the sign of a zero
         double rest = radians - quarters * HalfPiHigh - quarters * HalfPiLow;
         return ((int)(quarters - 4 * Math.Floor(quarters / 4)), rest);
     }
@@ -89,7 +90,7 @@ public static class Trig
     // Taylor series, which within ±π/4 are good to some 1e-15 after these terms.
     static double SineSeries(double r)
     {
-        if (r == 0) return r; // which keeps the sign of a zero
+        if (r == 0) return r; // and so keeps its sign
         double r2 = r * r;
         return r + r * r2 * (-1.0 / 6 + r2 * (1.0 / 120 + r2 * (-1.0 / 5040 + r2 * (1.0 / 362880
             + r2 * (-1.0 / 39916800 + r2 * (1.0 / 6227020800))))));
