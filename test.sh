@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds Tarvolt, checks its formatting, runs the tests and tries the real program in a window.
+# Builds Tarvolt, checks its formatting, runs the tests and tries the real program in a window, natively and under Wine.
 # It needs only the .NET SDK: on Linux it installs what else is missing.
 set -uo pipefail
 cd "$(dirname "$0")"
@@ -61,5 +61,10 @@ if [[ $(uname) == Linux ]]; then
   check "window" tests/window-test.sh
 else
   echo "== window: skipped, as it needs Xvfb"
+fi
+if [[ $(uname -sm) == "Linux x86_64" ]]; then
+  check "windows" tests/windows-test.sh
+else
+  echo "== windows: skipped, as it needs Wine on Linux x64"
 fi
 finish

@@ -62,6 +62,7 @@ static class Program
     static int Refuse(string reason, int exitCode)
     {
         Console.Error.WriteLine($"{GameWindow.Title}: {reason}");
+        RefusalBox.Show(GameWindow.Title, reason);
         return exitCode;
     }
 }

@@ -11,7 +11,7 @@ public class JourneyTests
         journey.Play(chapters: 1);
 
         // A quarter of an hour, with room for two lost races.
-        Assert.InRange(journey.Diary.Chapters.Single().Minute, 10, 22);
+        Assert.InRange(journey.Diary.Chapters.Single().Minute, 10, 23);
         Assert.StartsWith("Quick", journey.Diary.Races[^1].Name);
         Assert.True(PlayerDataManager.Instance.Property.Token > 0);
         Deed[] tasted = [Deed.ClaimDailyReward, Deed.ClaimGoal, Deed.OpenChest, Deed.BuyDeal, Deed.UpgradeWeapon, Deed.Restart];

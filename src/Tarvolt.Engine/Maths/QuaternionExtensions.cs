@@ -17,24 +17,47 @@ public static class QuaternionExtensions
             {
                 Vector3 forward = rotation * Vector3.Forward, right = rotation * Vector3.Right, up = rotation * Vector3.Up;
                 float level = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
-                float pitch = MathF.Atan2(-forward.Y, level);
+                float pitch = Trig.Atan2(-forward.Y, level);
 
                 // Looking straight up or down, yaw and roll are the same turn; yaw takes all of it.
                 bool vertical = level < 1e-4f;
-                float yaw = vertical ? MathF.Atan2(-right.Z, right.X) : MathF.Atan2(forward.X, forward.Z);
-                float roll = vertical ? 0f : MathF.Atan2(right.Y, up.Y);
+                float yaw = vertical ? Trig.Atan2(-right.Z, right.X) : Trig.Atan2(forward.X, forward.Z);
+                float roll = vertical ? 0f : Trig.Atan2(right.Y, up.Y);
                 return new Vector3(ToFullCircle(pitch), ToFullCircle(yaw), ToFullCircle(roll));
             }
         }
 
-        public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
+        public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.YawPitchRoll(
             yaw * Scalar.DegreesToRadians, pitch * Scalar.DegreesToRadians, roll * Scalar.DegreesToRadians);
+
+        /// <summary>
+        /// As <see cref="Quaternion.CreateFromYawPitchRoll"/>, in radians, but the same to the bit on every system; so are
+        /// all the turns made here.
+        /// </summary>
+        public static Quaternion YawPitchRoll(float yaw, float pitch, float roll)
+        {
+            var (sinRoll, cosRoll) = Trig.SinCos(roll * 0.5f);
+            var (sinPitch, cosPitch) = Trig.SinCos(pitch * 0.5f);
+            var (sinYaw, cosYaw) = Trig.SinCos(yaw * 0.5f);
+            return new Quaternion(
+                cosYaw * sinPitch * cosRoll + sinYaw * cosPitch * sinRoll,
+                sinYaw * cosPitch * cosRoll - cosYaw * sinPitch * sinRoll,
+                cosYaw * cosPitch * sinRoll - sinYaw * sinPitch * cosRoll,
+                cosYaw * cosPitch * cosRoll + sinYaw * sinPitch * sinRoll);
+        }
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion Around(Vector3 axis, float degrees) => axis.Normalized == Vector3.Zero
             ? Quaternion.Identity
-            : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Scalar.DegreesToRadians);
+            : Quaternion.AroundRadians(axis.Normalized, degrees * Scalar.DegreesToRadians);
+
+        /// <summary>As <see cref="Quaternion.CreateFromAxisAngle"/>: the axis must be of unit length.</summary>
+        public static Quaternion AroundRadians(Vector3 unitAxis, float radians)
+        {
+            var (sin, cos) = Trig.SinCos(radians * 0.5f);
+            return new Quaternion(unitAxis * sin, cos);
+        }
 
         public static Quaternion Looking(Vector3 forward) => Quaternion.Looking(forward, Vector3.Up);
 
@@ -62,20 +85,33 @@ public static class QuaternionExtensions
         }
 
         public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
-            Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
+            Quaternion.Normalize(Slerp(from, to, Scalar.Clamp01(t)));
 
         /// <summary>Cheaper than <c>Blend</c>, but the turn is not at constant speed.</summary>
         public static Quaternion BlendLinear(Quaternion from, Quaternion to, float t) =>
             Quaternion.Lerp(from, to, Scalar.Clamp01(t));
 
         public static float Angle(Quaternion a, Quaternion b) =>
-            2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Scalar.RadiansToDegrees;
+            2f * Trig.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Scalar.RadiansToDegrees;
 
         public static Quaternion TurnTowards(Quaternion current, Quaternion target, float maxDegrees)
         {
             float angle = Quaternion.Angle(current, target);
             return angle <= maxDegrees ? target : Quaternion.Blend(current, target, maxDegrees / angle);
         }
+    }
+
+    /// <summary>As <see cref="Quaternion.Slerp"/>, through the same steps.</summary>
+    static Quaternion Slerp(Quaternion from, Quaternion to, float t)
+    {
+        const float NearlyParallel = 1f - 1e-6f;
+        float cosine = Quaternion.Dot(from, to);
+        float direction = cosine < 0f ? -1f : 1f;
+        cosine *= direction;
+        if (cosine > NearlyParallel) return from * (1f - t) + to * (direction * t);
+
+        float angle = Trig.Acos(cosine), perSine = 1f / Trig.Sin(angle);
+        return from * (Trig.Sin((1f - t) * angle) * perSine) + to * (direction * Trig.Sin(t * angle) * perSine);
     }
 
     static float ToFullCircle(float radians)

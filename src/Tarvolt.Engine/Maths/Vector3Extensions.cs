@@ -52,7 +52,7 @@ public static class Vector3Extensions
 
         /// <summary>Degrees between two directions, 0..180; 0 when either is zero.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
-            MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * Scalar.RadiansToDegrees;
+            Trig.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * Scalar.RadiansToDegrees;
 
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));

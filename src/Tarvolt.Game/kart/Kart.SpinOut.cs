@@ -47,13 +47,13 @@ public sealed partial class Kart
 
     void PoseSpin(SpinAxis axis, float angle, float progress)
     {
-        var (sin, cos) = MathF.SinCos(angle);
-        var leap = Vector3.Up * (spinHeight * MathF.Sin(progress * MathF.PI));
+        var (sin, cos) = Trig.SinCos(angle);
+        var leap = Vector3.Up * (spinHeight * Trig.Sin(progress * MathF.PI));
         (_spinForward, _spinUp, _spinOffset) = axis switch
         {
             SpinAxis.Pitch => (new Vector3(0f, sin, cos), new Vector3(0f, cos, -sin), leap),
             SpinAxis.Roll => (Vector3.Forward, new Vector3(sin, cos, 0f), leap),
-            _ => (new Vector3(sin, SpinWobble * MathF.Sin(2f * angle), cos), Vector3.Up, Vector3.Zero),
+            _ => (new Vector3(sin, SpinWobble * Trig.Sin(2f * angle), cos), Vector3.Up, Vector3.Zero),
         };
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Kart
         _wheelieTime = boostReserve != 0f ? _wheelieTime + Step : -WheelieHold;
         float wheelie = Scalar.Clamp01(boostReserve - 1f) * Scalar.Clamp(boostWheelie - _wheelieTime, 0f, boostWheelie);
         float forwardTilt = wheelie + Scalar.Clamp(localAccel.Z, -1f, 1f) * accelTiltAmount;
-        var (sin, cos) = MathF.SinCos(SlideAngle());
+        var (sin, cos) = Trig.SinCos(SlideAngle());
         _targetForward = new Vector3(sin, forwardTilt, cos);
 
         float pace = Scalar.Clamp01(velMag / MathF.Max(SmallestLimit, turnTiltReferenceSpeed)) * Scalar.Sign(localVel.Z);
@@ -52,9 +52,9 @@ public sealed partial class Kart
     Vector3 OffsetToClearGround(Quaternion tilt)
     {
         Vector3 forward = tilt * Vector3.Forward, right = tilt * Vector3.Right;
-        float pitch = MathF.Atan2(forward.Y, forward.Z);
-        float pitchLift = MathF.Tan(pitch) * (pitch > 0f ? backLength : frontLength);
-        float rollLift = MathF.Tan(MathF.Atan2(right.Y, right.X)) * sideWidth / 2f;
+        float pitch = Trig.Atan2(forward.Y, forward.Z);
+        float pitchLift = Trig.Tan(pitch) * (pitch > 0f ? backLength : frontLength);
+        float rollLift = Trig.Tan(Trig.Atan2(right.Y, right.X)) * sideWidth / 2f;
 
         float up = MathF.Abs(pitchLift) + MathF.Abs(rollLift) * (invertTurnTiltHeightOffset ? -1f : 1f);
         float left = rollLift * 2f * turnTiltSideOffsetFactor * MathF.Abs(_targetForward.Z);

@@ -112,7 +112,7 @@ public sealed class KartWheel : Component
         float drop = MathF.Max(extension * suspensionDistance - radius, 0f) * Scalar.Clamp01(maxExtension);
         float camber = (0.5f - extension) * compressionTiltAmount;
         var axle = new Vector3(flippedSideFactor, camber, -steer * steerAmount * flippedSideFactor);
-        var (sin, cos) = MathF.SinCos(_rotAngle * Scalar.DegreesToRadians);
+        var (sin, cos) = Trig.SinCos(_rotAngle * Scalar.DegreesToRadians);
         visual.LocalPosition = Vector3.Down * drop;
         visual.Rotation = Transform.Rotation * Quaternion.Looking(axle, new Vector3(0f, sin, cos));
     }

@@ -12,8 +12,8 @@ public sealed class GroundPlan
             var (end, heading) = _pieces.Count == 0 ? default : _pieces[^1].End;
             var toCorner = bends[i].Corner - end;
             var onward = bends[(i + 1) % bends.Length].Corner - bends[i].Corner;
-            float turn = MathF.IEEERemainder(MathF.Atan2(onward.X, onward.Z) - heading, MathF.Tau);
-            Extend(toCorner.Length() - bends[i].Radius * MathF.Tan(MathF.Abs(turn) / 2), 0);
+            float turn = MathF.IEEERemainder(Trig.Atan2(onward.X, onward.Z) - heading, MathF.Tau);
+            Extend(toCorner.Length() - bends[i].Radius * Trig.Tan(MathF.Abs(turn) / 2), 0);
             Extend(bends[i].Radius * MathF.Abs(turn), MathF.Sign(turn) / bends[i].Radius);
         }
 
@@ -68,8 +68,8 @@ public sealed class GroundPlan
         public (Vector3 Position, float Heading) After(float metres)
         {
             float turn = Curvature * metres;
-            float chord = Curvature == 0 ? metres : 2 * MathF.Sin(turn / 2) / Curvature;
-            var (sin, cos) = MathF.SinCos(Heading + turn / 2);
+            float chord = Curvature == 0 ? metres : 2 * Trig.Sin(turn / 2) / Curvature;
+            var (sin, cos) = Trig.SinCos(Heading + turn / 2);
             return (Start + new Vector3(sin, 0, cos) * chord, Heading + turn);
         }
     }

@@ -111,10 +111,10 @@ public sealed class Road
         var (position, heading) = Plan.At(distance);
         float halfWidth = _track.Width.At(distance) / 2, verge = _track.VergeWidth.At(distance);
         float lean = float.DegreesToRadians(_track.Banking) * BankingRadius * Plan.CurvatureAround(distance, BankingReach);
-        var frame = Quaternion.CreateFromYawPitchRoll(heading, 0, -lean);
+        var frame = Quaternion.YawPitchRoll(heading, 0, -lean);
 
         // A bend leans by raising its outside, so that its inside never digs into the ground.
-        position.Y = _track.Height.At(distance) + MathF.Sin(MathF.Abs(lean)) * (halfWidth + verge)
+        position.Y = _track.Height.At(distance) + Trig.Sin(MathF.Abs(lean)) * (halfWidth + verge)
             + _track.Jumps.Sum(jump => jump.RiseAt(distance));
         var pose = new RoadPose(distance, position, frame * Vector3.Forward, frame * Vector3.Right, halfWidth);
         return new RoadSection(pose, null, Edge(Side.Left), Edge(Side.Right))

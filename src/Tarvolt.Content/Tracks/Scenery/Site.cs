@@ -22,7 +22,7 @@ sealed class Site(Road road)
     public float Waterline { get; set; } = float.NegativeInfinity;
 
     public static Matrix4x4 Placed(Xyz position, double yaw = 0, double scale = 1) => Matrix4x4.CreateScale((float)scale)
-        * Matrix4x4.CreateRotationY(float.DegreesToRadians((float)yaw)) * Matrix4x4.CreateTranslation(position);
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, (float)yaw, 0)) * Matrix4x4.CreateTranslation(position);
 
     public static Vector2 PlaceOf(Vector3 point) => new(point.X, point.Z);
 

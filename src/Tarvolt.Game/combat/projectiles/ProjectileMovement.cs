@@ -89,7 +89,7 @@ public sealed class ProjectileMovement : ProjectileBase
         var toGoal = Target.Exists() ? Lead(Target, LobLead) - Transform.Position : Transform.Forward * LobRangeWithoutTarget;
         var level = toGoal with { Y = 0f };
         Transform.Turn(Vector3.Right * LobDegrees);
-        float slope = MathF.Tan(Transform.EulerAngles.X * Scalar.DegreesToRadians);
+        float slope = Trig.Tan(Transform.EulerAngles.X * Scalar.DegreesToRadians);
 
         // How far below its first line of flight the goal lies. One above that line can only be thrown at.
         float drop = level.Length() * slope - toGoal.Y;
@@ -104,7 +104,7 @@ public sealed class ProjectileMovement : ProjectileBase
         float distance = isLob && Target.Exists()
             ? Vector3.Distance(Transform.Position, Lead(Target, BounceLead))
             : targetDistance;
-        var (sin, cos) = MathF.SinCos(firingAngle * Scalar.DegreesToRadians);
+        var (sin, cos) = Trig.SinCos(firingAngle * Scalar.DegreesToRadians);
         float launchSpeed = MathF.Sqrt(distance * gravity / (2f * sin * cos));
         Rigid.Velocity = Transform.Rotation * new Vector3(0f, sin, cos * speed / BounceSpeedUnit) * launchSpeed;
     }

@@ -25,6 +25,6 @@ public sealed class MoveToRandomTarget : Component
         if (_legTime >= SecondsPerLeg) (_legTime, _direction) = (0f, -_direction);
         _centre.X += Time.Delta * Speed * _direction;
         _phase = Scalar.Wrap(_phase + Time.Delta * MathF.Tau / Period, MathF.Tau);
-        Transform.Position = _centre + Vector3.Up * Amplitude * MathF.Sin(_phase);
+        Transform.Position = _centre + Vector3.Up * Amplitude * Trig.Sin(_phase);
     }
 }

@@ -72,8 +72,8 @@ public sealed class KartCamera : Component
         }
 
         var input = InputManager.camRotInput;
-        float angle = input.Length() < inputDeadZone ? 0f : MathF.Atan2(input.X, input.Y);
-        _localDir = Vector3.BlendArc(_localDir, new Vector3(-MathF.Sin(angle), 0f, -MathF.Cos(angle)), LookRate);
+        float angle = input.Length() < inputDeadZone ? 0f : Trig.Atan2(input.X, input.Y);
+        _localDir = Vector3.BlendArc(_localDir, new Vector3(-Trig.Sin(angle), 0f, -Trig.Cos(angle)), LookRate);
         return 1f;
     }
 

@@ -32,7 +32,7 @@ public sealed class CameraControl : Component
             Vector3.BlendArc(_lookDir, _input == Vector3.Zero ? Vector3.Forward : _input.Normalized, LookRate * stepFactor);
         _smoothYRot = Scalar.Blend(_smoothYRot, _targetBody.AngularVelocity.Y, YawRate * stepFactor);
 
-        var lag = new Vector3(MathF.Sin(_smoothYRot), 0f, MathF.Cos(_smoothYRot)) * MathF.Abs(_smoothYRot) * YawLag;
+        var lag = new Vector3(Trig.Sin(_smoothYRot), 0f, Trig.Cos(_smoothYRot)) * MathF.Abs(_smoothYRot) * YawLag;
         var view = (_lookDir - lag).Normalized;
         float behind = distance + MathF.Min(PullBackPerSpeed * _targetBody.Velocity.Length(), MaxPullBack);
         Transform.Place(

@@ -23,6 +23,6 @@ public sealed class MiniMapFollowObject : Component
         if (!followObj.Exists() || MiniMapManager.Existing is not { } map) return;
         this.Rect().AnchoredPosition = map.ToMap(followObj.DrawPosition);
         if (!showsHeading || followObj.GameObject.Get<Kart>()?.rotator.Forward is not { } forward) return;
-        Transform.LocalEulerAngles = Vector3.UnitZ * (-MathF.Atan2(forward.X, forward.Z) * Scalar.RadiansToDegrees);
+        Transform.LocalEulerAngles = Vector3.UnitZ * (-Trig.Atan2(forward.X, forward.Z) * Scalar.RadiansToDegrees);
     }
 }

@@ -18,7 +18,7 @@ public sealed class EMPProjectile : BaseProjectile
         empSphere.SetActive(false);
         float distance = Target is null ? target_Distance : Vector3.Distance(Transform.Position, Target.AimPoint());
         if (Target?.Root.GameObject.Get<CarPropsComponent>() is not null) distance += LeadOnCars;
-        var (sin, cos) = MathF.SinCos(firingAngle * Scalar.DegreesToRadians);
+        var (sin, cos) = Trig.SinCos(firingAngle * Scalar.DegreesToRadians);
         Rigid.Velocity =
             Transform.Rotation * new Vector3(0f, sin, cos * xSpeed) * MathF.Sqrt(distance * gravity / (2f * sin * cos));
     }

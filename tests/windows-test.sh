@@ -1,0 +1,142 @@
+#!/usr/bin/env bash
+# Publishes the Windows program and plays it under Wine on a virtual display: it must start with an empty data folder
+# where Windows keeps it, reach the tutorial race by a click and keys, draw, log no error, refuse a second copy in a box
+# of its own, quit cleanly and find its profile again on the next start. Then plays one seeded race under Wine and
+# natively, which must give the same race.
+set -uo pipefail
+script=$(realpath "$0")
+cd "$(dirname "$script")/.."
+game=artifacts/publish/Tarvolt.Desktop/release_win-x64/Tarvolt.Desktop.exe
+playtest=artifacts/publish/Tarvolt.Playtest/release_win-x64/Tarvolt.Playtest.exe
+native_playtest=artifacts/bin/Tarvolt.Playtest/release/Tarvolt.Playtest
+# Wine's own set-up is kept between runs, as making it takes a while; not in the work tree, as it holds a link to /.
+export WINEPREFIX=${XDG_CACHE_HOME:-$HOME/.cache}/tarvolt/wine WINEDEBUG=-all
+
+fail() {
+  echo "windows test: $1" >&2
+  exit 1
+}
+
+install_tools() {
+  local packages=(wine wine64 xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0) missing=() as_root=()
+  if ! command -v dpkg >/dev/null; then
+    command -v wine xvfb-run xdotool import >/dev/null || fail "please install Wine, Xvfb, Mesa, xdotool and ImageMagick"
+    return
+  fi
+  for package in "${packages[@]}"; do
+    dpkg -s "$package" 2>/dev/null | grep -q '^Status: install ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+
+  echo "Installing Wine, a virtual display and software OpenGL: ${missing[*]}"
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||
+    fail "could not install ${missing[*]}"
+}
+
+publish() {
+  for project in src/Tarvolt.Desktop tools/Tarvolt.Playtest; do
+    dotnet publish "$project" -c Release -r win-x64 -v quiet -warnaserror >"$scratch/publish" 2>&1 ||
+      fail "could not publish $project for Windows: $(tail -20 "$scratch/publish")"
+  done
+}
+
+# await WHAT COMMAND...: tries the command for up to a minute, as long as the game is running.
+await() {
+  for _ in $(seq 120); do
+    "${@:2}" && return
+    kill -0 "$pid" 2>/dev/null || fail "the game ended while waiting for $1: $(cat "$scratch/output")"
+    sleep 0.5
+  done
+  fail "waited in vain for $1: $(cat "$scratch/output")"
+}
+
+shows_a_picture() {
+  import -window root "$scratch/screen.png" && (($(identify -format %k "$scratch/screen.png") > 500))
+}
+
+# shows_windows N: at least N windows named as the game's: its own, and its boxes.
+shows_windows() { (($(xdotool search --name '^Tarvolt$' 2>/dev/null | wc -l) >= $1)); }
+
+# reported_twice TEXT: the analytics log has it from two starts.
+reported_twice() { (($(grep -c "$1" "$data/events.jsonl") >= 2)); }
+
+reported() { grep -qs "$1" "$data/events.jsonl"; }
+
+# Space takes the tutorial's lesson on, once the lesson has been shown.
+answers_a_key() {
+  xdotool key space
+  sleep 1
+  (($(grep -o '"tutorial_step","params":{"id":"[^"]*"' "$data/events.jsonl" | sort -u | wc -l) >= 2))
+}
+
+start_game() {
+  wine "$game" "$@" >"$scratch/output" 2>&1 &
+  pid=$!
+  await "the window" shows_windows 1
+  await "a picture" shows_a_picture
+}
+
+quit_game() {
+  xdotool key alt+F4
+  wait "$pid" || fail "the game closed with status $?: $(cat "$scratch/output")"
+  ! grep -sE ' (Error|Exception): ' "$data/game.log" || fail "the game logged errors"
+}
+
+# A second copy on the same data folder, named by its Windows path, says why it cannot start, in a box that waits.
+refuses_a_second_copy() {
+  local second
+  wine "$game" --data-dir "$(winepath -w "$data")" >"$scratch/refusal" 2>&1 &
+  second=$!
+  await "the refusal's box" shows_windows 2
+  import -window root "$scratch/refusal.png"
+  xdotool key Return
+  wait "$second" && fail "the second copy did not refuse to start"
+  grep -qx "Tarvolt: Another copy of the game is already using .*" "$scratch/refusal" ||
+    fail "the second copy did not say why: $(cat "$scratch/refusal")"
+}
+
+same_race_as_natively() {
+  local windows native
+  windows=$(timeout 120 wine "$playtest" race --seed 7 | grep -o '"hash":"[0-9a-f]*"')
+  native=$(timeout 60 "$native_playtest" race --seed 7 | grep -o '"hash":"[0-9a-f]*"')
+  [[ -n $native && $windows == "$native" ]] || fail "seed 7 played another race under Wine ($windows) than natively ($native)"
+}
+
+if [[ ${1:-} != --on-virtual-display ]]; then
+  [[ $(uname -sm) == "Linux x86_64" ]] || { echo "windows test: skipped, as it needs Linux x64"; exit 0; }
+  install_tools
+  exec env -u WAYLAND_DISPLAY SDL_AUDIO_DRIVER=dummy xvfb-run -a -s "-screen 0 1280x720x24" "$script" --on-virtual-display
+fi
+
+scratch=$(mktemp -d)
+pid=
+trap 'kill "$pid" 2>/dev/null; wineserver -k 2>/dev/null; rm -rf "$scratch"' EXIT
+publish
+[[ -d $WINEPREFIX ]] || { mkdir -p "$(dirname "$WINEPREFIX")" && wineboot --init >/dev/null 2>&1; } || fail "could not set Wine up"
+data=$(realpath -m "$(winepath -u "$(wine cmd /c echo %LOCALAPPDATA% | tr -d "\r")")/Tarvolt")
+[[ $data == /*/Tarvolt ]] || fail "Wine names no data folder: $data"
+rm -rf "$data"
+
+start_game
+refuses_a_second_copy
+xdotool mousemove 640 600 click 1
+await "the tutorial race" reported '"Battle_Intro_0"'
+await "an answer to a key" answers_a_key
+await "a picture of the race" shows_a_picture
+cp "$scratch/screen.png" "$scratch/race.png"
+quit_game
+
+# The profile is found again: the next start logs in with the same name.
+player=$(grep -o '"name":"nickname","value":"[^"]*"' "$data/events.jsonl")
+[[ -n $player ]] || fail "the first start made no profile"
+start_game
+xdotool mousemove 640 600 click 1
+await "the profile" reported_twice "$player"
+quit_game
+(($(grep -c '"name":"nickname"' "$data/events.jsonl") == 2)) || fail "the second start made another profile"
+compgen -G "$data/saves/*.bad" >/dev/null && fail "the profile could not be read again"
+
+same_race_as_natively
+mkdir -p artifacts/windows-test && cp "$scratch"/*.png artifacts/windows-test/
