@@ -8,6 +8,9 @@ public static class HubScreen
     const float MenuTop = Ui.HeaderHeight + 16;
     const float RaceButtonWidth = 330;
 
+    // Room below the chests and race buttons for the ENTER cap that hangs from CAMPAIGN.
+    const float BottomRowLift = 30;
+
     public static GarageShot Shot { get; } = new(Camera: (0, 1.7, -6.7), LookAt: (0, .6, 0), Heading: 222);
 
     public static GameObject Build() => Ui.View<MainGarageView>(UIViewName.MainGarage, view =>
@@ -17,8 +20,8 @@ public static class HubScreen
             PlayerPanel(view).As(out view.playerInfo),
             Menu(view).At(Align.TopLeft, Ui.Margin, MenuTop),
             Gifts(view).At(Align.TopRight, Ui.Margin, MenuTop),
-            Chests(view).At(Align.BottomLeft, Ui.Margin, 20),
-            RaceButtons(view).At(Align.BottomRight, Ui.Margin, 20),
+            Chests(view).At(Align.BottomLeft, Ui.Margin, BottomRowLift),
+            RaceButtons(view).At(Align.BottomRight, Ui.Margin, BottomRowLift),
         ])
         .WithoutTopBar()
         .Staged(Shot)
