@@ -91,19 +91,10 @@ public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessed
     protected void SortBy(Func<TDataRecord, int> key) => _records = [.. _records.OrderBy(key)];
 
     /// <summary>
-    /// Swaps each row with every later one of a smaller key. Rows with equal keys end in the order these swaps leave,
-    /// which is the order in which the garage has always listed them, so it is not made stable.
+    /// Orders the rows as swapping each with every later one of a smaller key would. Rows with equal keys end in the
+    /// order these swaps leave, which is the order in which the garage has always listed them, so it is not made stable.
     /// </summary>
-    protected void ExchangeSortBy(Func<TDataRecord, int> key)
-    {
-        for (int i = 0; i < _records.Count - 1; i++)
-        {
-            for (int j = i + 1; j < _records.Count; j++)
-            {
-                if (key(_records[j]) < key(_records[i])) (_records[i], _records[j]) = (_records[j], _records[i]);
-            }
-        }
-    }
+    protected void ExchangeSortBy(Func<TDataRecord, int> key) => _records = ExchangeOrder.Sort(_records, key);
 
     // An override is edited by hand, and a slip in one must not keep the game from starting.
     bool TryLoadOverride(string path, string file)
