@@ -100,6 +100,31 @@ public sealed class TableOverrideTests
         Assert.Equal(Skitter, Player.Inventory.GetSelectedCar());
     }
 
+    /// <summary>Each seed once threw, or was stuck, within that many actions.</summary>
+    [Theory]
+    [InlineData("ConfigStoryChapter", null, 877, 650)]
+    [InlineData("ConfigShopCurrency", null, 751, 2750)]
+    [InlineData("ConfigCar", null, 226, 400)]
+    [InlineData("ConfigUpgradeAttribute", null, 940, 700)]
+    [InlineData("ConfigCarColor", "0", 282, 300)]
+    [InlineData("ConfigCarStats", "0", 366, 300)]
+    [InlineData("ConfigAttribute", "0", 219, 300)]
+    [InlineData("ConfigRarity", "0", 744, 700)]
+    public void A_table_with_no_rows_or_only_zeros_throws_nothing_and_strands_no_one(
+        string table, string? cell, int seed, int actions)
+    {
+        using var game = new TestGame(new()
+        {
+            Seed = seed,
+            BeforeFirstScene = () => TableFiles.Override(table, TableFiles.Filled(table, cell)),
+        });
+        var run = new MonkeyRun(game, seed);
+        run.Play(actions);
+
+        string[] broken = [.. run.Faults.Where(fault => fault.Contains("Exception") || fault.Contains("There is no way out"))];
+        Assert.True(broken.Length == 0, string.Join("\n\n", broken));
+    }
+
     static Dictionary<string, string> SavedSections(GameSession game) =>
         Directory.GetFiles(Path.Combine(game.DataPath, "saves"), "*.bin").ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
 
