@@ -68,7 +68,7 @@ public sealed class TableOverrideTests
     }
 
     [Theory]
-    [InlineData("no cars")]
+    [InlineData("only the starter car")]
     [InlineData("thousands of cars")]
     public void A_profile_is_not_rewritten_to_fit_an_override(string cars)
     {
@@ -80,7 +80,7 @@ public sealed class TableOverrideTests
         var saved = SavedSections(game);
 
         var rows = BuiltIn("ConfigCar").Split('\n').TakeWhile(line => line.Length > 0).ToList();
-        if (cars == "no cars") rows = rows[..1];
+        if (cars == "only the starter car") rows = rows[..2];
         else rows.AddRange(Enumerable.Range(50_000, 5_000).Select(id => $"{id}{rows[1][rows[1].IndexOf('\t')..]}"));
         string overrideFile = Path.Combine(game.DataPath, "Configs", "ConfigCar.txt");
         game.Restart(whileClosed: () =>
