@@ -3,7 +3,7 @@ namespace Tarvolt.Game;
 /// <summary>Tells the player, once a run, which of the table files they put in the data directory were not used, and why.</summary>
 public static class RefusedOverrides
 {
-    const int MostListed = 4;
+    const int MostListed = 3;
 
     static bool _told;
 
