@@ -11,7 +11,7 @@ public sealed class ContentCheckTests
     }
 
     [Theory]
-    [InlineData("ConfigCarStats", 1000, "maxHP", "1.0", "\"1.0\" does not convert for maxHP")]
+    [InlineData("ConfigCarStats", 1000, "maxHP", "1.0", "the override is not used: it has 1 cell that cannot be read (the first is \"1.0\" for maxHP in row 1)")]
     [InlineData("ConfigName", 3, "name", "Cut\n", "a blank line ends the table")]
     [InlineData("ConfigCar", 1000, "defaultCarDecal", "11801", "ConfigCar 1000: default part 11801")]
     [InlineData("ConfigStoryNode", 111, "Bots", "101;999", "ConfigStoryNode 111: there is no opponent 999")]
@@ -25,6 +25,7 @@ public sealed class ContentCheckTests
         using var game = TestGame.Empty();
         TableFiles.Change(table, key, column, cell);
         Assert.Contains(ContentCheck.Tables().Concat(ContentCheck.NamedAssets()), problem => problem.Contains(expected));
+        game.TakeErrors();
     }
 
     [Fact]

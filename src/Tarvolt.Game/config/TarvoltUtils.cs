@@ -8,6 +8,13 @@ public static class TarvoltUtils
 {
     const int Hundred = 100;
 
+    /// <summary>The values of a car that grow with its level, each by its own row of <c>ConfigUpgradeAttribute</c>.</summary>
+    public static readonly string[] GrowingCarStats =
+    [
+        nameof(ConfigCarStatsRecord.maxHP), nameof(ConfigCarStatsRecord.maxSpeed), nameof(ConfigCarStatsRecord.maxSteer),
+        nameof(ConfigCarStatsRecord.boostAccelAdd),
+    ];
+
     public static int GetCarMaxHPByLevel(int carId, int level) =>
         (int)Grown(CarStats(carId).maxHP, Growth(nameof(ConfigCarStatsRecord.maxHP)).growPercent, level);
 
@@ -34,6 +41,10 @@ public static class TarvoltUtils
         };
         return attribute.valueUpgrade > 0 ? Grown(value, attribute.valueUpgrade, level) : value;
     }
+
+    /// <summary>Whether a weapon attribute can take its base value from that column.</summary>
+    public static bool IsWeaponValueColumn(string column) =>
+        typeof(ConfigWeaponStatsRecord).GetField(column)?.FieldType is { } type && (type == typeof(int) || type == typeof(float));
 
     public static AmmoData GetAmmoData(int itemId, int level)
     {

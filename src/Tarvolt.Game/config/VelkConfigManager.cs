@@ -67,6 +67,9 @@ public sealed class VelkConfigManager : Singleton<VelkConfigManager>
     /// <summary>Every loaded table, by its resource path.</summary>
     public static IReadOnlyDictionary<string, IVelkConfigDataTable> Tables => _loaded;
 
+    /// <summary>Whether any table came from an override file, to which the saved profile must not be fitted.</summary>
+    public static bool UsesOverrides => _loaded.Values.Any(table => table.IsOverridden);
+
     public void LoadAllConfigLocal()
     {
         if (IsLoadedConfigLocal) return;

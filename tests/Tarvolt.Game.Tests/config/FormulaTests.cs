@@ -9,10 +9,14 @@ public sealed class FormulaTests : IDisposable
     // Numbers of the test's own, so that tuning the shipped tables breaks nothing here.
     public FormulaTests()
     {
-        TableFiles.Override("ConfigCarStats", $"header\n{Car}\t\t333\t30\t2\t0\t0\t0\t0\t1\t0\t0\t0\t0\t0");
+        TableFiles.Change("ConfigCarStats", Car, "maxHP", "333");
+        TableFiles.Change("ConfigCarStats", Car, "maxSpeed", "30");
+        TableFiles.Change("ConfigCarStats", Car, "maxSteer", "2");
+        TableFiles.Change("ConfigCarStats", Car, "boostAccelAdd", "1");
         TableFiles.Override("ConfigUpgradeAttribute",
             "header\nmaxHP\t10\t9\nmaxSpeed\t9\t0.5\nmaxSteer\t25\t9\nboostAccelAdd\t9\t0.25");
-        TableFiles.Override("ConfigAttribute", "header\n101\t\t\t10\tkineticDamage\n103\t\t\t-1\tmaxAmmo");
+        TableFiles.Change("ConfigAttribute", (int)AttributeID.KineticDamage, "valueUpgrade", "10");
+        TableFiles.Change("ConfigAttribute", (int)AttributeID.MaxAmmo, "valueUpgrade", "-1");
         TableFiles.Change("ConfigWeaponStats", Weapon, "kineticDamage", "50");
         TableFiles.Change("ConfigWeaponStats", Weapon, "maxAmmo", "10");
         TableFiles.Change("ConfigWeaponStats", Weapon, "ammoRate", "30");

@@ -12,6 +12,14 @@ public static class TableFiles
         return file;
     }
 
+    /// <summary>The shipped table's header, with the shipped rows each turned into <paramref name="cell"/>, or none.</summary>
+    public static string Filled(string table, string? cell)
+    {
+        var lines = File.ReadAllLines(Assets.FilePath($"Configs/{table}.txt")).TakeWhile(line => line.Length > 0).ToList();
+        var rows = cell is null ? [] : lines.Skip(1).Select(line => string.Join('\t', line.Split('\t').Select(_ => cell)));
+        return string.Join('\n', [lines[0], .. rows]);
+    }
+
     /// <summary>
     /// Overrides a shipped table with one cell changed, in the row whose first cell is <paramref name="key"/>.
     /// </summary>

@@ -30,14 +30,13 @@ public sealed class TableLoaderTests : IDisposable
     [InlineData("\n")]
     [InlineData("\r\n")]
     [InlineData("\r")]
-    public void A_short_line_is_reported_and_a_blank_line_ends_the_table(string lineEnd)
+    public void Extra_cells_are_ignored_and_a_blank_line_ends_the_table(string lineEnd)
     {
         TableFiles.Override("ConfigName",
-            string.Join(lineEnd, "any header", "1\tA\textra", "2", "x\tB", "1\tC", "", "5\tunread"));
+            string.Join(lineEnd, "any header", "1\tA\textra", "2\tB", "1\tC", "", "5\tunread", "6"));
         LoadTables();
 
-        Assert.Equal([(1, "A"), (0, "B"), (1, "C")], configName.Records.Select(row => (row.id, row.name)));
-        Assert.Equal(["Load config Configs/ConfigName line 2 error 1,2"], _game.TakeErrors());
+        Assert.Equal([(1, "A"), (2, "B"), (1, "C")], configName.Records.Select(row => (row.id, row.name)));
         Assert.Equal("A", configName.GetNameById(1)?.name);
         Assert.Null(configName.GetRecordsByIndex("id", 5));
         Assert.Null(configName.GetRecordByIndex("name", "A"));
@@ -99,6 +98,18 @@ public sealed class TableLoaderTests : IDisposable
         Assert.True(configGameLogic.record.nitroDriftCharge > 0);
         Assert.Same(Assert.Single(configDefaultData.Records), configDefaultData.GetDefaultData());
         Assert.NotEmpty(configName.Records);
+    }
+
+    [Fact]
+    public void A_built_in_table_that_cannot_be_read_is_left_empty_and_the_next_tables_load()
+    {
+        using (File.Open(Assets.FilePath("Configs/ConfigName.txt"), FileMode.Open, FileAccess.Read, FileShare.None))
+            LoadTables();
+
+        Assert.True(IsLoadedConfigLocal);
+        Assert.False(configName.isLoaded);
+        Assert.Empty(configName.Records);
+        Assert.NotEmpty(configCurrencyCollect.Records);
     }
 
     [Fact]

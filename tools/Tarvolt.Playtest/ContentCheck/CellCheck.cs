@@ -10,6 +10,7 @@ static class CellCheck
         foreach (var (path, table) in VelkConfigManager.Tables)
         {
             findings.About(path);
+            findings.Expect(table.RefusedOverride is null, $"the override is not used: it {table.RefusedOverride}");
             if (findings.Need(table.SourceFile, "text") is { } file) CheckLines(findings, path, table, File.ReadAllLines(file));
         }
     }

@@ -7,14 +7,16 @@ static class ContentCommand
 {
     public static Command Create()
     {
-        var command = new Command("content", "Loads everything that ships and reports each broken reference.");
-        command.SetAction(_ => Run());
+        var data = new Option<string?>("--data-dir") { Description = "A data directory whose table overrides are checked too." };
+        var command = new Command("content", "Loads everything that ships and reports each broken reference.") { data };
+        command.SetAction(given => Run(given.GetValue(data)));
         return command;
     }
 
-    static int Run()
+    static int Run(string? dataPath)
     {
-        using var host = GameHost.StartEmpty(new EngineSetup());
+        using var data = dataPath is null ? null : DataDirectory.Open(dataPath);
+        using var host = GameHost.StartEmpty(new EngineSetup { DataDirectory = data });
         List<string> problems = [.. ContentCheck.Tables(), .. ContentCheck.Catalogue(), .. ContentCheck.NamedAssets()];
         foreach (string problem in problems) Output.Print(new ContentProblem(problem), Output.Lines.ContentProblem);
         Output.Print(

@@ -9,14 +9,15 @@ static class MonkeyCommand
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var actions = new Option<int>("--actions") { DefaultValueFactory = _ => 2000 };
-        var command = new Command("monkey", "Clicks, drags, types, pauses and resizes at random.") { seed, actions };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(actions)));
+        var data = new Option<string?>("--data-dir") { Description = "A directory to play in, such as one with overridden tables." };
+        var command = new Command("monkey", "Clicks, drags, types, pauses and resizes at random.") { seed, actions, data };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(actions), given.GetValue(data)));
         return command;
     }
 
-    static int Run(int seed, int actions)
+    static int Run(int seed, int actions, string? dataDirectory)
     {
-        using var game = new GameSession(new SessionOptions { Seed = seed });
+        using var game = new GameSession(new SessionOptions { Seed = seed, DataDirectory = dataDirectory });
         var run = new MonkeyRun(game, seed);
         run.Play(actions);
 

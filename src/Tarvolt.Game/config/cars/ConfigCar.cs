@@ -9,6 +9,9 @@ public sealed class ConfigCar : VelkConfigDataTable<ConfigCarRecord>
 
     public IReadOnlyList<ConfigCarRecord> GetAllCars() => Records;
 
+    /// <summary>Every profile falls back to the starter car, so no race can start without it.</summary>
+    protected override bool HasRequiredRows => GetCarByID(SelectionData.StarterCar) != null;
+
     protected override void RebuildIndex()
     {
         SortBy(row => row.rarity);

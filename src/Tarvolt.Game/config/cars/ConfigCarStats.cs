@@ -5,6 +5,10 @@ public sealed class ConfigCarStats : VelkConfigDataTable<ConfigCarStatsRecord>
 {
     public ConfigCarStatsRecord? GetStatsById(int id) => GetRecordByIndex(nameof(ConfigCarStatsRecord.id), id);
 
+    /// <summary>Every car needs its values, in the garage and in a race. The car table is loaded by now.</summary>
+    protected override bool HasRequiredRows =>
+        VelkConfigManager.configCar.GetAllCars().All(car => GetStatsById(car.id) != null);
+
     protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigCarStatsRecord.id));
 }
 

@@ -25,6 +25,10 @@ public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessed
 
     public string? SourceFile { get; private set; }
 
+    public bool IsOverridden { get; private set; }
+
+    public string? RefusedOverride { get; private set; }
+
     /// <summary>False when the table lacks a row that the game cannot start without.</summary>
     protected virtual bool HasRequiredRows => true;
 
@@ -36,7 +40,11 @@ public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessed
         if (File.Exists(overrideFile) && TryLoadOverride(path, overrideFile)) return;
 
         var builtInFile = Assets.FilePath(path + Extension);
-        if (File.Exists(builtInFile)) LoadFile(path, builtInFile);
+        if (ReadLines(builtInFile) is { } lines)
+        {
+            ReadRows(path, lines);
+            EndLoad(builtInFile);
+        }
         else Log.Info("not found or not readable");
     }
 
@@ -45,16 +53,18 @@ public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessed
     {
         using var reader = new StringReader(text);
         reader.ReadLine();
+        var damage = new TableDamage();
         for (int number = 1; reader.ReadLine() is { } line; number++)
         {
             var where = $"Load textasset {name} line {number} error";
-            if (ReadRow(line, where, out bool allConverted) is not { } row) continue;
+            int badCellsBefore = damage.BadCells;
+            if (ReadRow(line, number, where, damage) is not { } row) continue;
 
-            if (allConverted) _records.Add(row);
+            if (damage.BadCells == badCellsBefore) _records.Add(row);
             else Log.Error(where);
         }
 
-        EndLoad();
+        EndLoad(SourceFile);
     }
 
     public void Clear()
@@ -91,57 +101,76 @@ public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessed
     protected void SortBy(Func<TDataRecord, int> key) => _records = [.. _records.OrderBy(key)];
 
     /// <summary>
-    /// Swaps each row with every later one of a smaller key. Rows with equal keys end in the order these swaps leave,
-    /// which is the order in which the garage has always listed them, so it is not made stable.
+    /// Orders the rows as swapping each with every later one of a smaller key would. Rows with equal keys end in the
+    /// order these swaps leave, which is the order in which the garage has always listed them, so it is not made stable.
     /// </summary>
-    protected void ExchangeSortBy(Func<TDataRecord, int> key)
-    {
-        for (int i = 0; i < _records.Count - 1; i++)
-        {
-            for (int j = i + 1; j < _records.Count; j++)
-            {
-                if (key(_records[j]) < key(_records[i])) (_records[i], _records[j]) = (_records[j], _records[i]);
-            }
-        }
-    }
+    protected void ExchangeSortBy(Func<TDataRecord, int> key) => _records = ExchangeOrder.Sort(_records, key);
 
-    // An override is edited by hand, and a slip in one must not keep the game from starting.
+    /// <summary>
+    /// An override is edited by hand, and a slip in one must keep neither the game from starting nor a table from holding
+    /// what it should. So an override that lost a row or a cell to a mistake is not used at all: the built-in table is.
+    /// </summary>
     bool TryLoadOverride(string path, string file)
     {
-        string fault;
+        string? fault;
         try
         {
-            LoadFile(path, file);
-            if (HasRequiredRows) return true;
-
-            fault = "lacks a row that the game needs";
-            Clear();
+            fault = ReadRows(path, File.ReadAllLines(file));
+            if (fault == null)
+            {
+                RebuildIndex();
+                if (!HasRequiredRows) fault = "lacks a row that the game needs";
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             fault = $"cannot be read ({failure.Message})";
         }
 
+        if (fault == null)
+        {
+            isLoaded = IsOverridden = true;
+            SourceFile = file;
+            return true;
+        }
+
+        Clear();
+        RefusedOverride = fault;
         Log.Error($"The override of {path} {fault}; the built-in table is used.");
         return false;
     }
 
-    void LoadFile(string path, string file)
+    /// <summary>Appends a row for each line, up to the first blank one.</summary>
+    /// <returns>What was lost, or null when every row and cell was read.</returns>
+    string? ReadRows(string path, string[] lines)
     {
-        var lines = File.ReadAllLines(file);
-        SourceFile = file;
+        var damage = new TableDamage();
         for (int number = 1; number < lines.Length && lines[number].Length > 0; number++)
         {
-            if (ReadRow(lines[number], $"Load config {path} line {number} error", out _) is { } row) _records.Add(row);
+            if (ReadRow(lines[number], number, $"Load config {path} line {number} error", damage) is { } row) _records.Add(row);
         }
 
-        EndLoad();
+        return damage.Describe();
     }
 
-    void EndLoad()
+    void EndLoad(string? file)
     {
+        SourceFile = file;
         RebuildIndex();
         isLoaded = true;
+    }
+
+    /// <summary>The file's lines, or null when it is missing or cannot be read.</summary>
+    static string[]? ReadLines(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? File.ReadAllLines(file) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>
@@ -153,13 +182,13 @@ public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessed
         fields.Length > 0 && fields[0].HasMetadataToken() ? [.. fields.OrderBy(column => column.MetadataToken)] : fields;
 
     /// <summary>Null when the line is short of cells. A cell that does not convert leaves its field at the default.</summary>
-    static TDataRecord? ReadRow(string line, string where, out bool allConverted)
+    static TDataRecord? ReadRow(string line, int number, string where, TableDamage damage)
     {
-        allConverted = true;
         var cells = line.Split('\t');
         if (cells.Length < Fields.Length)
         {
             Log.Error($"{where} {cells.Length},{Fields.Length}");
+            damage.ShortRow(number);
             return null;
         }
 
@@ -167,7 +196,7 @@ public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessed
         foreach (var (column, cell) in Fields.Zip(cells))
         {
             if (TableCell.ConvertData(cell, column.FieldType) is { } value) column.SetValue(row, value);
-            else allConverted = false;
+            else damage.BadCell(number, column.Name, cell);
         }
 
         return row;

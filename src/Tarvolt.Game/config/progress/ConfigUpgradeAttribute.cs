@@ -6,6 +6,9 @@ public sealed class ConfigUpgradeAttribute : VelkConfigDataTable<ConfigUpgradeAt
     public ConfigUpgradeAttributeRecord? GetConfigUpgradeAttributeByStat(string stat) =>
         GetRecordByIndex(nameof(ConfigUpgradeAttributeRecord.stat), stat);
 
+    protected override bool HasRequiredRows =>
+        TarvoltUtils.GrowingCarStats.All(stat => GetConfigUpgradeAttributeByStat(stat) != null);
+
     protected override void RebuildIndex() => RebuildIndexByField<string>(nameof(ConfigUpgradeAttributeRecord.stat));
 }
 

@@ -5,6 +5,9 @@ public sealed class ConfigAttribute : VelkConfigDataTable<ConfigAttributeRecord>
 {
     public ConfigAttributeRecord? GetAttributeByID(int id) => GetRecordByIndex(nameof(ConfigAttributeRecord.id), id);
 
+    protected override bool HasRequiredRows => Enum.GetValues<AttributeID>().All(id =>
+        GetAttributeByID((int)id) is { } row && TarvoltUtils.IsWeaponValueColumn(row.keyValue));
+
     protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigAttributeRecord.id));
 }
 

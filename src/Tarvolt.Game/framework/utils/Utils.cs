@@ -12,11 +12,17 @@ public static class Utils
     public static string CreatShortUID() =>
         Convert.ToBase64String(Guid.NewGuid().ToByteArray()).Replace('/', '_').Replace('+', '-')[..ShortUidLength];
 
-    /// <summary>Reads the first six digits after an optional "#", and throws when they are not hexadecimal.</summary>
+    /// <summary>
+    /// Reads the first six digits after an optional "#". A text that does not start with six hexadecimal digits, which only
+    /// a table edited by hand holds, gives white: the tint that leaves a picture as it was drawn.
+    /// </summary>
     public static Color HexToColor(string hex, byte alpha = 255)
     {
-        byte[] rgb = Convert.FromHexString(hex.AsSpan(hex.StartsWith('#') ? 1 : 0, RgbDigits));
-        return Color.FromBytes(rgb[0], rgb[1], rgb[2], alpha);
+        var digits = hex.AsSpan(hex.StartsWith('#') ? 1 : 0);
+        Span<byte> rgb = stackalloc byte[RgbDigits / 2];
+        bool readable = digits.Length >= RgbDigits
+            && Convert.FromHexString(digits[..RgbDigits], rgb, out _, out _) == System.Buffers.OperationStatus.Done;
+        return readable ? Color.FromBytes(rgb[0], rgb[1], rgb[2], alpha) : Color.FromBytes(255, 255, 255, alpha);
     }
 
     /// <summary>An index drawn by weight. When every weight is zero it is the last.</summary>

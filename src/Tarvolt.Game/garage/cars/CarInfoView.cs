@@ -47,6 +47,7 @@ public sealed class CarInfoView : UIView
     public void GetNextCarInfo(int num)
     {
         int count = _listTempCarId.Count;
+        if (count == 0) return;
         ShowCarInfo(_listTempCarId[(_listTempCarId.IndexOf(_curCarId) + num + count) % count]);
     }
 

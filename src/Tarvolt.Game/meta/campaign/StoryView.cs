@@ -33,7 +33,8 @@ public sealed partial class StoryView : UIView
     static PlayerDataManager Player => PlayerDataManager.Instance;
     static StoryDataManager Story => Player.StoryManager;
 
-    public void GetNextChapterInfo(int num) => SetChapterInfo(Math.Clamp(_currentChapter + num, 1, Story.NumberOfChapter));
+    public void GetNextChapterInfo(int num) =>
+        SetChapterInfo(Math.Clamp(_currentChapter + num, 1, Math.Max(1, Story.NumberOfChapter)));
 
     public void OnClickFakeArrow() => GarageMenu.Refuse("New chapter coming soon");
 

@@ -5,12 +5,29 @@ namespace Tarvolt.Game;
 /// <summary>Reads all sections of the profile at login, and is the one place through which they are written.</summary>
 public sealed class DataManager : Singleton<DataManager>
 {
+    // Each section is fitted to the tables as it loads, and saved if that changed it. A table from an override is the
+    // player's experiment, so a profile fitted to one is kept in memory only: it must come out as it went in.
+    bool _fittingToOverrides;
+
     public bool IsDataLoaded { get; private set; }
 
     public void LoadAllData()
     {
         ClearPreferencesOfAnotherVersion();
         MoveDataToFile();
+        _fittingToOverrides = UsesOverrides;
+        try
+        {
+            LoadSections();
+        }
+        finally
+        {
+            _fittingToOverrides = false;
+        }
+    }
+
+    void LoadSections()
+    {
         var texts = FileDataName.All.ToDictionary(identifier => identifier, LoadDataFromFile);
 
         // The order matters: quests depend on the level and on what is owned, achievements on the story.
@@ -66,8 +83,9 @@ public sealed class DataManager : Singleton<DataManager>
     public void SaveStoryModeData(string text) => Save(FileDataName.Story, "StoryModeData", text);
     public void SaveSpecialOfferData(string text) => Save(FileDataName.SpecialOffers, "Special Offer Data", text);
 
-    static void Save(string identifier, string label, string text)
+    void Save(string identifier, string label, string text)
     {
+        if (_fittingToOverrides) return;
         Storage.Saves.Save(identifier, text);
         Log.Info($"<color=Yellow>SAVE {label}: {text} </color>");
     }
@@ -76,7 +94,7 @@ public sealed class DataManager : Singleton<DataManager>
     {
         var stored = Storage.Preferences.GetString(PlayerPrefKey.DataVersion);
         var current = Defaults.dataVersion;
-        if (stored.Length > 0 && stored == current) return;
+        if (stored.Length > 0 && (stored == current || UsesOverrides)) return;
 
         Storage.Preferences.Clear();
         Storage.Preferences.Set(PlayerPrefKey.DataVersion, current);

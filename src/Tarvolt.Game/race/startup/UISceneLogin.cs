@@ -48,5 +48,6 @@ public sealed class UISceneLogin : Component
         AnalyticsManager.LogOpenScene("Login");
         GameSettingManager.Instance.Init();
         textVersion.Text = App.Version;
+        RefusedOverrides.TellOnce();
     }
 }

@@ -9,9 +9,9 @@ public sealed class MiniShopCard : Component
     public Image priceButton = null!;
     public Color colorShort;
 
-    CoinsPackData _pack = null!;
+    CoinsPackData? _pack;
 
-    bool IsEnoughGem => PlayerDataManager.Instance.Property.IsEnoughGem(_pack.GemCost);
+    bool IsEnoughGem => _pack != null && PlayerDataManager.Instance.Property.IsEnoughGem(_pack.GemCost);
 
     public void SetMiniShopCardAttribute(CoinsPackData pack)
     {
@@ -25,6 +25,7 @@ public sealed class MiniShopCard : Component
     public void OnClickPurchasePack()
     {
         DoubleClickGuard.ArmAround(this);
+        if (_pack is not { } pack) return;
         if (!IsEnoughGem)
         {
             manager.Hide();
@@ -32,7 +33,7 @@ public sealed class MiniShopCard : Component
             return;
         }
 
-        ShopManager.Instance.PurchaseCoinPack(_pack.config.id, showConfirmPopup: false);
-        manager.ResetUIAfterPurchased(_pack.config.value);
+        ShopManager.Instance.PurchaseCoinPack(pack.config.id, showConfirmPopup: false);
+        manager.ResetUIAfterPurchased(pack.config.value);
     }
 }

@@ -65,7 +65,13 @@ public sealed class UIMiniShopPopup() : ShortfallPopup(AdsPlacement.CoinMiniShop
         title.Text = $"Need <color=yellow>{_goldMissing}</color> Coins?";
         buttonWatchAds.Interactable = RewardedVideo.CanOffer(Placement);
         var packs = ShopManager.Instance.listCoins.Skip(GemBrackets.Count(gems => Player.Gem > gems));
-        foreach (var (card, pack) in miniShopCard.Zip(packs)) card.SetMiniShopCardAttribute(pack);
+        var offered = packs.ToList();
+        for (int i = 0; i < miniShopCard.Count; i++)
+        {
+            // The shop's table may hold fewer packs than there are cards.
+            miniShopCard[i].SetActive(i < offered.Count);
+            if (i < offered.Count) miniShopCard[i].SetMiniShopCardAttribute(offered[i]);
+        }
     }
 
     void RefreshAskingPopup()
