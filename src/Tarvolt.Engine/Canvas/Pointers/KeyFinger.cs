@@ -25,6 +25,14 @@ public sealed class KeyFinger : Component
         }
     }
 
+    internal static void LiftAll()
+    {
+        for (int i = Live.Count - 1; i >= 0; i--)
+        {
+            if (i < Live.Count) Live[i].Lift(completed: false);
+        }
+    }
+
     protected override void OnEnable() => Live.Add(this);
 
     protected override void OnDisable()
