@@ -25,12 +25,9 @@ public sealed class KeyFinger : Component
         }
     }
 
-    internal static void LiftAll()
+    internal static void ForgetAll()
     {
-        for (int i = Live.Count - 1; i >= 0; i--)
-        {
-            if (i < Live.Count) Live[i].Lift(completed: false);
-        }
+        foreach (var finger in Live) finger._finger.Forget();
     }
 
     protected override void OnEnable() => Live.Add(this);

@@ -62,13 +62,12 @@ public static class PointerRouter
     {
         foreach (var pointer in Active)
         {
-            pointer.Release(completed: false);
-            pointer.Hover(null);
+            pointer.Forget();
             Spare.Push(pointer);
         }
 
         Active.Clear();
-        KeyFinger.LiftAll();
+        KeyFinger.ForgetAll();
     }
 
     static void Apply(PointerInput input)
