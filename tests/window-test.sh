@@ -95,3 +95,30 @@ wait "$pid" || fail "the game with damaged preferences closed with status $?: $(
 (($(grep -c "Cannot parse" "$scratch/damaged/game.log") == 1)) || fail "the log has the error more than once"
 grep -q "Cannot parse" "$scratch/output" || fail "the terminal was not told of the damage"
 [[ -s $scratch/damaged/preferences.json.bad ]] || fail "the damaged preferences were not kept"
+
+# Hostile files in the push folder: a pipe, a link to an endless device, a huge message and one full of terminal commands.
+# The game starts, takes a click and quits as ever; each is moved aside once, and neither the log nor the terminal gets
+# what they hold raw or in full.
+mkdir -p "$scratch/hostile/push"
+mkfifo "$scratch/hostile/push/pipe.json"
+ln -s /dev/zero "$scratch/hostile/push/zero.json"
+{ printf '{"Type":"'; head -c 50000000 /dev/zero | tr '\0' x; printf '"}'; } >"$scratch/hostile/push/huge.json"
+printf '{"Type":"\033]0;PWNED-TITLE\a"}' >"$scratch/hostile/push/raw.json"
+printf '{"Type":"\\u001b]0;PWNED-TITLE\\u0007 \\u001b[2J"}' >"$scratch/hostile/push/escape.json"
+"$game" --data-dir "$scratch/hostile" >"$scratch/output" 2>&1 &
+pid=$!
+await "a picture despite the hostile files" shows_a_picture
+moved_aside() { [[ $(ls "$scratch/hostile/push/rejected" 2>/dev/null | sort | tr '\n' ' ') == "huge.json pipe.json raw.json zero.json " ]]; }
+await "the hostile files to be moved aside" moved_aside
+await "the commands to be logged" grep -qs "PWNED-TITLE" "$scratch/hostile/game.log"
+logged_in() {
+  xdotool mousemove 640 600 click 1
+  compgen -G "$scratch/hostile/saves/*" >/dev/null
+}
+await "an answer to a click despite the hostile files" logged_in
+kill -TERM "$pid"
+for _ in $(seq 60); do kill -0 "$pid" 2>/dev/null && sleep 0.5; done
+kill -0 "$pid" 2>/dev/null && fail "the game with hostile push files did not quit on SIGTERM"
+wait "$pid" || fail "the game with hostile push files closed with status $?: $(head -c 2000 "$scratch/output")"
+! grep -qs $'\033\|\a' "$scratch/output" "$scratch/hostile/game.log" || fail "terminal commands reached the log or the terminal raw"
+(($(cat "$scratch/hostile"/game.log* "$scratch/output" | wc -c) < 1000000)) || fail "the hostile files swelled the log"

@@ -15,7 +15,7 @@ public sealed class InputQueue
     {
         _pointers.Clear();
         foreach (var key in Enum.GetValues<Key>()) SetKey(key, false);
-        foreach (var held in Pointers.Held) Add(held with { Action = PointerAction.Cancel });
+        foreach (var held in Pointers.HeldUngated) Add(held with { Action = PointerAction.Cancel });
     }
 
     internal void Deliver()

@@ -16,12 +16,12 @@ public static class Keyboard
     public static Component? Captor { get; set; }
 
     /// <summary>A tap that began and ended between two frames counts as held for one frame.</summary>
-    public static bool IsHeld(Key key) => ((_down | _pressed) & Bit(key)) != 0;
+    public static bool IsHeld(Key key) => ((_down | _pressed) & Bit(key)) != 0 && !InputGate.IsClosed;
 
     public static bool WasPressed(Key key) => WasPressed(key, null);
 
     public static bool WasPressed(Key key, Component? asker) =>
-        (_pressed & Bit(key)) != 0 && (Captor is not { IsLive: true } || Captor == asker);
+        (_pressed & Bit(key)) != 0 && (Captor is not { IsLive: true } || Captor == asker) && !InputGate.IsClosed;
 
     internal static void BeginFrame() => _pressed = 0;
 

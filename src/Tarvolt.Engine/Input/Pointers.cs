@@ -16,10 +16,16 @@ public static class Pointers
     });
 
     /// <summary>Everything that happened since the last frame, in order.</summary>
-    public static ReadOnlySpan<PointerInput> ThisFrame => CollectionsMarshal.AsSpan(FrameInputs);
+    public static ReadOnlySpan<PointerInput> ThisFrame => InputGate.IsClosed ? [] : CollectionsMarshal.AsSpan(FrameInputs);
+
+    /// <summary>With the gate closed too: the router stops at the input that closed it.</summary>
+    internal static IReadOnlyList<PointerInput> ThisFrameUngated => FrameInputs;
 
     /// <summary>The latest input of each pointer that is down, oldest press first.</summary>
-    public static ReadOnlySpan<PointerInput> Held => CollectionsMarshal.AsSpan(HeldPointers);
+    public static ReadOnlySpan<PointerInput> Held => InputGate.IsClosed ? [] : HeldUngated;
+
+    /// <summary>With the gate closed too, so that a press can still be called off.</summary>
+    internal static ReadOnlySpan<PointerInput> HeldUngated => CollectionsMarshal.AsSpan(HeldPointers);
 
     public static Vector2 LastPosition { get; private set; }
 

@@ -43,12 +43,19 @@ public static class Scenes
     public static int ClearCount { get; private set; }
     public static IReadOnlyList<Transform> Roots => RootList;
 
+    /// <summary>
+    /// The current scene is on its way out, though the next one may not begin to load for a while: from now on it takes
+    /// no input (<see cref="InputGate"/>).
+    /// </summary>
+    public static void Leave() => InputGate.Close();
+
     /// <summary>Replaces the scene over the next frames. An unknown name is logged and answered with null.</summary>
     public static SceneLoad? BeginLoad(string name)
     {
         if (Assets.Load<SceneDefinition>(SceneDefinition.Folder + name) is not { } scene)
         {
             Log.Error($"There is no scene \"{name}\".");
+            InputGate.Open();
             return null;
         }
 
@@ -132,6 +139,7 @@ public static class Scenes
         LoadCount++;
         _loadedAt = Time.PreciseNow;
         Lighting.Current = Lighting.Default;
+        InputGate.Open();
         using (Construction.Begin()) Guarded.Call(scene.Build);
         Guarded.Call(Loaded, Current);
     }

@@ -24,6 +24,25 @@ public sealed class StartupTests
         Assert.Single(ServiceFiles.Events(), entry => entry is ("analytics", "login_start", _));
     }
 
+    /// <summary>As a player who taps on while the cover comes down: nothing the garage opens then may follow into the race.</summary>
+    [Fact]
+    public void The_garage_takes_no_click_once_the_race_is_asked_for_and_no_popup_follows_into_it()
+    {
+        using var game = new TestGame();
+        game.EnterGarage(rich: true);
+        var quests = Scenes.FindAll<Label>().First(label => label.Text == "QUESTS" && label.IsLive).GetInParents<Widget>()!;
+        Assert.True(HitTest.TryFindPoint(quests.GameObject, out var point));
+        game.Click("QUICK PLAY");
+        Assert.True(VelkSceneManager.Instance.IsChanging);
+        game.ClickAt(point);
+        game.Seconds(0.05f);
+        game.ClickAt(point);
+
+        game.WaitUntil(() => SceneName.Tracks.Contains(Scenes.Current) && !VelkSceneManager.Instance.IsChanging, "a track");
+        var popups = UIManager.Instance.PopupManager;
+        Assert.Equal((null, null), (popups.GetPopup(UIPopupName.Quest), popups.GetTopVisiblePopup()));
+    }
+
     [Fact]
     public void Each_scene_change_starts_its_progress_afresh_and_calls_back_once()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarvolt.Game.Tests;
 
 public sealed class ServiceTests
@@ -66,6 +68,7 @@ public sealed class ServiceTests
     [InlineData("""{ "Type": 1, "OfferId": 7, "Days": 99999999, "Sale": "" }""", "[HandlePushData]")]
     [InlineData("""{ "Type": "Gift" }""", "Not enough data to create gift")]
     [InlineData("nonsense", "offer.json")]
+    [InlineData("""{ "Type": "\u001b]0;PWNED-TITLE\u0007 \u001b[2J" }""", "Invalid type: \\x1B]0;PWNED-TITLE\\x07 \\x1B[2J")]
     public void A_dropped_push_message_is_handled_once(string message, string? error)
     {
         using var game = Started();
@@ -77,6 +80,52 @@ public sealed class ServiceTests
         if (error is null) Assert.Equal((7, "50%", "03/07/2030"), (offer!.offerId, offer.sale, offer.end[..10]));
         else Assert.Equal((null, true), (offer, game.TakeErrors()[0].Contains(error)));
         game.Seconds(5f);
+    }
+
+    /// <summary>What a hostile or careless hand can leave in the push folder, on systems that have it.</summary>
+    [Theory]
+    [InlineData("a pipe", true)]
+    [InlineData("a link to an endless device", true)]
+    [InlineData("a link to a good message", false)]
+    [InlineData("an empty file", false)]
+    [InlineData("a message too large to be one", false)]
+    public void A_push_file_that_is_no_message_is_moved_aside_once_and_the_game_goes_on(string kind, bool unixOnly)
+    {
+        if (unixOnly && OperatingSystem.IsWindows()) return;
+        using var game = Started();
+        string folder = Directory.CreateDirectory(Storage.Directory.PathOf(LocalPush.Folder)).FullName;
+        string file = Path.Combine(folder, "x.json");
+        string good = Path.Combine(game.DataPath, "offer.json");
+        File.WriteAllText(good, """{ "Type": 1, "OfferId": 7, "Days": 3, "Sale": "50%" }""");
+        switch (kind)
+        {
+            case "a pipe":
+                Process.Start("mkfifo", [file]).WaitForExit();
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            case "a link to a good message":
+                File.CreateSymbolicLink(file, good);
+                break;
+            case "an empty file":
+                File.WriteAllText(file, "");
+                break;
+            case "a message too large to be one":
+                File.WriteAllText(file, $$"""{ "Type": "{{new string('\u001b', 50_000_000)}}" }""");
+                break;
+        }
+
+        game.Seconds(2f);
+        string error = Assert.Single(game.TakeErrors());
+        Assert.Contains("x.json", error);
+        Assert.InRange(error.Length, 1, LogText.MaxLength + 40);
+        Assert.Empty(Directory.GetFiles(folder));
+        Assert.Equal(["x.json"], Directory.GetFiles(Path.Combine(folder, LocalPush.RejectedFolder)).Select(Path.GetFileName));
+        Assert.Null(BackendManager.Instance.SpecialOfferData);
+
+        game.Seconds(5f);
+        Assert.Empty(game.TakeErrors());
     }
 
     [Theory]

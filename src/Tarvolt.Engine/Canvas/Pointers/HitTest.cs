@@ -12,6 +12,16 @@ public static class HitTest
     public static GameObject? At(Vector2 screenPoint)
     {
         CanvasLayers.Collect(Layers);
+        var hit = TopmostAt(screenPoint);
+
+        // The canvases are not kept until the next search: that may not come for a whole race, which is played with keys,
+        // and they would hold the scene that was left.
+        Layers.Clear();
+        return hit;
+    }
+
+    static GameObject? TopmostAt(Vector2 screenPoint)
+    {
         for (int i = Layers.Count - 1; i >= 0; i--)
         {
             var layer = Layers[i];

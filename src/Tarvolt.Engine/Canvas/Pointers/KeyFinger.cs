@@ -25,6 +25,11 @@ public sealed class KeyFinger : Component
         }
     }
 
+    internal static void ForgetAll()
+    {
+        foreach (var finger in Live) finger._finger.Forget();
+    }
+
     protected override void OnEnable() => Live.Add(this);
 
     protected override void OnDisable()

@@ -93,6 +93,17 @@ public sealed partial class PointerEvent
         Send<IDragHandler>(Dragged, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
+    /// <summary>
+    /// Lets go of everything without a word to the objects concerned, which belong to a scene that takes no more input:
+    /// what they would do on hearing of it, such as start an animation, could hold them after they are gone.
+    /// </summary>
+    internal void Forget()
+    {
+        IsDown = IsDragging = false;
+        Hit = Dragged = _pressed = _clickable = null;
+        _hovered.Clear();
+    }
+
     void EndPress()
     {
         var pressed = _pressed;

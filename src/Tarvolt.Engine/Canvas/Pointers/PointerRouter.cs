@@ -14,7 +14,14 @@ public static class PointerRouter
 
     internal static void Route()
     {
-        foreach (var input in Pointers.ThisFrame) Apply(input);
+        // By index and checked each time: a click may close the gate on the inputs behind it.
+        var inputs = Pointers.ThisFrameUngated;
+        for (int i = 0; i < inputs.Count && !InputGate.IsClosed; i++) Apply(inputs[i]);
+        if (InputGate.IsClosed)
+        {
+            CallOffEveryPress();
+            return;
+        }
 
         // Things also move under a pointer that lies still.
         foreach (var pointer in Active) pointer.MoveTo(pointer.Position);
@@ -48,6 +55,19 @@ public static class PointerRouter
             if (target.Components[i] is T handler and Component { IsLive: true })
                 Guarded.Call(static send => send.call(send.handler, send.argument), (call, handler, argument));
         }
+    }
+
+    /// <summary>What was pressed in a scene that is being left is no click; under a pointer that comes back, hovers begin anew.</summary>
+    static void CallOffEveryPress()
+    {
+        foreach (var pointer in Active)
+        {
+            pointer.Forget();
+            Spare.Push(pointer);
+        }
+
+        Active.Clear();
+        KeyFinger.ForgetAll();
     }
 
     static void Apply(PointerInput input)

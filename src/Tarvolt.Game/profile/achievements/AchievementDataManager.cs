@@ -72,17 +72,11 @@ public sealed class AchievementDataManager
     // The table may have gained chains, and steps behind a last one, since the section was saved.
     void FollowTheTable()
     {
+        Chains.DropWhere((key, chain) =>
+            StepOf(chain)?.achievementId == key ? null : $"Dropping achievement {key}: there is no such row {chain.Id}");
         foreach (var (key, chain) in Chains.ToList())
         {
-            if (StepOf(chain) is not { } step || step.achievementId != key)
-            {
-                Log.Warning($"Dropping achievement {key}: there is no such row {chain.Id}");
-                Chains.Remove(key);
-            }
-            else if (chain.isCompleted && NextStep(step) is { } next)
-            {
-                Chains[key] = new() { Id = next.id };
-            }
+            if (chain.isCompleted && NextStep(StepOf(chain)!) is { } next) Chains[key] = new() { Id = next.id };
         }
 
         foreach (var first in configAchievement.GetAllConfigAchievement().Where(row => row.startAchievement == 1))

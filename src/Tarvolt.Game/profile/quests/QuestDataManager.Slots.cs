@@ -38,12 +38,8 @@ public sealed partial class QuestDataManager
 
     void DropWhatTheTablesLack()
     {
-        foreach (var (key, quest) in Quests.ToList())
-        {
-            if (configQuest.GetConfigById(quest.id)?.questId == key) continue;
-            Log.Warning($"Dropping quest {key}: there is no such row {quest.id}");
-            Quests.Remove(key);
-        }
+        Quests.DropWhere((key, quest) =>
+            configQuest.GetConfigById(quest.id)?.questId == key ? null : $"Dropping quest {key}: there is no such row {quest.id}");
 
         if (ChestRow == null) _data.QuestKubikData.startId = new QuestKubikAttribute().startId;
     }

@@ -56,6 +56,7 @@ public sealed class VelkSceneManager : ManualSingletonMono<VelkSceneManager>
         _finishLoadTime = 0f;
         _loadSceneTask = null;
         _fade?.Kill();
+        Scenes.Leave();
         CurrentState = LoadState.Reset;
         OnChangeScene?.Invoke();
     }
