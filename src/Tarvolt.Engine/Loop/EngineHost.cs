@@ -64,6 +64,7 @@ public sealed class EngineHost : IDisposable
         Lifecycle.DestroyMarked();
         Soundscape.Update();
         CanvasLayers.RebuildLayouts();
+        Storage.EndFrame();
     }
 
     public void Dispose()

@@ -120,7 +120,7 @@ public sealed class ProfileStoreTests : IDisposable
             Assert.All(Player.Quest.GetAllCurrentQuest().Values, quest => Assert.NotNull(configQuest.GetConfigById(quest.id)));
             if (!unreadable.Contains(text) || !before.ContainsKey(section)) continue;
             Assert.Single(errors);
-            Assert.Equal(text, _run.Saved(section + ".bad"));
+            Assert.Equal(text, File.ReadAllText(Assert.Single(Storage.Saves.BadCopies)));
         }
     }
 
