@@ -32,7 +32,8 @@ public sealed class InterruptedSaveTests : IDisposable
         {
             Assert.True(Property.TryPay(PriceType.GEM, 100, "test"));
             RewardScreens.OpenChest(KubikType.Legendary);
-        }),
+        }
+        ),
         ["claim a quest"] = (MeetFirstQuest, () => Assert.True(Player.Quest.QuestRewarded(FirstQuest, 1, "test"))),
         ["open the quest chest"] = (FillQuestChest, () => Assert.True(Player.Quest.IsQuestKubikDataRewarded())),
         ["claim an achievement"] = (() =>
