@@ -139,6 +139,17 @@ public sealed class ProfileStoreTests : IDisposable
     }
 
     [Fact]
+    public void Legacy_preferences_without_a_data_version_are_moved_before_the_preferences_are_cleared()
+    {
+        _run.Game.Restart(whileClosed: () => File.WriteAllText(
+            Path.Combine(_run.Game.DataPath, "preferences.json"), """{"PlayerData":"{\"Level\":50,\"Coin\":99999}","Tutorial":1}"""));
+
+        Assert.Equal((50, 99_999), (Property.Level, Property.Coin));
+        Assert.False(Storage.Preferences.Has(PlayerPrefKey.PlayerData) || Storage.Preferences.Has(PlayerPrefKey.Tutorial));
+        Assert.Equal(Defaults.dataVersion, Storage.Preferences.GetString(PlayerPrefKey.DataVersion));
+    }
+
+    [Fact]
     public void An_old_file_is_converted_until_the_new_one_has_been_written()
     {
         _run.Game.Restart(whileClosed: () =>
