@@ -184,7 +184,7 @@ def buy_a_chest(round, deadline):
     # own or any of the sections'. Renames happen only when a save is written, and the purchase's come first.
     nth = random.randint(1, 6)
     killer = subprocess.Popen(["strace", "-f", "-qq", "-o", "/dev/null", "-p", str(game.pid), "-e", "trace=rename,renameat,renameat2",
-                               "-e", f"inject=rename,renameat,renameat2:signal=KILL:when={nth}"])
+                               "-e", f"inject=rename,renameat,renameat2:signal=KILL:when={nth}"], stderr=subprocess.DEVNULL)
     time.sleep(0.5)
     before = listing()
     chest_commit = lambda now: is_chest_commit(now) or changed(achievements, before, now)

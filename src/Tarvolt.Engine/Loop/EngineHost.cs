@@ -38,6 +38,9 @@ public sealed class EngineHost : IDisposable
         if (paused) Input.ReleaseEverything();
         if (paused) Soundscape.Mixer?.Submit([]);
         Lifecycle.Broadcast(component => component.NotifyPause(paused));
+
+        // A program in the background may be ended without another frame.
+        Storage.EndFrame();
     }
 
     public void RunFrame(float realSeconds)
