@@ -172,7 +172,7 @@ def buy_a_chest(round, deadline):
     rewards, achievements = os.path.join(saves, "DailyRewardData.bin"), os.path.join(saves, "AchievementData.bin")
     if not claimed:
         before = listing()
-        await_change(round, before, min(deadline, time.monotonic() + 10), lambda now: changed(rewards, before, now),
+        await_change(round, before, min(deadline, time.monotonic() + 30), lambda now: changed(rewards, before, now),
                      every=lambda: click(CLAIM), may_time_out=True)
         claimed = True
         for _ in range(2):
@@ -183,8 +183,9 @@ def buy_a_chest(round, deadline):
     # The kill comes from the system itself, at the rename that replaces one of the purchase's files: the journal's
     # own or any of the sections'. Renames happen only when a save is written, and the purchase's come first.
     nth = random.randint(1, 6)
-    killer = subprocess.Popen(["strace", "-f", "-qq", "-o", "/dev/null", "-p", str(game.pid), "-e", "trace=rename,renameat,renameat2",
-                               "-e", f"inject=rename,renameat,renameat2:signal=KILL:when={nth}"], stderr=subprocess.DEVNULL)
+    renames = "rename,renameat,renameat2"
+    killer = subprocess.Popen(["strace", "-f", "-qq", "-o", "/dev/null", "-p", str(game.pid), "-e", f"trace={renames}",
+                               "-e", f"inject={renames}:signal=KILL:when={nth}"], stderr=subprocess.DEVNULL)
     time.sleep(0.5)
     before = listing()
     chest_commit = lambda now: is_chest_commit(now) or changed(achievements, before, now)

@@ -25,7 +25,8 @@ static class AtomicFile
 
             // A pipe or a device has no length, so nothing is read from one and it cannot keep the game waiting.
             if (file.Length == 0) return "";
-            if (file.Length > maxBytes) throw new DamagedFileException($"it holds {file.Length} bytes, more than a save ever does");
+            if (file.Length > maxBytes)
+                throw new DamagedFileException($"it holds {file.Length} bytes, more than a save ever does");
             return ReadBounded(path, maxBytes);
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
@@ -96,7 +97,8 @@ static class AtomicFile
 
     static string FreeBadCopyName(string path)
     {
-        var names = Enumerable.Range(1, MostBadCopies).Select(number => number == 1 ? path + ".bad" : $"{path}.bad{number}").ToList();
+        var names = Enumerable.Range(1, MostBadCopies)
+            .Select(number => number == 1 ? path + ".bad" : $"{path}.bad{number}").ToList();
         return names.FirstOrDefault(name => !File.Exists(name) && new FileInfo(name).LinkTarget == null)
             ?? names.MinBy(name => new FileInfo(name).LastWriteTimeUtc)!;
     }

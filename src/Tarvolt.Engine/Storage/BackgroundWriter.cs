@@ -42,7 +42,7 @@ sealed class BackgroundWriter(CommitJournal journal)
         }
     }
 
-    /// <summary>Commits, and waits for the disk. False, with the reasons in the log, when something could not be written.</summary>
+    /// <summary>Commits and waits for the disk. False, with the reasons in the log, when some could not be written.</summary>
     public bool Flush()
     {
         Task? worker;

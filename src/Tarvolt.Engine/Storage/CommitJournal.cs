@@ -68,11 +68,13 @@ sealed class CommitJournal(string root, DiskChanges disk)
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            if (JsonNode.Parse(text, documentOptions: strict) is not JsonObject entries) throw new JsonException("Not a JSON object.");
+            if (JsonNode.Parse(text, documentOptions: strict) is not JsonObject entries)
+                throw new JsonException("Not a JSON object.");
             var files = new Dictionary<string, string>();
             foreach (var (name, value) in entries)
             {
-                if (value is not JsonValue stored || !stored.TryGetValue(out string? fileText)) throw new JsonException($"{name} has no text.");
+                if (value is not JsonValue stored || !stored.TryGetValue(out string? fileText))
+                    throw new JsonException($"{name} has no text.");
                 files[InsideRoot(name) ?? throw new JsonException($"{name} is not a file of the game's.")] = fileText;
             }
 
@@ -97,6 +99,7 @@ sealed class CommitJournal(string root, DiskChanges disk)
     string SetAside(string reason)
     {
         var copy = AtomicFile.KeepBadCopy(_path, moveAside: true);
-        return $"The unfinished save {_path} could not be used: {reason}. It is kept as {copy}, and the last complete save is used.";
+        return $"The unfinished save {_path} could not be used: {reason}. "
+            + $"It is kept as {copy}, and the last complete save is used.";
     }
 }

@@ -88,7 +88,7 @@ public sealed class DataDirectory : IDisposable
     /// <summary>Sends what was saved since the last commit to the disk, as one unit that a kill never splits.</summary>
     public void Commit() => _writer.Commit();
 
-    /// <summary>Commits, and waits until all saves and preferences are on the disk. False when some could not be written.</summary>
+    /// <summary>Commits and waits until all saves and preferences are on the disk. False if some could not be written.</summary>
     public bool Flush() => _writer.Flush();
 
     public void Dispose()

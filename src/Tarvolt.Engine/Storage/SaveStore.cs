@@ -43,7 +43,8 @@ public sealed class SaveStore
         catch (DamagedFileException damage)
         {
             if (SetAside(identifier, moveAside: true) is { } copy)
-                Log.Error($"Cannot read {path}: {damage.Reason}. It is kept as {copy}, and the section starts again from its defaults.");
+                Log.Error($"Cannot read {path}: {damage.Reason}. "
+                    + $"It is kept as {copy}, and the section starts again from its defaults.");
             return null;
         }
         catch (StorageException)

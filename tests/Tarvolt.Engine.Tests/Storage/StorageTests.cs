@@ -73,12 +73,14 @@ public sealed class StorageTests : IDisposable
             Assert.False(File.Exists(PathOf("saves/Coins")));
             engine.Frames();
             Storage.Directory.Flush();
-            Assert.Equal(["bought", "paid"], new[] { "saves/Cars", "saves/Coins" }.Select(name => File.ReadAllText(PathOf(name))));
+            Assert.Equal(["bought", "paid"], new[] { "saves/Cars", "saves/Coins" }.Select(PathOf).Select(File.ReadAllText));
         }
 
         // As a kill leaves it when it came after the journal and before the second file.
         File.WriteAllText(PathOf("saves/Coins"), "spent again");
-        File.WriteAllText(PathOf("saves.journal"), """{"saves/Coins":"spent again","saves/Cars":"two bought","preferences.json":"{\"Claimed\":2}"}""");
+        File.WriteAllText(
+            PathOf("saves.journal"),
+            """{"saves/Coins":"spent again","saves/Cars":"two bought","preferences.json":"{\"Claimed\":2}"}""");
         using var reopened = DataDirectory.Open(_root);
         Assert.Equal(("two bought", 2), (reopened.Saves.Load("Cars"), reopened.Preferences.GetInt("Claimed")));
         Assert.False(File.Exists(PathOf("saves.journal")));

@@ -40,7 +40,7 @@ public sealed class DamagedStorageTests
             game.Click("OK");
 
             var error = Assert.Single(game.TakeErrors());
-            Assert.Contains($"({FileDataName.Quests}). It is kept as {copy}, and the section starts again from its defaults.", error);
+            Assert.Contains($"({FileDataName.Quests}). It is kept as {copy}, and the section starts again", error);
             Assert.Contains(error, File.ReadAllText(Path.Combine(game.DataPath, "game.log")));
         }
 

@@ -26,7 +26,7 @@ public sealed class InterruptedSaveTests : IDisposable
             () => Inventory.UpgradeCar(SelectionData.StarterCar, 1, CardsForLevel2, 100, 3)),
         ["upgrade a weapon"] = (() => Inventory.AddWeapon(FirstWeapon, CardsForLevel2, "test"),
             () => Inventory.UpgradeWeapon(FirstWeapon, 1, 50, CardsForLevel2, 4)),
-        ["buy a weapon from the daily deals"] = (GetRich, () => Deals.Buy(Deals.GetAllDeal().Values.First(deal => deal.Type == DailyDealType.NewWeapon))),
+        ["buy a weapon from the daily deals"] = (GetRich, () => Deals.Buy(First(DailyDealType.NewWeapon))),
         ["buy a wheel"] = (GetRich, BuyWheel),
         ["buy a chest"] = (GetRich, () =>
         {
@@ -73,7 +73,7 @@ public sealed class InterruptedSaveTests : IDisposable
             using (new ProfileRun(dataDirectory: data))
             {
                 var left = Snapshot(data);
-                Assert.True(left == before || left == after, $"Killed after {done} of {steps} steps, the profile kept part of it:\n{left}");
+                Assert.True(left == before || left == after, $"Killed after {done} of {steps} steps, part was kept:\n{left}");
             }
         }
     }
@@ -112,6 +112,7 @@ public sealed class InterruptedSaveTests : IDisposable
     }
 
     static ShopDealDataManager Deals => ShopManager.Instance.DailyDeal;
+    static ShopDealAttribute First(DailyDealType type) => Deals.GetAllDeal().Values.First(deal => deal.Type == type);
     static ConfigCarRecord CoinCar => configCar.GetAllCars().First(row => !row.isUnlock && row.PriceType == PriceType.COIN);
     static int CardsForLevel2 => configUpgradeCost.GetUpgradeCostByLevel(2)!.cardRequired;
     static int FirstWeapon => Inventory.GetSelectedWeapons()[0];
@@ -134,7 +135,8 @@ public sealed class InterruptedSaveTests : IDisposable
     static void MeetFirstQuest()
     {
         var quest = Player.Quest.GetQuestData(FirstQuest)!;
-        Player.Quest.CheckAction(new QuestItemData(FirstQuest).GetActionId(), Goal.Of(configQuest.GetConfigById(quest.id)!)!.Value, needSave: true);
+        var goal = Goal.Of(configQuest.GetConfigById(quest.id)!)!.Value;
+        Player.Quest.CheckAction(new QuestItemData(FirstQuest).GetActionId(), goal, needSave: true);
     }
 
     static void FillQuestChest()

@@ -141,8 +141,8 @@ public sealed class ProfileStoreTests : IDisposable
     [Fact]
     public void Legacy_preferences_without_a_data_version_are_moved_before_the_preferences_are_cleared()
     {
-        _run.Game.Restart(whileClosed: () => File.WriteAllText(
-            Path.Combine(_run.Game.DataPath, "preferences.json"), """{"PlayerData":"{\"Level\":50,\"Coin\":99999}","Tutorial":1}"""));
+        const string Legacy = """{"PlayerData":"{\"Level\":50,\"Coin\":99999}","Tutorial":1}""";
+        _run.Game.Restart(whileClosed: () => File.WriteAllText(Path.Combine(_run.Game.DataPath, "preferences.json"), Legacy));
 
         Assert.Equal((50, 99_999), (Property.Level, Property.Coin));
         Assert.False(Storage.Preferences.Has(PlayerPrefKey.PlayerData) || Storage.Preferences.Has(PlayerPrefKey.Tutorial));

@@ -11,7 +11,8 @@ public sealed class DamagedSaveNotice : Component
     int _told;
 
     public static string Message(string folder) =>
-        $"Part of your progress could not be read, so that part starts again from the beginning. The damaged files are kept in {folder}";
+        "Part of your progress could not be read, so that part starts again from the beginning. "
+        + $"The damaged files are kept in {folder}";
 
     protected override void OnFrame()
     {
