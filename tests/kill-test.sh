@@ -11,8 +11,9 @@ rounds=${1:-100}
 purchases=${2:-}
 
 if [[ ${3:-} != --on-virtual-display ]]; then
+  # Searching from a random number: two runs that picked the same free display would share it until the first ended.
   exec env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
-    xvfb-run -a -s "-screen 0 640x360x24" "$script" "$rounds" "$purchases" --on-virtual-display
+    xvfb-run -a -n $((200 + RANDOM % 700)) -s "-screen 0 640x360x24" "$script" "$rounds" "$purchases" --on-virtual-display
 fi
 
 exec python3 - "$rounds" "$purchases" <<'EOF'
