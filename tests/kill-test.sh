@@ -5,18 +5,11 @@
 # the cards, the coins and the count of collected cards live in four files. The build runs a few rounds; a soak runs a
 # thousand. It needs what window-test.sh installs. KILL_TEST_SCREEN=x.png keeps the screen of a failure.
 set -uo pipefail
-script=$(realpath "$0")
-cd "$(dirname "$script")/.."
+cd "$(dirname "$(realpath "$0")")/.."
 rounds=${1:-100}
 purchases=${2:-}
 
-if [[ ${3:-} != --on-virtual-display ]]; then
-  # Searching from a random number: two runs that picked the same free display would share it until the first ended.
-  exec env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
-    xvfb-run -a -n $((200 + RANDOM % 700)) -s "-screen 0 640x360x24" "$script" "$rounds" "$purchases" --on-virtual-display
-fi
-
-exec python3 - "$rounds" "$purchases" <<'EOF'
+exec env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy python3 - "$rounds" "$purchases" <<'EOF'
 import glob, json, os, random, shutil, signal, subprocess, sys, tempfile, time
 
 GAME = "artifacts/bin/Tarvolt.Desktop/release/Tarvolt.Desktop"
@@ -29,7 +22,13 @@ game = None
 TOKEN_CHEST, OK, CLAIM, CENTRE = (75, 320), (320, 293), (390, 270), (320, 180)
 
 
+class DisplayLost(Exception):
+    pass
+
+
 def fail(round, why):
+    if display.poll() is not None:
+        raise DisplayLost()
     # What the screen showed, for a failure to be understood.
     if shot := os.environ.get("KILL_TEST_SCREEN"):
         subprocess.run(["import", "-window", "root", shot])
@@ -122,6 +121,27 @@ def await_picture(round, deadline):
     fail(round, f"the game showed nothing: {read(output.name)}")
 
 
+# A virtual display of the test's own. On a busy machine one has been seen to vanish in the middle of a run; the round is
+# then played again on a new one, since that says nothing about the game.
+def open_display():
+    for _ in range(50):
+        number = random.randint(200, 899)
+        if os.path.exists(f"/tmp/.X{number}-lock"):
+            continue
+        server = subprocess.Popen(["Xvfb", f":{number}", "-screen", "0", "640x360x24", "-nolisten", "tcp"],
+                                  stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+        for _ in range(100):
+            if server.poll() is not None:
+                break
+            if os.path.exists(f"/tmp/.X11-unix/X{number}"):
+                os.environ["DISPLAY"] = f":{number}"
+                return server
+            time.sleep(0.1)
+        server.kill()
+        server.wait()
+    sys.exit("kill test: no virtual display could be started")
+
+
 def start(with_purchases):
     arguments = [GAME, "--data-dir", data, "--size", "640x360"] + (["--debug-keys"] if with_purchases else [])
     return subprocess.Popen(arguments, stdout=output, stderr=subprocess.STDOUT)
@@ -210,22 +230,30 @@ output = open(os.path.join(data, "output"), "w+")
 with open(os.path.join(data, "preferences.json"), "w") as file:
     file.write(json.dumps({"DataVersion": data_version(), "Tutorial": 1}))
 
-inside, between, chests, claimed = 0, 0, 0, False
+inside, between, chests, claimed, lost = 0, 0, 0, False, 0
+display = open_display()
 try:
     state = tally(effective())
-    for round in range(1, rounds + 1):
+    round = 1
+    while round <= rounds:
         with_purchases = purchases and round % 2 == 0
         output.seek(0)
         output.truncate()
         before = listing()
         game = start(with_purchases)
         deadline = time.monotonic() + 90
-        await_picture(round, deadline)
-        if with_purchases:
-            await_change(round, before, deadline, every=lambda: click(CENTRE))
-            buy_a_chest(round, deadline)
-        else:
-            await_change(round, before, deadline, every=lambda: click(CENTRE))
+        try:
+            await_picture(round, deadline)
+            if with_purchases:
+                await_change(round, before, deadline, every=lambda: click(CENTRE))
+                buy_a_chest(round, deadline)
+            else:
+                await_change(round, before, deadline, every=lambda: click(CENTRE))
+        except DisplayLost:
+            game.kill()
+            game.wait()
+            display, lost = open_display(), lost + 1
+            continue
         # A purchase is killed the moment its journal is seen; a login, at once or a little later.
         if not with_purchases and random.random() < 0.5:
             time.sleep(random.uniform(0, 0.03))
@@ -244,11 +272,15 @@ try:
         after = tally(profile)
         chests += check_chests(round, state, after)
         state = after
+        round += 1
 finally:
     if game and game.poll() is None:
         game.kill()
+    display.kill()
     shutil.rmtree(data, ignore_errors=True)
 
+if lost:
+    print(f"The virtual display was lost {lost} times, and those rounds played again.")
 print(f"{rounds} kills, {inside} of them in the middle of a commit and {between} between two of its files: no file was "
       f"torn, and of the {chests} chests bought none was paid for without its cards or counted without them.")
 EOF
