@@ -58,7 +58,7 @@ check "build" dotnet build -c Release -v quiet -warnaserror || finish
 check "formatting" dotnet format whitespace . --folder --verify-no-changes --exclude artifacts
 run_tests
 if [[ $(uname) == Linux ]]; then
-  check "window" tests/window-test.sh
+  check "window" tests/window-test.sh && check "kills" tests/kill-test.sh 10 --purchases
 else
   echo "== window: skipped, as it needs Xvfb"
 fi

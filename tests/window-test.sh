@@ -12,9 +12,9 @@ fail() {
 }
 
 install_tools() {
-  local packages=(xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0 libxext6) missing=() as_root=()
+  local packages=(xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 python3 strace) missing=() as_root=()
   if ! command -v dpkg >/dev/null; then
-    command -v xvfb-run xdotool import >/dev/null || fail "please install Xvfb, Mesa, xdotool and ImageMagick"
+    command -v xvfb-run xdotool import python3 strace >/dev/null || fail "please install Xvfb, Mesa, xdotool, ImageMagick, python3 and strace"
     return
   fi
   for package in "${packages[@]}"; do

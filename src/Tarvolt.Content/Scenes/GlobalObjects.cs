@@ -9,7 +9,7 @@ public static class GlobalObjects
         BuildResourceManager();
         UiRoot.Build();
         SceneCover.Build();
-        new GameObject("SaveWarning").Having<GlobalData>().Having<SaveWarning>();
+        new GameObject("SaveWarning").Having<GlobalData>().Having<SaveWarning>().Having<DamagedSaveNotice>();
         new GameObject("Services").Having<GlobalData>()
             .Having<BackendManager>().Having<AdMediationManager>().Having<NotificationsManager>();
         new GameObject("Tutorial").Having<GlobalData>().Having<TutorialManager>(TutorialPlan.Fill);

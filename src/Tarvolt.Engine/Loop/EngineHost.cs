@@ -41,6 +41,9 @@ public sealed class EngineHost : IDisposable
 
         // No frame runs while paused, but the window goes on drawing what the components have just put on the screen.
         CanvasLayers.RebuildLayouts();
+
+        // A program in the background may be ended without another frame.
+        Storage.EndFrame();
     }
 
     public void RunFrame(float realSeconds)
@@ -67,6 +70,7 @@ public sealed class EngineHost : IDisposable
         Lifecycle.DestroyMarked();
         Soundscape.Update();
         CanvasLayers.RebuildLayouts();
+        Storage.EndFrame();
     }
 
     public void Dispose()

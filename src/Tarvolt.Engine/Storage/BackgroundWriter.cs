@@ -1,43 +1,54 @@
 namespace Tarvolt.Engine;
 
 /// <summary>
-/// Writes files off the main thread, so that a slow disk never costs a frame. Only a file's latest text is written;
-/// a text that could not be written is kept and tried again with the next write or flush.
+/// Writes files off the main thread, so that a slow disk never costs a frame. What is written between two commits
+/// reaches the disk as one unit, through the <see cref="CommitJournal"/>: a kill or a power cut never keeps one half of
+/// it. Only a file's latest text is written; a commit that could not be written is kept and tried again, together with
+/// the next one, with the next commit or flush.
 /// </summary>
-sealed class BackgroundWriter
+sealed class BackgroundWriter(CommitJournal journal)
 {
     readonly Lock _gate = new();
+    readonly Dictionary<string, string> _staged = [];
     readonly Dictionary<string, string> _unwritten = [];
-    readonly HashSet<string> _due = [];
-    readonly Dictionary<string, string> _failures = [];
+    readonly List<string> _failures = [];
     Task? _worker;
     volatile bool _isFailing;
 
     /// <summary>From a failed write until everything has reached the disk after all.</summary>
     public bool IsFailing => _isFailing;
 
+    /// <summary>Holds the text for the next commit.</summary>
     public void Write(string path, string text)
     {
-        ReportFailures();
-        lock (_gate)
-        {
-            _unwritten[path] = text;
-            Schedule();
-        }
+        lock (_gate) _staged[path] = text;
     }
 
     /// <summary>The text handed over for a file that has not reached the disk yet, or null.</summary>
     public string? Unwritten(string path)
     {
-        lock (_gate) return _unwritten.GetValueOrDefault(path);
+        lock (_gate) return _staged.GetValueOrDefault(path) ?? _unwritten.GetValueOrDefault(path);
     }
 
-    /// <summary>Waits for the disk. False, with the reasons in the log, when something could not be written.</summary>
+    /// <summary>Sends everything written since the last commit to the disk, as one unit.</summary>
+    public void Commit()
+    {
+        ReportFailures();
+        lock (_gate)
+        {
+            if (_staged.Count == 0) return;
+            TakeStaged();
+            Schedule();
+        }
+    }
+
+    /// <summary>Commits and waits for the disk. False, with the reasons in the log, when some could not be written.</summary>
     public bool Flush()
     {
         Task? worker;
         lock (_gate)
         {
+            TakeStaged();
             Schedule();
             worker = _worker;
         }
@@ -47,66 +58,79 @@ sealed class BackgroundWriter
         lock (_gate) return _unwritten.Count == 0;
     }
 
-    void Schedule()
+    void TakeStaged()
     {
-        _due.UnionWith(_unwritten.Keys);
-        if (_due.Count > 0) _worker ??= Task.Run(WriteDueFiles);
+        foreach (var (path, text) in _staged) _unwritten[path] = text;
+        _staged.Clear();
     }
 
-    void WriteDueFiles()
+    void Schedule()
     {
-        while (TakeNext() is var (path, text))
+        if (_unwritten.Count > 0) _worker ??= Task.Run(WriteCommits);
+    }
+
+    void WriteCommits()
+    {
+        while (TakeNext() is { } commit)
         {
             try
             {
-                AtomicFile.Write(path, text);
-                MarkWritten(path, text);
+                journal.Commit(commit);
+                MarkWritten(commit);
             }
             catch (Exception failure) when (StorageException.IsFileFailure(failure))
             {
-                lock (_gate) _failures[path] = failure.Message;
-                _isFailing = true;
+                lock (_gate)
+                {
+                    _failures.Add($"Cannot write {string.Join(", ", commit.Keys.Select(Path.GetFileName))}: {failure.Message}");
+                    _isFailing = true;
+                    _worker = null;
+                }
+
+                return;
             }
         }
     }
 
-    (string Path, string Text)? TakeNext()
+    // Everything committed so far, as one unit: a commit is never written without those before it that failed.
+    Dictionary<string, string>? TakeNext()
     {
         lock (_gate)
         {
-            if (_due.FirstOrDefault() is not { } path)
-            {
-                _worker = null;
-                return null;
-            }
-
-            _due.Remove(path);
-            return (path, _unwritten[path]);
+            if (_unwritten.Count > 0) return new(_unwritten);
+            _worker = null;
+            return null;
         }
     }
 
-    void MarkWritten(string path, string text)
+    void MarkWritten(Dictionary<string, string> commit)
     {
         lock (_gate)
         {
             // A newer text may have arrived while this one was on its way to the disk.
-            if (_unwritten[path] != text) return;
-            _unwritten.Remove(path);
-            _due.Remove(path);
-            if (_unwritten.Count == 0) _isFailing = false;
+            foreach (var (path, text) in commit)
+            {
+                if (ReferenceEquals(_unwritten.GetValueOrDefault(path), text)) _unwritten.Remove(path);
+            }
+
+            if (_unwritten.Count > 0) return;
+            _isFailing = false;
+
+            // Everything has reached the disk since, so those failures are over and no longer worth an error.
+            _failures.Clear();
         }
     }
 
     // The log belongs to the main thread, so the worker leaves its failures here to be collected.
     void ReportFailures()
     {
-        KeyValuePair<string, string>[] failures;
+        string[] failures;
         lock (_gate)
         {
             failures = [.. _failures];
             _failures.Clear();
         }
 
-        foreach (var (path, reason) in failures) Log.Error($"Cannot write {path}: {reason}");
+        foreach (var failure in failures) Log.Error(failure);
     }
 }

@@ -3,7 +3,7 @@ namespace Tarvolt.Engine;
 /// <summary>The folder with everything the game keeps for one player. While it is open no second copy can use it.</summary>
 public sealed class DataDirectory : IDisposable
 {
-    const string SavesFolder = "saves";
+    internal const string SavesFolder = "saves";
     const string PreferencesFile = "preferences.json";
     const string LockFile = ".lock";
 
@@ -11,7 +11,7 @@ public sealed class DataDirectory : IDisposable
     static readonly int[] LockedErrorCodes = [11, 35, unchecked((int)0x80070020)];
 
     readonly FileStream _lock;
-    readonly BackgroundWriter _writer = new();
+    readonly BackgroundWriter _writer;
     readonly Dictionary<string, BoundedLogFile> _logs = [];
     bool _isTemporary;
 
@@ -19,6 +19,9 @@ public sealed class DataDirectory : IDisposable
     {
         Root = root;
         _lock = heldLock;
+        var journal = new CommitJournal(root, Changes);
+        if (journal.Recover() is { } problem) Problems.Add(problem);
+        _writer = new BackgroundWriter(journal);
         Saves = new SaveStore(PathOf(SavesFolder), _writer);
         Preferences = new PreferenceStore(PathOf(PreferencesFile), _writer);
     }
@@ -28,6 +31,12 @@ public sealed class DataDirectory : IDisposable
     public SaveStore Saves { get; }
 
     public PreferenceStore Preferences { get; }
+
+    /// <summary>Every change that reaches the disk. A test can stop them, to see what a kill would leave.</summary>
+    public DiskChanges Changes { get; } = new();
+
+    /// <summary>What went wrong while opening, for the log once there is one.</summary>
+    internal List<string> Problems { get; } = [];
 
     /// <summary>Where this system keeps an application's data for the current user.</summary>
     public static string DefaultPath(string applicationName) => Path.Combine(
@@ -76,7 +85,10 @@ public sealed class DataDirectory : IDisposable
         return log;
     }
 
-    /// <summary>Waits until all saves and preferences are on the disk. False when some could not be written.</summary>
+    /// <summary>Sends what was saved since the last commit to the disk, as one unit that a kill never splits.</summary>
+    public void Commit() => _writer.Commit();
+
+    /// <summary>Commits and waits until all saves and preferences are on the disk. False if some could not be written.</summary>
     public bool Flush() => _writer.Flush();
 
     public void Dispose()

@@ -55,7 +55,17 @@ public sealed class PreferenceStore
 
     JsonObject Read(string path)
     {
-        var text = AtomicFile.Read(path);
+        string? text;
+        try
+        {
+            text = AtomicFile.Read(path);
+        }
+        catch (DamagedFileException damage)
+        {
+            Damage = $"Cannot read {path}: {damage.Reason}. It is kept as {AtomicFile.KeepBadCopy(path, moveAside: true)}.";
+            return [];
+        }
+
         if (string.IsNullOrEmpty(text)) return [];
         try
         {
@@ -64,8 +74,7 @@ public sealed class PreferenceStore
         }
         catch (JsonException failure)
         {
-            Damage = $"Cannot parse {path}: {failure.Message}";
-            AtomicFile.KeepBadCopy(path);
+            Damage = $"Cannot parse {path}: {failure.Message} It is kept as {AtomicFile.KeepBadCopy(path)}.";
             return [];
         }
     }

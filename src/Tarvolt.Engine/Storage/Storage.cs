@@ -22,7 +22,16 @@ public static class Storage
         _directory = directory;
         var log = directory.LogFile(LogName);
         Log.Written += (level, message) => log.Append($"{WallClock.UtcNow:s}Z {level}: {message}");
+        foreach (var problem in directory.Problems) Log.Error(problem);
         if (directory.Preferences.Damage is { } damage) Log.Error(damage);
+    }
+
+    /// <summary>All that one frame saved reaches the disk together, so a player's action is never kept in part.</summary>
+    internal static void EndFrame()
+    {
+        if (_directory == null) return;
+        if (_directory.Saves.WaitsForDisk) _directory.Flush();
+        else _directory.Commit();
     }
 
     internal static void Close()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarvolt.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -58,6 +60,101 @@ public sealed class StorageTests : IDisposable
         obstacle.Delete();
         Assert.True(data.Flush());
         Assert.Equal("new", File.ReadAllText(PathOf("saves/Section")));
+    }
+
+    [Fact]
+    public void What_one_frame_saves_reaches_the_disk_together_and_a_journal_left_behind_is_finished_first()
+    {
+        using (var engine = new TestEngine(new EngineSetup { DataDirectory = DataDirectory.Open(_root) }))
+        {
+            Storage.Saves.Save("Coins", "paid");
+            Storage.Saves.Save("Cars", "bought");
+            Storage.Preferences.Set("Claimed", 1);
+            Assert.False(File.Exists(PathOf("saves/Coins")));
+            engine.Frames();
+            Storage.Directory.Flush();
+            Assert.Equal(["bought", "paid"], new[] { "saves/Cars", "saves/Coins" }.Select(PathOf).Select(File.ReadAllText));
+        }
+
+        // As a kill leaves it when it came after the journal and before the second file.
+        File.WriteAllText(PathOf("saves/Coins"), "spent again");
+        File.WriteAllText(
+            PathOf("saves.journal"),
+            """{"saves/Coins":"spent again","saves/Cars":"two bought","preferences.json":"{\"Claimed\":2}"}""");
+        using var reopened = DataDirectory.Open(_root);
+        Assert.Equal(("two bought", 2), (reopened.Saves.Load("Cars"), reopened.Preferences.GetInt("Claimed")));
+        Assert.False(File.Exists(PathOf("saves.journal")));
+    }
+
+    [Theory]
+    [InlineData("""{"saves/../../outside":"x"}""")]
+    [InlineData("""{"saves/.lock":"x"}""")]
+    [InlineData("""{"saves/Cars":7}""")]
+    [InlineData("""{"saves/Cars":"a","saves/Cars":"b"}""")]
+    [InlineData("""{"saves/Cars":""")]
+    public void A_journal_that_the_game_did_not_write_changes_nothing_and_is_kept_aside(string journal)
+    {
+        Directory.CreateDirectory(PathOf("saves"));
+        File.WriteAllText(PathOf("saves/Cars"), "kept");
+        File.WriteAllText(PathOf("saves.journal"), journal);
+        using (var engine = new TestEngine(new EngineSetup { DataDirectory = DataDirectory.Open(_root) }))
+        {
+            Assert.Equal("kept", Storage.Saves.Load("Cars"));
+            Assert.Contains("saves.journal.bad", Assert.Single(engine.TakeErrors()));
+        }
+
+        Assert.Equal(journal, File.ReadAllText(PathOf("saves.journal.bad")));
+        Assert.False(File.Exists(Path.Combine(_root, "..", "outside")));
+    }
+
+    [Fact]
+    public void A_link_a_pipe_or_a_huge_file_in_a_save_is_never_read_but_moved_aside()
+    {
+        using var data = DataDirectory.Open(_root);
+        File.CreateSymbolicLink(PathOf("saves/Linked"), "/dev/zero");
+        using (var huge = File.Create(PathOf("saves/Huge"))) huge.SetLength((16 << 20) + 1);
+        if (!OperatingSystem.IsWindows()) Process.Start("mkfifo", PathOf("saves/Piped")).WaitForExit();
+
+        string[] refused = OperatingSystem.IsWindows() ? ["Linked", "Huge"] : ["Linked", "Huge", "Piped"];
+        foreach (var name in refused)
+        {
+            Assert.Null(data.Saves.Load(name));
+            Assert.False(File.Exists(PathOf($"saves/{name}")) || new FileInfo(PathOf($"saves/{name}")).LinkTarget != null);
+            Assert.Equal(PathOf($"saves/{name}.bad"), data.Saves.BadCopies[^1]);
+        }
+
+        data.Saves.Save("Linked", "progress");
+        data.Flush();
+        Assert.Equal("progress", File.ReadAllText(PathOf("saves/Linked")));
+    }
+
+    [Fact]
+    public void Each_damaged_copy_is_kept_up_to_a_bound_and_then_the_oldest_makes_way()
+    {
+        using var data = DataDirectory.Open(_root);
+        for (var damage = 1; damage <= 7; damage++)
+        {
+            File.WriteAllText(PathOf("saves/Section"), $"damage {damage}");
+            File.SetLastWriteTimeUtc(data.Saves.KeepBadCopy("Section")!, DateTime.UtcNow.AddMinutes(damage));
+        }
+
+        var kept = Directory.GetFiles(PathOf("saves"), "Section.bad*").Select(File.ReadAllText).Order();
+        Assert.Equal(["damage 3", "damage 4", "damage 5", "damage 6", "damage 7"], kept);
+    }
+
+    [Fact]
+    public void A_failure_that_a_later_flush_made_good_is_not_reported_as_current()
+    {
+        using var engine = new TestEngine(new EngineSetup { DataDirectory = DataDirectory.Open(_root) });
+        var obstacle = Directory.CreateDirectory(PathOf("saves/Section.tmp"));
+        Storage.Saves.Save("Section", "new");
+        engine.Frames();
+        while (!Storage.Saves.IsFailing) Thread.Sleep(1);
+        obstacle.Delete();
+
+        Assert.True(Storage.Directory.Flush());
+        Assert.False(Storage.Saves.IsFailing);
+        Assert.Empty(engine.TakeErrors());
     }
 
     [Fact]

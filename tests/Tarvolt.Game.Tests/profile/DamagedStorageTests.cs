@@ -25,6 +25,34 @@ public sealed class DamagedStorageTests
         Assert.All(game.TakeErrors(), error => Assert.Contains(FileDataName.Player, error));
     }
 
+    [Fact]
+    public void Each_damage_to_a_section_is_kept_in_a_copy_of_its_own_and_the_player_is_told_where()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        string file = Path.Combine(game.DataPath, "saves", FileDataName.Quests);
+        string[] damages = ["{\"Data\":", "\u0001garbage"];
+        foreach (var (damage, copy) in damages.Zip([file + ".bad", file + ".bad2"]))
+        {
+            game.Restart(whileClosed: () => File.WriteAllText(file, damage));
+            game.Click("TapToStart");
+            game.WaitToSee(DamagedSaveNotice.Message(Path.GetDirectoryName(file)!));
+            game.Click("OK");
+
+            var error = Assert.Single(game.TakeErrors());
+            Assert.Contains($"({FileDataName.Quests}). It is kept as {copy}, and the section starts again", error);
+            Assert.Contains(error, File.ReadAllText(Path.Combine(game.DataPath, "game.log")));
+        }
+
+        game.Restart();
+        game.Click("TapToStart");
+        game.WaitForScene(SceneName.Garage);
+        game.WaitForView(UIViewName.MainGarage);
+        game.Seconds(2);
+        Assert.False(game.Sees(DamagedSaveNotice.Title));
+        Assert.Equal(damages, new[] { file + ".bad", file + ".bad2" }.Select(File.ReadAllText));
+    }
+
     [Theory]
     [InlineData("\u0001garbage")]
     [InlineData("{}")]

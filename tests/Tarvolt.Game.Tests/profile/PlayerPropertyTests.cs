@@ -28,6 +28,58 @@ public sealed class PlayerPropertyTests : IDisposable
         Assert.All(ShopManager.Instance.listDailyDeal, deal => Assert.Equal(deal.LevelUnlockAt > 4, deal.isLocked));
     }
 
+    public static TheoryData<string> Overflows => [.. Overflowing.Keys];
+
+    // Each adds to an amount that is already at or near the largest int, and reads the amount back.
+    static readonly Dictionary<string, Func<int>> Overflowing = new()
+    {
+        ["coins from a coin pack"] = () =>
+        {
+            Property.AddGem(1000, "test");
+            Property.AddCoin(int.MaxValue - Property.Coin - 1, "test");
+            ShopManager.Instance.PurchaseCoinPack(configShopCurrency.GetConfigByType(1)![0].id, showConfirmPopup: false);
+            return Property.Coin;
+        },
+        ["gems, tokens and victory tokens"] = () =>
+        {
+            foreach (var id in new[] { ItemID.GEM, ItemID.TOKEN, ItemID.VICTORY_TOKEN })
+                for (var i = 0; i < 2; i++) Property.AddCurrency(id, int.MaxValue, "test");
+            return Math.Min(Property.Gem, Math.Min(Property.Token, Property.VictoryToken));
+        },
+        ["cards"] = () =>
+        {
+            for (var i = 0; i < 2; i++) Inventory.AddCar(SelectionData.StarterCar, int.MaxValue, "test");
+            return Inventory.GetCar(SelectionData.StarterCar)!.Card;
+        },
+        ["a quest claimed with a huge video multiplier, and its chest points"] = () =>
+        {
+            var key = Player.Quest.GetAllCurrentQuest().Keys.First();
+            Player.Quest.CheckAction(new QuestItemData(key).GetActionId(), int.MaxValue);
+            Player.Quest.CheckAction(new QuestItemData(key).GetActionId(), int.MaxValue);
+            Property.AddCoin(int.MaxValue - Property.Coin - 1, "test");
+            Assert.True(Player.Quest.QuestRewarded(key, int.MaxValue, "test"));
+            return Math.Min(Property.Coin, Player.Quest.GetQuestKubikData().kubikProgress);
+        },
+        ["achievement progress"] = () =>
+        {
+            for (var i = 0; i < 2; i++) Player.Achievement.CheckAction(ActionId.PlayTime, int.MaxValue);
+            return Player.Achievement.GetDataByAchievementId(nameof(ActionId.PlayTime))!.currentProgress;
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Overflows))]
+    public void Amounts_stop_at_the_largest_number_instead_of_turning_negative(string amount) =>
+        Assert.Equal(int.MaxValue, Overflowing[amount]());
+
+    [Fact]
+    public void Experience_at_the_highest_possible_level_neither_wraps_nor_complains()
+    {
+        _run.RestartWith(FileDataName.Player, $$"""{"Level":{{int.MaxValue}},"Exp":{{int.MaxValue - 5}}}""");
+        Property.AddExp(10, "test");
+        Assert.Equal((int.MaxValue, int.MaxValue), (Property.Level, Property.Exp));
+    }
+
     [Fact]
     public void A_level_without_a_requirement_ends_the_climb()
     {

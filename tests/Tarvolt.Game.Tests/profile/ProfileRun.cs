@@ -3,8 +3,9 @@ namespace Tarvolt.Game.Tests;
 /// <summary>A run with the shipped tables and a loaded profile, but no scene.</summary>
 public sealed class ProfileRun : IDisposable
 {
-    public ProfileRun(SimulatedClock? clock = null) =>
-        Game = TestGame.Empty(new SessionOptions { Clock = clock, BeforeFirstScene = LogIn });
+    /// <param name="dataDirectory">A folder of the test's own, which outlives the run; by default a temporary one.</param>
+    public ProfileRun(SimulatedClock? clock = null, string? dataDirectory = null) => Game =
+        TestGame.Empty(new SessionOptions { Clock = clock, DataDirectory = dataDirectory, BeforeFirstScene = LogIn });
 
     public static PlayerDataManager Player => PlayerDataManager.Instance;
     public static PlayerPropertyManager Property => Player.Property;

@@ -120,7 +120,7 @@ public sealed class ProfileStoreTests : IDisposable
             Assert.All(Player.Quest.GetAllCurrentQuest().Values, quest => Assert.NotNull(configQuest.GetConfigById(quest.id)));
             if (!unreadable.Contains(text) || !before.ContainsKey(section)) continue;
             Assert.Single(errors);
-            Assert.Equal(text, _run.Saved(section + ".bad"));
+            Assert.Equal(text, File.ReadAllText(Assert.Single(Storage.Saves.BadCopies)));
         }
     }
 
@@ -150,6 +150,17 @@ public sealed class ProfileStoreTests : IDisposable
         Assert.Equal((4, 77), (Property.Level, Property.Coin));
         Assert.True(Inventory.HasWheel(ChestWheel) && Inventory.HasWheel(3000) && Inventory.HasCosmetic(decal.id));
         Assert.False(Storage.Preferences.Has(PlayerPrefKey.PlayerData));
+    }
+
+    [Fact]
+    public void Legacy_preferences_without_a_data_version_are_moved_before_the_preferences_are_cleared()
+    {
+        const string Legacy = """{"PlayerData":"{\"Level\":50,\"Coin\":99999}","Tutorial":1}""";
+        _run.Game.Restart(whileClosed: () => File.WriteAllText(Path.Combine(_run.Game.DataPath, "preferences.json"), Legacy));
+
+        Assert.Equal((50, 99_999), (Property.Level, Property.Coin));
+        Assert.False(Storage.Preferences.Has(PlayerPrefKey.PlayerData) || Storage.Preferences.Has(PlayerPrefKey.Tutorial));
+        Assert.Equal(Defaults.dataVersion, Storage.Preferences.GetString(PlayerPrefKey.DataVersion));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class AchievementDataManager
     /// <summary>Counts an action. The caller saves.</summary>
     public void CheckAction(ActionId aId, int count)
     {
-        if (GetDataByAchievementId(Enum.GetName(aId) ?? "") is { isCompleted: false } chain) chain.currentProgress += count;
+        if (GetDataByAchievementId(Enum.GetName(aId) ?? "") is { isCompleted: false } chain) chain.currentProgress = Saturating.Add(chain.currentProgress, count);
     }
 
     /// <summary>
@@ -59,7 +59,7 @@ public sealed class AchievementDataManager
         else chain.isCompleted = true;
 
         var (rewardId, amount) = RewardData.Parse(step.achievementReward).FirstOrDefault(RewardData.Nothing);
-        var total = extraReward * amount;
+        var total = Saturating.Times(extraReward, amount);
         if (rewardId is ItemID.GEM or ItemID.COIN) PlayerDataManager.Instance.Property.AddCurrency(rewardId, total, source);
         else if (ItemID.IsKubik(rewardId)) RewardScreens.OpenChest((KubikType)rewardId);
 

@@ -70,7 +70,7 @@ public sealed class DailyRewardDataManager
     static void GetReward(DailyRewardAttribute day, int multiplier, string source)
     {
         var player = PlayerDataManager.Instance;
-        var amount = multiplier * day.amountItem;
+        var amount = Saturating.Times(multiplier, day.amountItem);
         if ((ItemID.IsCard(day.itemID) ? DrawCard(day) : day.itemID) is not { } id) return;
 
         if (ItemID.IsKubik(id))

@@ -130,7 +130,7 @@ public sealed partial class InventoryDataManager
     static void Collect<T>(IdMap<T> owned, int id, int amount, string source) where T : CardInventory, new()
     {
         var isFirst = owned.Data.TryAdd(id, new T { IsNew = true });
-        owned.Data[id].Card += amount;
+        owned.Data[id].Card = Saturating.Add(owned.Data[id].Card, amount);
         EconomyLog.Earned(isFirst ? $"CARD_NEW_{id}" : $"CARD_{id}", amount, source);
     }
 
@@ -143,7 +143,7 @@ public sealed partial class InventoryDataManager
 
     static void Upgrade(CardInventory item, int levels, int cards, int coins, int exp, string cause)
     {
-        item.Level += levels;
+        item.Level = Saturating.Add(item.Level, levels);
         item.Card -= cards;
         Property.AddExp(exp, cause, save: false);
         Property.SubCoin(coins, cause, save: false);

@@ -97,14 +97,14 @@ public sealed partial class PlayerPropertyManager
     public bool AddCoinToPoolReward(int amount, bool save = true)
     {
         if (amount < 0) return false;
-        _data.CoinRewarded += amount;
+        _data.CoinRewarded = Saturating.Add(_data.CoinRewarded, amount);
         return Changed(save);
     }
 
     public bool AddGemToPoolReward(int amount, bool save = true)
     {
         if (amount < 0) return false;
-        _data.GemRewarded += amount;
+        _data.GemRewarded = Saturating.Add(_data.GemRewarded, amount);
         return Changed(save);
     }
 
@@ -142,24 +142,25 @@ public sealed partial class PlayerPropertyManager
         return Changed(save);
     }
 
+    // Balances stop at the largest int: past it they would wrap to a debt.
     void ChangeBalance(PriceType currency, int change, bool showImage, CurrencyFrom from)
     {
         switch (currency)
         {
             case PriceType.COIN:
-                _data.Coin += change;
+                _data.Coin = Saturating.Add(_data.Coin, change);
                 OnCoinChanged?.Invoke(Coin, showImage, from);
                 break;
             case PriceType.GEM:
-                _data.Gem += change;
+                _data.Gem = Saturating.Add(_data.Gem, change);
                 OnGemChanged?.Invoke(Gem, showImage, from);
                 break;
             case PriceType.TOKEN:
-                _data.Token += change;
+                _data.Token = Saturating.Add(_data.Token, change);
                 OnTokenChanged?.Invoke(Token);
                 break;
             case PriceType.VICTORY_TOKEN:
-                _data.VictoryToken += change;
+                _data.VictoryToken = Saturating.Add(_data.VictoryToken, change);
                 OnVictoryTokenChanged?.Invoke(VictoryToken);
                 break;
         }

@@ -60,7 +60,7 @@ public sealed partial class PlayerPropertyManager
     {
         if (amount < 0) return false;
         var (oldExp, oldLevel) = (Exp, Level);
-        _data.Exp += amount;
+        _data.Exp = Saturating.Add(_data.Exp, amount);
         EconomyLog.Earned(nameof(PriceType.EXP), amount, source);
         OnExpChanged?.Invoke(oldExp, Exp);
         while (TryLevelUp()) OnLevelChanged?.Invoke(oldLevel);
@@ -70,6 +70,7 @@ public sealed partial class PlayerPropertyManager
     bool TryLevelUp()
     {
         var levels = configLevel;
+        if (Level == int.MaxValue) return false;
         if (levels.GetLevelInfo(Level + 1) is not { expRequired: > 0 } next)
         {
             Log.Error($"Level {Level + 1} has no experience requirement");

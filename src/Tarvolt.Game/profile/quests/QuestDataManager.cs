@@ -53,7 +53,7 @@ public sealed partial class QuestDataManager
         if (GetQuestData(Enum.GetName(aId) ?? "") is { } quest)
         {
             if (!IsOpen(quest)) return;
-            quest.currentProgress += count;
+            quest.currentProgress = Saturating.Add(quest.currentProgress, count);
         }
 
         if (needSave) SaveQuestData();
@@ -69,8 +69,9 @@ public sealed partial class QuestDataManager
         if (configQuest.GetConfigById(quest.id) is not { } row || quest.currentProgress < Goal.Of(row)) return false;
 
         var (rewardId, amount) = RewardData.Parse(row.questReward).FirstOrDefault(RewardData.Nothing);
-        var total = extraReward * amount;
-        _data.QuestKubikData.kubikProgress += extraReward * row.questPoint;
+        var total = Saturating.Times(extraReward, amount);
+        var chest = _data.QuestKubikData;
+        chest.kubikProgress = Saturating.Add(chest.kubikProgress, Saturating.Times(extraReward, row.questPoint));
         Pay(rewardId, total, source);
         OnQuestClaimed?.Invoke(rewardId, total);
         OnQuestKubikPointChanged?.Invoke(new(_drawnItemId, total));

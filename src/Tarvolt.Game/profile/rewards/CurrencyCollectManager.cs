@@ -11,7 +11,7 @@ public sealed class CurrencyCollectManager
 
     public void UpdateCollectReward(int amount, ItemType itemType)
     {
-        _data.dictCollectCurrency[itemType] = AmountOf(itemType) + amount;
+        _data.dictCollectCurrency[itemType] = Saturating.Add(AmountOf(itemType), amount);
         Log.Info($"Count {AmountOf(itemType)}");
     }
 

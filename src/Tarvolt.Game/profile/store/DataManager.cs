@@ -13,8 +13,9 @@ public sealed class DataManager : Singleton<DataManager>
 
     public void LoadAllData()
     {
-        ClearPreferencesOfAnotherVersion();
+        // Moved first: the sections that older versions kept in the preferences must not go with the other preferences.
         MoveDataToFile();
+        ClearPreferencesOfAnotherVersion();
         _fittingToOverrides = UsesOverrides;
         try
         {
@@ -90,42 +91,44 @@ public sealed class DataManager : Singleton<DataManager>
         Log.Info($"<color=Yellow>SAVE {label}: {text} </color>");
     }
 
-    static void ClearPreferencesOfAnotherVersion()
+    void ClearPreferencesOfAnotherVersion()
     {
-        var stored = Storage.Preferences.GetString(PlayerPrefKey.DataVersion);
+        var preferences = Storage.Preferences;
+        var stored = preferences.GetString(PlayerPrefKey.DataVersion);
         var current = Defaults.dataVersion;
         if (stored.Length > 0 && (stored == current || UsesOverrides)) return;
 
-        Storage.Preferences.Clear();
-        Storage.Preferences.Set(PlayerPrefKey.DataVersion, current);
+        // A section that could not be moved into its file is still the only copy of that progress.
+        var unmoved = LegacySections.Select(section => section.Key).Where(preferences.Has)
+            .ToDictionary(key => key, key => preferences.GetString(key));
+        preferences.Clear();
+        foreach (var (key, text) in unmoved) preferences.Set(key, text);
+        preferences.Set(PlayerPrefKey.DataVersion, current);
     }
+
+    (string Key, Action<string> Save)[] LegacySections =>
+    [
+        (PlayerPrefKey.PlayerData, SavePlayerData), (PlayerPrefKey.VehicleData, SaveCarsData),
+        (PlayerPrefKey.ItemData, SaveWeaponsData), (PlayerPrefKey.VehicleColorData, SaveCarColorData),
+        (PlayerPrefKey.DecalColorData, SaveDecalColorData), (PlayerPrefKey.VehicleWheelData, SaveWheelData),
+        (PlayerPrefKey.VehicleDecalData, SaveDecalData), (PlayerPrefKey.VehicleFlakeData, SaveFlakeData),
+        (PlayerPrefKey.VehicleAccessoriesData, SaveAccessoriesData), (PlayerPrefKey.CustomizationData, SaveCustomization),
+        (PlayerPrefKey.SelectionData, SaveSelectionData), (PlayerPrefKey.AchievementData, SaveAchievementData),
+        (PlayerPrefKey.QuestData, SaveQuestData), (PlayerPrefKey.DailyDealData, SaveDailyDealData),
+    ];
 
     void MoveDataToFile()
     {
-        Move(PlayerPrefKey.PlayerData, SavePlayerData);
-        Move(PlayerPrefKey.VehicleData, SaveCarsData);
-        Move(PlayerPrefKey.ItemData, SaveWeaponsData);
-        Move(PlayerPrefKey.VehicleColorData, SaveCarColorData);
-        Move(PlayerPrefKey.DecalColorData, SaveDecalColorData);
-        Move(PlayerPrefKey.VehicleWheelData, SaveWheelData);
-        Move(PlayerPrefKey.VehicleDecalData, SaveDecalData);
-        Move(PlayerPrefKey.VehicleFlakeData, SaveFlakeData);
-        Move(PlayerPrefKey.VehicleAccessoriesData, SaveAccessoriesData);
-        Move(PlayerPrefKey.CustomizationData, SaveCustomization);
-        Move(PlayerPrefKey.SelectionData, SaveSelectionData);
-        Move(PlayerPrefKey.AchievementData, SaveAchievementData);
-        Move(PlayerPrefKey.QuestData, SaveQuestData);
-        Move(PlayerPrefKey.DailyDealData, SaveDailyDealData);
-
-        static void Move(string key, Action<string> save)
+        foreach (var (key, save) in LegacySections)
         {
             var text = Storage.Preferences.GetString(key);
-            if (text.Length == 0) return;
+            if (text.Length == 0) continue;
             save(text);
 
             // The file must be on the disk before the only other copy goes.
-            Storage.Directory.Flush();
+            if (!Storage.Directory.Flush()) continue;
             Storage.Preferences.Remove(key);
+            Log.Info($"Moved the {key} kept in the preferences by an older version into its own file.");
         }
     }
 

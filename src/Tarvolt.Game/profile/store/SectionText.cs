@@ -23,8 +23,9 @@ public static class SectionText
         if (text.Length == 0) return null;
         if (TryParse<T>(text, out var reason) is { } record) return record;
 
-        Log.Error(logReason ? message + reason : message);
-        Storage.Saves.KeepBadCopy(identifier);
+        var what = logReason ? message + reason : message;
+        if (Storage.Saves.KeepBadCopy(identifier) is { } copy)
+            Log.Error($"{what} ({identifier}). It is kept as {copy}, and the section starts again from its defaults.");
         return null;
     }
 

@@ -68,7 +68,7 @@ public sealed partial class StoryDataManager
         var player = PlayerDataManager.Instance;
         var source = adsMultiply > 1 ? RewardedVideo.Source(AdsPlacement.Story_Victory) : "StoryMode";
         if (ItemID.IsCurrency(id))
-            player.Property.AddCurrency(id, amount * adsMultiply, source, save: true, showCurrency, CurrencyFrom.Campaign);
+            player.Property.AddCurrency(id, Saturating.Times(amount, adsMultiply), source, save: true, showCurrency, CurrencyFrom.Campaign);
         else if (ItemID.IsKubik(id))
             RewardScreens.OpenChest((KubikType)id);
         else if (ItemID.IsCar(id) || ItemID.IsWeapon(id))

@@ -76,14 +76,14 @@ public sealed class RewardPanelView : RaceRewardView
         CountUp(raceRewardToken, _totalReward, _totalReward * multiplier);
         MultiplyCollected(ItemType.Coin, _coinReward, multiplier, coinCollected);
         MultiplyCollected(ItemType.Gem, _gemReward, multiplier, gemCollected);
-        Player.AddToken(_totalReward * (multiplier - 1), RewardedVideo.Source(Placement));
+        Player.AddToken(Saturating.Times(_totalReward, multiplier - 1), RewardedVideo.Source(Placement));
     }
 
     static void MultiplyCollected(ItemType type, int amount, int multiplier, Label label)
     {
-        if (amount * multiplier <= 0) return;
-        CountUp(label, amount, amount * multiplier);
-        Profile.CurrencyCollectManager.UpdateCollectReward(amount * (multiplier - 1), type);
+        if (Saturating.Times(amount, multiplier) <= 0) return;
+        CountUp(label, amount, Saturating.Times(amount, multiplier));
+        Profile.CurrencyCollectManager.UpdateCollectReward(Saturating.Times(amount, multiplier - 1), type);
     }
 
     static int ShowCollected(ItemType type, Label label)

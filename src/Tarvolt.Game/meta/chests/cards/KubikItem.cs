@@ -49,6 +49,15 @@ public sealed class KubikItem : Component
 
     public void ShowKubikInfo() => RewardScreens.ShowPopup(UIPopupName.KubikInfo, kubikType);
 
+    // A cheat for the tests that kill the game while it saves a purchase: T pays for a hundred chests of each kind.
+    protected override void OnFrame()
+    {
+        if (!App.DebugKeys || !Keyboard.WasPressed(Key.T)) return;
+        var savings = ChestSavings.For(kubikType);
+        if (kubikType == KubikType.Golden) Property.AddVictoryToken(100 * savings.Price, "Cheat");
+        else Property.AddToken(100 * savings.Price, "Cheat");
+    }
+
     protected override void OnEnable()
     {
         Property.OnTokenChanged += OnBalanceChanged;
