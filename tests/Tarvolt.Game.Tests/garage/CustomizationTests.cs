@@ -43,6 +43,8 @@ public class CustomizationTests
         if (gems > 0) game.DoubleClick("YES");
         game.WaitToSee("Item Purchased");
         Assert.True(game.Sees("Picked"));
+        var pick = Scenes.FindAll<CustomizationView>().Single().PickBtn;
+        Assert.DoesNotContain(pick.GetAllInChildren<Label>(), label => label.Text == "ENTER"); // it takes no key while off
         AssertAllText(ServiceFiles.Events().Last(sent => sent.Name == report).Parameters, $"{id}");
 
         game.Restart();

@@ -62,7 +62,11 @@ public static partial class Ui
     /// Makes it the screen's one main action: Enter presses it, and a key cap under it says so. Space is left alone, since
     /// a player who has just raced may still be drifting with it.
     /// </summary>
-    public static GameObject OnEnter(this GameObject button) => button.OnKey(Tarvolt.Engine.Key.Enter).With(EnterCap());
+    public static GameObject OnEnter(this GameObject button)
+    {
+        var cap = EnterCap();
+        return button.OnKey(Tarvolt.Engine.Key.Enter).With(cap).Having<PressFeel>(feel => feel.KeyHint = cap);
+    }
 
     /// <summary>The key cap of a main action, hung from the bottom of its button.</summary>
     public static GameObject EnterCap() => KeyCap("ENTER").At(Align.Bottom, 0, -20);
