@@ -107,7 +107,10 @@ same_race_as_natively() {
 if [[ ${1:-} != --on-virtual-display ]]; then
   [[ $(uname -sm) == "Linux x86_64" ]] || { echo "windows test: skipped, as it needs Linux x64"; exit 0; }
   install_tools
-  exec env -u WAYLAND_DISPLAY SDL_AUDIO_DRIVER=dummy xvfb-run -a -s "-screen 0 1280x720x24" "$script" --on-virtual-display
+  # One run at a time shares Wine's set-up: the game's data folder is in it, and each run ends by stopping Wine.
+  mkdir -p "$(dirname "$WINEPREFIX")"
+  exec flock --close --timeout 900 "$WINEPREFIX.lock" env -u WAYLAND_DISPLAY SDL_AUDIO_DRIVER=dummy \
+    xvfb-run -a -s "-screen 0 1280x720x24" "$script" --on-virtual-display
 fi
 
 scratch=$(mktemp -d)
