@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
-# Publishes the Windows program and plays it under Wine on a virtual display: it must start with an empty data folder
-# where Windows keeps it, reach the tutorial race by a click and keys, draw, log no error, refuse a second copy in a box
-# of its own, quit cleanly and find its profile again on the next start. Then plays one seeded race under Wine and
-# natively, which must give the same race.
+# Publishes the Windows program and plays it under Wine on a virtual display: it must be Tarvolt.exe with the game's
+# icon, name and version among its properties, start with an empty data folder where Windows keeps it, reach the
+# tutorial race by a click and keys, draw, log no error, refuse a second copy in a box of its own, quit cleanly and
+# find its profile again on the next start. Then plays one seeded race under Wine and natively, which must give the
+# same race.
 set -uo pipefail
 script=$(realpath "$0")
 cd "$(dirname "$script")/.."
-game=artifacts/publish/Tarvolt.Desktop/release_win-x64/Tarvolt.Desktop.exe
+game=artifacts/publish/Tarvolt.Desktop/release_win-x64/Tarvolt.exe
 playtest=artifacts/publish/Tarvolt.Playtest/release_win-x64/Tarvolt.Playtest.exe
 native_playtest=artifacts/bin/Tarvolt.Playtest/release/Tarvolt.Playtest
 # Wine's own set-up is kept between runs, as making it takes a while; not in the work tree, as it holds a link to /.
@@ -18,7 +19,7 @@ fail() {
 }
 
 install_tools() {
-  local packages=(wine wine64 xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0) missing=() as_root=()
+  local packages=(binutils wine wine64 xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0) missing=() as_root=()
   if ! command -v dpkg >/dev/null; then
     command -v wine xvfb-run xdotool import >/dev/null || fail "please install Wine, Xvfb, Mesa, xdotool and ImageMagick"
     return
@@ -97,6 +98,20 @@ refuses_a_second_copy() {
     fail "the second copy did not say why: $(cat "$scratch/refusal")"
 }
 
+# property NAME: one of the version information's texts in the program.
+property() { strings -el "$game" | grep -A1 -x "$1" | sed -n 2p; }
+
+# The icon is the resource type 14 at the top of the program's resources; the version is the one the program gives.
+describes_itself() {
+  local version
+  objdump -p "$game" | grep '^[0-9a-f]*   Entry: ID: 0x00000e,' >/dev/null || fail "$game has no icon"
+  version=$(wine "$game" --version 2>/dev/null | tr -d '\r')
+  [[ $version == [0-9]* ]] || fail "--version answered: $version"
+  [[ $(property ProductName) == Tarvolt && $(property ProductVersion) == "$version" ]] ||
+    fail "the program's properties name $(property ProductName) $(property ProductVersion), not Tarvolt $version"
+  wine "$game" --help 2>/dev/null | grep '^  Tarvolt \[options\]' >/dev/null || fail "--help names another program"
+}
+
 same_race_as_natively() {
   local windows native
   windows=$(timeout 120 wine "$playtest" race --seed 7 | grep -o '"hash":"[0-9a-f]*"')
@@ -121,6 +136,8 @@ publish
 data=$(realpath -m "$(winepath -u "$(wine cmd /c echo %LOCALAPPDATA% | tr -d "\r")")/Tarvolt")
 [[ $data == /*/Tarvolt ]] || fail "Wine names no data folder: $data"
 rm -rf "$data"
+
+describes_itself
 
 start_game
 refuses_a_second_copy

@@ -19,9 +19,23 @@ static class Program
         var debugKeys = new Option<bool>("--debug-keys") { Description = "Turn on the keys that cheat." };
         var command = new RootCommand("Tarvolt, a combat kart racer.") { dataPath, size, debugKeys };
         command.SetAction(given => Play(given.GetRequiredValue(dataPath), given.GetValue(size), given.GetValue(debugKeys)));
+        // A Windows player starts the program handed to them, which is not named after its assembly.
+        if (OperatingSystem.IsWindows()) command.HelpName = Path.GetFileNameWithoutExtension(Environment.ProcessPath);
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} Try --help.", BadUsage) : parsed.Invoke();
+        if (parsed.Errors is [var first, ..]) return Refuse($"{first.Message} Try --help.", BadUsage);
+        return parsed.Action == command.Action ? parsed.Invoke() : Answer(parsed);
+    }
+
+    // Help and the version are written out. A Windows program started from the desktop has nowhere to write them, so
+    // there they are shown in a box instead.
+    static int Answer(ParseResult parsed)
+    {
+        if (!OperatingSystem.IsWindows() || ParentConsole.Reached()) return parsed.Invoke();
+        var answer = new StringWriter();
+        int status = parsed.Invoke(new InvocationConfiguration { Output = answer });
+        SystemMessageBox.ShowAnswer(GameWindow.Title, answer.ToString().TrimEnd());
+        return status;
     }
 
     static int Play(string dataPath, (int Width, int Height) size, bool debugKeys)
@@ -62,7 +76,7 @@ static class Program
     static int Refuse(string reason, int exitCode)
     {
         Console.Error.WriteLine($"{GameWindow.Title}: {reason}");
-        RefusalBox.Show(GameWindow.Title, reason);
+        SystemMessageBox.ShowRefusal(GameWindow.Title, reason);
         return exitCode;
     }
 }
