@@ -108,19 +108,6 @@ def check_chests(round, before, after):
     return chests
 
 
-# A tap in the very first frame reaches the login before the tutorial has read whether it is done, and would send this
-# player back to the first race; so nothing is clicked until the window shows a picture.
-def await_picture(round, deadline):
-    picture = os.path.join(data, "screen.png")
-    while game.poll() is None and time.monotonic() < deadline:
-        subprocess.run(["import", "-window", "root", picture], stderr=subprocess.DEVNULL)
-        colours = subprocess.run(["identify", "-format", "%k", picture], capture_output=True, text=True).stdout
-        if colours.isdigit() and int(colours) > 100:
-            return
-        time.sleep(0.1)
-    fail(round, f"the game showed nothing: {read(output.name)}")
-
-
 # A virtual display of the test's own. On a busy machine one has been seen to vanish in the middle of a run; the round is
 # then played again on a new one, since that says nothing about the game.
 def open_display():
@@ -243,7 +230,6 @@ try:
         game = start(with_purchases)
         deadline = time.monotonic() + 90
         try:
-            await_picture(round, deadline)
             if with_purchases:
                 await_change(round, before, deadline, every=lambda: click(CENTRE))
                 buy_a_chest(round, deadline)

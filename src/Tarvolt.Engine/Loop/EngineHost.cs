@@ -60,6 +60,7 @@ public sealed class EngineHost : IDisposable
         CanvasLayers.FitToDisplay();
         PointerRouter.Route();
         Lifecycle.RunStartHooks();
+        InputGate.OpenIfStarted();
         while (Time.NextPhysicsStep()) RunPhysicsStep();
         Lifecycle.RunFrameHooks();
         Tweens.Advance();

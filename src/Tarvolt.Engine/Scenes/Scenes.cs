@@ -139,7 +139,7 @@ public static class Scenes
         LoadCount++;
         _loadedAt = Time.PreciseNow;
         Lighting.Current = Lighting.Default;
-        InputGate.Open();
+        InputGate.AwaitStart();
         using (Construction.Begin()) Guarded.Call(scene.Build);
         Guarded.Call(Loaded, Current);
     }

@@ -74,6 +74,31 @@ public sealed class InputGateTests : CanvasBench
         Assert.Equal(1, _clicks);
     }
 
+    [Fact]
+    public void A_scene_just_built_hears_no_click_until_its_components_have_started()
+    {
+        bool started = false, startedAtClick = false;
+        Assets.Catalog.AddScene("Ready", () => new GameObject("Manager").Add<StartProbe>().Start = () => started = true);
+        _button.Clicked += () => startedAtClick = started;
+
+        // The click waits in the queue for the frame that builds the scene.
+        Scenes.BeginLoad("Ready");
+        Engine.Host.Input.Add(new PointerInput(1, PointerAction.Down, new Vector2(50)));
+        Engine.Host.Input.Add(new PointerInput(1, PointerAction.Up, new Vector2(50)));
+        Engine.Frames();
+        Assert.Equal((0, true), (_clicks, started));
+
+        Click(50, 50);
+        Assert.Equal((1, true), (_clicks, startedAtClick));
+    }
+
+    sealed class StartProbe : Component
+    {
+        public Action Start = () => { };
+
+        protected override void OnStart() => Start();
+    }
+
     sealed class FrameProbe : Component
     {
         public Action Frame = () => { };

@@ -24,6 +24,30 @@ public sealed class StartupTests
         Assert.Single(ServiceFiles.Events(), entry => entry is ("analytics", "login_start", _));
     }
 
+    /// <summary>
+    /// A returning player who clicks as the window opens, before the managers have read what they keep: the click is not
+    /// taken, rather than answered from what they hold before that.
+    /// </summary>
+    [Fact]
+    public void A_click_in_the_very_first_frame_never_sends_a_returning_player_back_to_the_tutorial()
+    {
+        using var game = new TestGame();
+        DataManager.Instance.LoadAllData();
+        Storage.Preferences.Set(PlayerPrefKey.Tutorial, 1);
+
+        // Pressed and let go before the first frame, as the window's first events.
+        game.Restart();
+        game.Mouse(PointerAction.Down, new Vector2(640, 360));
+        game.Mouse(PointerAction.Up, new Vector2(640, 360));
+        game.Seconds(0.5f);
+
+        var preferences = Storage.Preferences;
+        Assert.Equal((1, false), (preferences.GetInt(PlayerPrefKey.Tutorial), preferences.Has(PlayerPrefKey.TutorialStep)));
+        Assert.Equal((SceneName.Login, false), (Scenes.Current, VelkSceneManager.Instance.IsChanging));
+        game.Click("TapToStart");
+        game.WaitForScene(SceneName.Garage);
+    }
+
     /// <summary>As a player who taps on while the cover comes down: nothing the garage opens then may follow into the race.</summary>
     [Fact]
     public void The_garage_takes_no_click_once_the_race_is_asked_for_and_no_popup_follows_into_it()
