@@ -4,6 +4,7 @@
 set -uo pipefail
 script=$(realpath "$0")
 cd "$(dirname "$script")/.."
+source tests/install-packages.sh
 game=artifacts/bin/Tarvolt.Desktop/release/Tarvolt.Desktop
 
 fail() {
@@ -12,21 +13,9 @@ fail() {
 }
 
 install_tools() {
-  local packages=(xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 python3 strace) missing=() as_root=()
-  if ! command -v dpkg >/dev/null; then
-    command -v xvfb-run xdotool import python3 strace >/dev/null || fail "please install Xvfb, Mesa, xdotool, ImageMagick, python3 and strace"
-    return
-  fi
-  for package in "${packages[@]}"; do
-    dpkg -s "$package" 2>/dev/null | grep -q '^Status: install ok installed' || missing+=("$package")
-  done
-  ((${#missing[@]} > 0)) || return 0
-
-  echo "Installing a virtual display and software OpenGL: ${missing[*]}"
-  ((EUID == 0)) || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||
-    fail "could not install ${missing[*]}"
+  install_packages "a virtual display, software OpenGL, xdotool, ImageMagick, python3 and strace" \
+    xvfb-run xdotool import python3 strace -- \
+    xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 python3 strace
 }
 
 # refuses WHY COMMAND...: the command must fail with exactly one line.

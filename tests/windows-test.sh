@@ -7,6 +7,7 @@
 set -uo pipefail
 script=$(realpath "$0")
 cd "$(dirname "$script")/.."
+source tests/install-packages.sh
 game=artifacts/publish/Tarvolt.Desktop/release_win-x64/Tarvolt.exe
 playtest=artifacts/publish/Tarvolt.Playtest/release_win-x64/Tarvolt.Playtest.exe
 native_playtest=artifacts/bin/Tarvolt.Playtest/release/Tarvolt.Playtest
@@ -19,21 +20,9 @@ fail() {
 }
 
 install_tools() {
-  local packages=(binutils wine wine64 xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0) missing=() as_root=()
-  if ! command -v dpkg >/dev/null; then
-    command -v wine xvfb-run xdotool import >/dev/null || fail "please install Wine, Xvfb, Mesa, xdotool and ImageMagick"
-    return
-  fi
-  for package in "${packages[@]}"; do
-    dpkg -s "$package" 2>/dev/null | grep -q '^Status: install ok installed' || missing+=("$package")
-  done
-  ((${#missing[@]} > 0)) || return 0
-
-  echo "Installing Wine, a virtual display and software OpenGL: ${missing[*]}"
-  ((EUID == 0)) || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||
-    fail "could not install ${missing[*]}"
+  install_packages "Wine, a virtual display, software OpenGL, xdotool, ImageMagick and binutils" \
+    wine xvfb-run xdotool import objdump -- \
+    binutils wine wine64 xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0
 }
 
 publish() {

@@ -1,0 +1,26 @@
+# Sourced by the test scripts, which define fail.
+# install_packages WHAT COMMAND... -- PACKAGE...: installs those of Debian's packages that are missing, saying that it
+# installs WHAT. Where there is no Debian package tool it only checks that the commands are there.
+install_packages() {
+  local what=$1 commands=() missing=() as_root=()
+  shift
+  while (($# > 0)) && [[ $1 != -- ]]; do
+    commands+=("$1")
+    shift
+  done
+  shift
+  if ! command -v dpkg >/dev/null; then
+    command -v "${commands[@]}" >/dev/null || fail "please install $what"
+    return
+  fi
+  for package in "$@"; do
+    dpkg -s "$package" 2>/dev/null | grep -q '^Status: install ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+
+  echo "Installing $what: ${missing[*]}"
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||
+    fail "could not install ${missing[*]}"
+}
