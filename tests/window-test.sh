@@ -4,7 +4,7 @@
 set -uo pipefail
 script=$(realpath "$0")
 cd "$(dirname "$script")/.."
-source tests/install-packages.sh
+source tests/window-tools.sh
 game=artifacts/bin/Tarvolt.Desktop/release/Tarvolt.Desktop
 
 fail() {
@@ -23,20 +23,6 @@ refuses() {
   local said
   said=$(timeout 30 "${@:2}" 2>&1) && fail "it did not refuse $1"
   [[ $said == Tarvolt:* && $said != *$'\n'* ]] || fail "$1 was not refused in one line: $said"
-}
-
-# await WHAT COMMAND...: tries the command for up to a minute, as long as the game is running.
-await() {
-  for _ in $(seq 120); do
-    "${@:2}" && return
-    kill -0 "$pid" 2>/dev/null || fail "the game ended while waiting for $1: $(cat "$scratch/output")"
-    sleep 0.5
-  done
-  fail "waited in vain for $1"
-}
-
-shows_a_picture() {
-  import -window root "$scratch/screen.png" && (($(identify -format %k "$scratch/screen.png") > 500))
 }
 
 # Tapping the login screen loads the profile, which a new player's game then saves.

@@ -7,7 +7,7 @@
 set -uo pipefail
 script=$(realpath "$0")
 cd "$(dirname "$script")/.."
-source tests/install-packages.sh
+source tests/window-tools.sh
 game=artifacts/publish/Tarvolt.Desktop/release_win-x64/Tarvolt.exe
 playtest=artifacts/publish/Tarvolt.Playtest/release_win-x64/Tarvolt.Playtest.exe
 native_playtest=artifacts/bin/Tarvolt.Playtest/release/Tarvolt.Playtest
@@ -30,20 +30,6 @@ publish() {
     dotnet publish "$project" -c Release -r win-x64 -v quiet -warnaserror >"$scratch/publish" 2>&1 ||
       fail "could not publish $project for Windows: $(tail -20 "$scratch/publish")"
   done
-}
-
-# await WHAT COMMAND...: tries the command for up to a minute, as long as the game is running.
-await() {
-  for _ in $(seq 120); do
-    "${@:2}" && return
-    kill -0 "$pid" 2>/dev/null || fail "the game ended while waiting for $1: $(cat "$scratch/output")"
-    sleep 0.5
-  done
-  fail "waited in vain for $1: $(cat "$scratch/output")"
-}
-
-shows_a_picture() {
-  import -window root "$scratch/screen.png" && (($(identify -format %k "$scratch/screen.png") > 500))
 }
 
 # shows_windows N: at least N windows named as the game's: its own, and its boxes.

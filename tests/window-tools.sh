@@ -1,4 +1,5 @@
-# Sourced by the test scripts, which define fail.
+# What the tests that start the real program in a window share. Sourced by them; they define fail, and set pid to
+# the game's process and scratch to a folder of their own, whose file output holds what the game printed.
 # install_packages WHAT COMMAND... -- PACKAGE...: installs those of Debian's packages that are missing, saying that it
 # installs WHAT. Where there is no Debian package tool it only checks that the commands are there.
 install_packages() {
@@ -23,4 +24,19 @@ install_packages() {
   "${as_root[@]}" apt-get update -qq
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||
     fail "could not install ${missing[*]}"
+}
+
+# await WHAT COMMAND...: tries the command for up to a minute, as long as the game is running.
+await() {
+  for _ in $(seq 120); do
+    "${@:2}" && return
+    kill -0 "$pid" 2>/dev/null || fail "the game ended while waiting for $1: $(cat "$scratch/output")"
+    sleep 0.5
+  done
+  fail "waited in vain for $1: $(cat "$scratch/output")"
+}
+
+# The screen holds more than a few colours: something was drawn.
+shows_a_picture() {
+  import -window root "$scratch/screen.png" && (($(identify -format %k "$scratch/screen.png") > 500))
 }
