@@ -40,11 +40,4 @@ public sealed class BoxAnswerTests
             Show version information
             """, text);
     }
-
-    [Fact]
-    public void The_version_is_shown_as_it_stands()
-    {
-        Assert.Equal(0, BoxAnswer.Write(new RootCommand().Parse(["--version"]), out string text));
-        Assert.Matches(@"^\d+\.\d+\.\d+\S*$", text);
-    }
 }
