@@ -2,8 +2,8 @@
 # Publishes the Windows program and plays it under Wine on a virtual display: it must be Tarvolt.exe with the game's
 # icon, name and version among its properties, start with an empty data folder where Windows keeps it, reach the
 # tutorial race by a click and keys, draw, log no error, refuse a second copy in a box of its own, quit cleanly and
-# find its profile again on the next start. Then plays one seeded race under Wine and natively, which must give the
-# same race.
+# find its profile again on the next start. Started as from a shortcut, with no console, it answers and refuses in boxes.
+# Then plays one seeded race under Wine and natively, which must give the same race.
 set -uo pipefail
 script=$(realpath "$0")
 cd "$(dirname "$script")/.."
@@ -20,9 +20,9 @@ fail() {
 }
 
 install_tools() {
-  install_packages "Wine, a virtual display, software OpenGL, xdotool, ImageMagick and binutils" \
-    wine xvfb-run xdotool import objdump -- \
-    binutils wine wine64 xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0
+  install_packages "Wine, a virtual display, software OpenGL, xdotool, ImageMagick, binutils and script" \
+    wine xvfb-run xdotool import objdump script -- \
+    binutils bsdutils wine wine64 xvfb xauth xdotool imagemagick libgl1 libgl1-mesa-dri libglx-mesa0
 }
 
 publish() {
@@ -73,6 +73,32 @@ refuses_a_second_copy() {
     fail "the second copy did not say why: $(cat "$scratch/refusal")"
 }
 
+# in_a_box STATUS CLOSE ARGUMENTS...: started as from a shortcut, with no console to write to, the program shows
+# what it has to say in a box, which waits for the player and goes at CLOSE, a key or the box's button; then the
+# program ends with STATUS.
+in_a_box() {
+  local status=$1 close=$2 box ended
+  shift 2
+  # Wine's start hands the program no console and no standard handles, and waits to give back its exit status.
+  wine start /wait /unix "$game" "$@" >"$scratch/output" 2>&1 &
+  pid=$!
+  await "the box for $*" shows_windows 1
+  box=$(xdotool search --name '^Tarvolt$' | head -1)
+  import -window root "$scratch/box-${1#--}.png"
+  eval "$(xdotool getwindowgeometry --shell "$box")"
+  kill -0 "$pid" 2>/dev/null || fail "the program did not wait for its box for $* to be closed"
+  # Pressed again while the box stays, as it may not take the keyboard the moment it shows.
+  for _ in $(seq 30); do
+    kill -0 "$pid" 2>/dev/null || break
+    if [[ $close == button ]]; then xdotool mousemove $((X + WIDTH / 2)) $((Y + HEIGHT - 12)) click 1; else xdotool key "$close"; fi
+    sleep 1
+  done
+  kill -0 "$pid" 2>/dev/null && fail "the box for $* did not close at $close"
+  wait "$pid"
+  ended=$?
+  ((ended == status)) || fail "the program ended with status $ended after its box for $*, not $status"
+}
+
 # property NAME: one of the version information's texts in the program.
 property() { strings -el "$game" | grep -A1 -x "$1" | sed -n 2p; }
 
@@ -80,11 +106,15 @@ property() { strings -el "$game" | grep -A1 -x "$1" | sed -n 2p; }
 describes_itself() {
   local version
   objdump -p "$game" | grep '^[0-9a-f]*   Entry: ID: 0x00000e,' >/dev/null || fail "$game has no icon"
-  version=$(wine "$game" --version 2>/dev/null | tr -d '\r')
+  # Bounded, as a program that missed its console would wait for its box to be closed.
+  version=$(timeout 60 wine "$game" --version 2>/dev/null | tr -d '\r')
   [[ $version == [0-9]* ]] || fail "--version answered: $version"
   [[ $(property ProductName) == Tarvolt && $(property ProductVersion) == "$version" ]] ||
     fail "the program's properties name $(property ProductName) $(property ProductVersion), not Tarvolt $version"
-  wine "$game" --help 2>/dev/null | grep '^  Tarvolt \[options\]' >/dev/null || fail "--help names another program"
+  timeout 60 wine "$game" --help 2>/dev/null | grep '^  Tarvolt \[options\]' >/dev/null || fail "--help names another program"
+  # Started from a console that hands it no standard handles, it joins that console to answer there, not in a box.
+  timeout 60 script -qec "wine start /wait /unix '$game' --version" /dev/null | grep -qF "$version" ||
+    fail "--version, started from a console without its handles, did not answer there"
 }
 
 same_race_as_natively() {
@@ -113,6 +143,10 @@ data=$(realpath -m "$(winepath -u "$(wine cmd /c echo %LOCALAPPDATA% | tr -d "\r
 rm -rf "$data"
 
 describes_itself
+in_a_box 0 Return --version
+in_a_box 0 Escape --help
+touch "$scratch/file"
+in_a_box 1 button --data-dir "$(winepath -w "$scratch/file")"
 
 start_game
 refuses_a_second_copy

@@ -32,9 +32,8 @@ static class Program
     static int Answer(ParseResult parsed)
     {
         if (!OperatingSystem.IsWindows() || ParentConsole.Reached()) return parsed.Invoke();
-        var answer = new StringWriter();
-        int status = parsed.Invoke(new InvocationConfiguration { Output = answer });
-        SystemMessageBox.ShowAnswer(GameWindow.Title, answer.ToString().TrimEnd());
+        int status = BoxAnswer.Write(parsed, out string answer);
+        SystemMessageBox.ShowAnswer(GameWindow.Title, answer);
         return status;
     }
 
