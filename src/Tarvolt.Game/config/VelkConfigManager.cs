@@ -57,6 +57,10 @@ public sealed class VelkConfigManager : Singleton<VelkConfigManager>
 
     static readonly Dictionary<string, IVelkConfigDataTable> _loaded = [];
 
+    // Where a table comes from while they load: one already read, when this gives it, or else its file.
+    static Func<string, IVelkConfigDataTable?> _source = _ => null;
+    static bool _readOverrides = true;
+
     static VelkConfigManager() => Run.OnReset(Unload);
 
     public static bool IsLoadedConfigLocal { get; set; }
@@ -75,6 +79,35 @@ public sealed class VelkConfigManager : Singleton<VelkConfigManager>
         if (IsLoadedConfigLocal) return;
 
         UseEnglishFormats();
+        LoadEachTable();
+        IsLoadedConfigLocal = true;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> with each overridden table swapped for the built-in one, and puts the overrides back
+    /// after it. The others are shared, so nothing is read twice but the tables that differ.
+    /// </summary>
+    public static void WithBuiltInTables(Action action)
+    {
+        var withOverrides = new Dictionary<string, IVelkConfigDataTable>(_loaded);
+        _source = path => withOverrides[path] is { IsOverridden: false } shared ? shared : null;
+        _readOverrides = false;
+        try
+        {
+            LoadEachTable();
+            action();
+        }
+        finally
+        {
+            _source = path => withOverrides[path];
+            _readOverrides = true;
+            LoadEachTable();
+            _source = _ => null;
+        }
+    }
+
+    static void LoadEachTable()
+    {
         Load(out configCarSound, CONF_CLIENT_PATH);
         Load(out configCarCamera, CONF_CLIENT_PATH);
         Load(out configWave, CONF_CLIENT_PATH);
@@ -121,14 +154,20 @@ public sealed class VelkConfigManager : Singleton<VelkConfigManager>
         Load(out configStoryBot);
         Load(out configStoryNode);
         Load(out configCurrencyCollect);
-        IsLoadedConfigLocal = true;
     }
 
     static void Load<TTable>(out TTable table, string folder = CONF_SHARE_PATH) where TTable : IVelkConfigDataTable, new()
     {
         var path = folder + typeof(TTable).Name;
-        _loaded[path] = table = new TTable();
-        table.LoadFromAssetPath(path, useAppDataPath: true);
+        _loaded[path] = table = _source(path) is TTable loaded ? loaded : Read<TTable>(path);
+    }
+
+    static TTable Read<TTable>(string path) where TTable : IVelkConfigDataTable, new()
+    {
+        var table = new TTable();
+        if (_readOverrides) table.LoadFromAssetPath(path, useAppDataPath: true);
+        else table.LoadBuiltIn(path);
+        return table;
     }
 
     static void Unload()

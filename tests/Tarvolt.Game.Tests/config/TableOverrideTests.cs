@@ -70,7 +70,7 @@ public sealed class TableOverrideTests
     [Theory]
     [InlineData("only the starter car")]
     [InlineData("thousands of cars")]
-    public void A_profile_is_not_rewritten_to_fit_an_override(string cars)
+    public void A_profile_played_under_an_override_keeps_what_the_player_did_and_nothing_the_override_made_of_it(string cars)
     {
         using var game = new TestGame();
         game.EnterGarage(prepare: () => Player.Inventory.AddCar(Skitter, 1, "Test"));
@@ -83,22 +83,70 @@ public sealed class TableOverrideTests
         if (cars == "only the starter car") rows = rows[..2];
         else rows.AddRange(Enumerable.Range(50_000, 5_000).Select(id => $"{id}{rows[1][rows[1].IndexOf('\t')..]}"));
         string overrideFile = Path.Combine(game.DataPath, "Configs", "ConfigCar.txt");
-        game.Restart(whileClosed: () =>
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(overrideFile)!);
-            File.WriteAllText(overrideFile, string.Join('\n', rows));
-        });
-        game.LoadProfilePastTutorial();
+        game.Restart(whileClosed: () => WriteFile(overrideFile, string.Join('\n', rows)));
+        game.EnterGarage();
         game.TakeErrors();
         Assert.True(configCar.IsOverridden);
-        var after = SavedSections(game);
-        string[] rewritten = [.. saved.Keys.Union(after.Keys).Where(name => saved.GetValueOrDefault(name) != after.GetValueOrDefault(name))];
-        Assert.Empty(rewritten);
+        Assert.Empty(Rewritten(saved, SavedSections(game)));
+
+        // What the player does meanwhile is kept: a reward, which saves the cars too, a new paint, and other weapons.
+        var inventory = Player.Inventory;
+        int coins = Player.Property.Coin, car = inventory.GetSelectedCar();
+        Player.AddRewardById(ItemID.COIN, 1000, "Test");
+        int paint = configCarColor.GetAllConfigColor().First(row => !inventory.HasPaintColor(car, row.id)).id;
+        BuyPaint(car, paint, price: 500);
+        var weapons = inventory.GetSelectedWeapons();
+        inventory.ReplaceSelectedWeapon(configWeapon.GetAllItem().First(row => !weapons.Contains(row.id)).id, weapons[0]);
+        var loadout = inventory.GetSelectedWeaponsAsString();
+        game.Frames(2);
+        Assert.DoesNotContain("50000", string.Concat(SavedSections(game).Values));
 
         game.Restart(whileClosed: () => File.Delete(overrideFile));
         game.EnterGarage();
-        Assert.Equal(Skitter, Player.Inventory.GetSelectedCar());
+        inventory = Player.Inventory;
+        Assert.Equal(Skitter, inventory.GetSelectedCar());
+        Assert.Equal((coins + 500, loadout), (Player.Property.Coin, inventory.GetSelectedWeaponsAsString()));
+        Assert.True(inventory.HasPaintColor(car, paint));
     }
+
+    [Fact]
+    public void A_login_under_an_override_saves_the_day_it_opens()
+    {
+        using var game = new TestGame();
+        game.EnterGarage();
+        var saved = SavedSections(game);
+
+        game.Restart(TimeSpan.FromDays(1), whileClosed: () =>
+            WriteFile(Path.Combine(game.DataPath, "Configs", "ConfigCar.txt"), BuiltIn("ConfigCar")));
+        game.EnterGarage();
+        Assert.True(configCar.IsOverridden);
+        var deals = DealsNow();
+        Assert.Contains("DailyDealData.bin", Rewritten(saved, SavedSections(game)));
+
+        game.Restart();
+        game.EnterGarage();
+        Assert.Equal(deals, DealsNow());
+
+        static string DealsNow() => string.Join(' ', ShopManager.Instance.DailyDeal.GetAllDeal()
+            .Select(deal => $"{deal.Key}:{deal.Value.dealID}:{deal.Value.dealItem}"));
+    }
+
+    static void BuyPaint(int car, int paint, int price)
+    {
+        var shop = CustomizationManager.Instance;
+        shop.CurrentCarId = car;
+        shop.SetupPurchaseInfo(PartKind.Paint, PriceType.COIN, price, paint, bonusColor: null);
+        shop.ProcessPurchase(Assert.True);
+    }
+
+    static void WriteFile(string file, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+    }
+
+    static string[] Rewritten(Dictionary<string, string> saved, Dictionary<string, string> after) =>
+        [.. saved.Keys.Union(after.Keys).Where(name => saved.GetValueOrDefault(name) != after.GetValueOrDefault(name)).Order()];
 
     /// <summary>Each seed once threw, or was stuck, within that many actions.</summary>
     [Theory]
@@ -125,8 +173,12 @@ public sealed class TableOverrideTests
         Assert.True(broken.Length == 0, string.Join("\n\n", broken));
     }
 
-    static Dictionary<string, string> SavedSections(GameSession game) =>
-        Directory.GetFiles(Path.Combine(game.DataPath, "saves"), "*.bin").ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
+    // As the disk has them once everything saved so far has reached it.
+    static Dictionary<string, string> SavedSections(GameSession game)
+    {
+        Storage.Directory.Flush();
+        return Directory.GetFiles(Path.Combine(game.DataPath, "saves"), "*.bin").ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
+    }
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 }

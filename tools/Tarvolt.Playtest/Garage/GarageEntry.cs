@@ -47,7 +47,9 @@ public static class GarageEntry
         var story = Player.StoryManager;
         for (int group = 0; group < StoryDataManager.NUM_OF_NODEGROUP_IN_CHAPTER; group++)
         {
-            while (!story.IsNodeGroupComplete(chapter, group)) story.CompleteNode(chapter, group);
+            // Counted out rather than until the group says it is complete, which a table without its nodes never does.
+            int nodes = story.GetTotalNodeOfNodeGroup(chapter, group);
+            for (int won = story.GetNodeGroupProgress(chapter, group); won < nodes; won++) story.CompleteNode(chapter, group);
         }
     }
 

@@ -22,5 +22,8 @@ public interface IVelkConfigDataTable
     /// <param name="useAppDataPath">Look for the file in the data directory rather than at the path itself.</param>
     void LoadFromAssetPath(string path, bool useAppDataPath);
 
+    /// <summary>Reads the built-in text named <paramref name="path"/>, whatever overrides it.</summary>
+    void LoadBuiltIn(string path);
+
     void Clear();
 }

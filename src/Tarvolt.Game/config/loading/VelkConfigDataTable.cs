@@ -37,7 +37,12 @@ public class VelkConfigDataTable<[DynamicallyAccessedMembers(DynamicallyAccessed
         if (Fields.Length == 0) return;
 
         var overrideFile = useAppDataPath ? Storage.Directory.PathOf(path + Extension) : path;
-        if (File.Exists(overrideFile) && TryLoadOverride(path, overrideFile)) return;
+        if (!File.Exists(overrideFile) || !TryLoadOverride(path, overrideFile)) LoadBuiltIn(path);
+    }
+
+    public void LoadBuiltIn(string path)
+    {
+        if (Fields.Length == 0) return;
 
         var builtInFile = Assets.FilePath(path + Extension);
         if (ReadLines(builtInFile) is { } lines)

@@ -6,31 +6,40 @@ namespace Tarvolt.Game;
 public sealed class DataManager : Singleton<DataManager>
 {
     // Each section is fitted to the tables as it loads, and saved if that changed it. A table from an override is the
-    // player's experiment, so a profile fitted to one is kept in memory only: it must come out as it went in.
-    bool _fittingToOverrides;
+    // player's experiment, and what it makes of the profile must not outlast it: under overrides the sections go
+    // through this, which keeps the fitting out of what is written.
+    OverrideFitting? _overrides;
 
     public bool IsDataLoaded { get; private set; }
 
     public void LoadAllData()
     {
+        _overrides = null;
+
         // Moved first: the sections that older versions kept in the preferences must not go with the other preferences.
         MoveDataToFile();
         ClearPreferencesOfAnotherVersion();
-        _fittingToOverrides = UsesOverrides;
-        try
-        {
-            LoadSections();
-        }
-        finally
-        {
-            _fittingToOverrides = false;
-        }
+        var texts = FileDataName.All.ToDictionary(identifier => identifier, LoadDataFromFile);
+        if (UsesOverrides) LogInUnderOverrides(texts);
+        else TakeOver(texts);
+
+        ShopManager.Instance.InitShop();
+        ResourceManager.Existing?.LoadTexturesData();
+        IsDataLoaded = true;
     }
 
-    void LoadSections()
+    // The login is made with the built-in tables first, and saved as any other, a new day's deals and rewards with it.
+    // What it leaves is then fitted to the overrides' tables, and that is what the game plays with.
+    void LogInUnderOverrides(Dictionary<string, string> texts)
     {
-        var texts = FileDataName.All.ToDictionary(identifier => identifier, LoadDataFromFile);
+        var overrides = _overrides = new(texts);
+        VelkConfigManager.WithBuiltInTables(() => TakeOver(texts));
+        TakeOver(overrides.BeginFitting());
+        overrides.EndFitting();
+    }
 
+    static void TakeOver(IReadOnlyDictionary<string, string> texts)
+    {
         // The order matters: quests depend on the level and on what is owned, achievements on the story.
         var player = PlayerDataManager.Instance;
         player.Property.InitPlayerPropertyData(texts[FileDataName.Player]);
@@ -44,10 +53,6 @@ public sealed class DataManager : Singleton<DataManager>
         var shop = ShopManager.Instance;
         shop.DailyDeal.InitDailyDealData(texts[FileDataName.DailyDeals]);
         shop.SpecialOffer.InitData(texts[FileDataName.SpecialOffers]);
-        shop.InitShop();
-
-        ResourceManager.Existing?.LoadTexturesData();
-        IsDataLoaded = true;
     }
 
     /// <summary>The stored text of a section, empty when there is none.</summary>
@@ -86,7 +91,12 @@ public sealed class DataManager : Singleton<DataManager>
 
     void Save(string identifier, string label, string text)
     {
-        if (_fittingToOverrides) return;
+        if (_overrides != null)
+        {
+            if (_overrides.ToWrite(identifier, text) is not { } toWrite) return;
+            text = toWrite;
+        }
+
         Storage.Saves.Save(identifier, text);
         Log.Info($"<color=Yellow>SAVE {label}: {text} </color>");
     }
@@ -132,7 +142,7 @@ public sealed class DataManager : Singleton<DataManager>
         }
     }
 
-    static void LoadInventory(InventoryDataManager inventory, Dictionary<string, string> texts)
+    static void LoadInventory(InventoryDataManager inventory, IReadOnlyDictionary<string, string> texts)
     {
         inventory.InitCarsData(texts[FileDataName.Cars]);
         inventory.InitWeaponsData(texts[FileDataName.Weapons]);
