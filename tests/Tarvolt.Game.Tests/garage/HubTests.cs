@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvolt.Game.Tests;
 
 public class HubTests
@@ -38,12 +40,19 @@ public class HubTests
         using var game = new TestGame();
         game.EnterGarage();
         GarageEntry.CompleteChapter(1);
-        var hub = new WeakReference(Hub);
+        var hub = HubHeldWeakly();
         game.Click("QUICK PLAY");
         game.WaitUntil(() => SceneName.Tracks.Contains(Scenes.Current) && !VelkSceneManager.Instance.IsChanging, "a track");
         GC.Collect();
         Assert.False(hub.IsAlive);
     }
+
+    /// <summary>
+    /// Reads the view in a frame of its own: a Debug build keeps every value a method has read alive until that method
+    /// returns, so had the test read it, the test itself would still hold it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference HubHeldWeakly() => new(Hub);
 
     [Fact]
     public void The_allowance_counts_down_refills_on_the_spot_and_catches_up_after_a_pause()
