@@ -131,6 +131,20 @@ public sealed class TableOverrideTests
             .Select(deal => $"{deal.Key}:{deal.Value.dealID}:{deal.Value.dealItem}"));
     }
 
+    [Fact]
+    public void A_car_table_without_the_opponents_cars_gives_a_race_without_them()
+    {
+        using var game = new TestGame(new()
+        {
+            BeforeFirstScene = () => TableFiles.Override("ConfigCar", string.Join('\n', BuiltIn("ConfigCar").Split('\n')[..2])),
+        });
+        game.EnterQuickMatch();
+        game.WaitUntil(() => GameController.Instance.IsGameStart, "the start of the race");
+
+        Assert.False(Assert.Single(GameController.Instance.RacingCarList).IsBot);
+        Assert.All(game.TakeErrors(), error => Assert.Contains("is not in the car tables, so it stays out of the race", error));
+    }
+
     static void BuyPaint(int car, int paint, int price)
     {
         var shop = CustomizationManager.Instance;

@@ -49,7 +49,7 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
         for (int i = 1; i <= numOfEnemies; i++)
         {
             var bot = bots[Rng.Range(0, bots.Count)];
-            if (LoadCar(bot.CarName) is { } template) SpawnEnemy(template, i, bot);
+            if (OpponentCar(bot.CarName) is { } template) SpawnEnemy(template, i, bot);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
             Log.Info(entry);
             var bot = int.TryParse(entry, out int id) ? VelkConfigManager.configStoryBot.GetConfigByID(id) : null;
             if (bot is null) Log.Error($"Node {nodeID} names the unknown opponent {entry}.");
-            else if (LoadCar(bot.CarName) is { } template) SpawnStoryEnemy(template, index + 1, bot);
+            else if (OpponentCar(bot.CarName) is { } template) SpawnStoryEnemy(template, index + 1, bot);
         }
     }
 
@@ -103,6 +103,18 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
     }
 
     static Template? LoadCar(string name) => VelkGameObjectUtils.LoadPrefab(CarFolder + name);
+
+    /// <summary>
+    /// The car an opponent drives, or null when the car tables do not have it, as an override may leave out: its stats
+    /// and growth are looked up by its row.
+    /// </summary>
+    static Template? OpponentCar(string name)
+    {
+        var template = LoadCar(name);
+        if (template is null || VelkConfigManager.configCarStats.GetStatsById(CarIdOf(template)) is not null) return template;
+        Log.Error($"The opponent's car {name} is not in the car tables, so it stays out of the race.");
+        return null;
+    }
 
     static int CarIdOf(Template template) => VelkConfigManager.configCar.GetCarConfigByName(template.Name)?.id ?? 0;
 
