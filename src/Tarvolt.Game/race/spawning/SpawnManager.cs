@@ -4,7 +4,8 @@ namespace Tarvolt.Game;
 public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
 {
     public const string CarFolder = "Prefabs/Cars/InGame/";
-    const int TutorialCarId = 1018;
+    /// <summary>The car of a new player's first race, whichever car is selected.</summary>
+    public const int TutorialCarId = 1018;
     const float RadarDelay = 1f;
 
     /// <summary>Its children are the start positions, the player's first.</summary>
