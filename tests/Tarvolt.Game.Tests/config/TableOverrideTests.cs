@@ -68,7 +68,7 @@ public sealed class TableOverrideTests
     }
 
     [Theory]
-    [InlineData("only the starter car")]
+    [InlineData("without the selected car")]
     [InlineData("thousands of cars")]
     public void A_profile_played_under_an_override_keeps_what_the_player_did_and_nothing_the_override_made_of_it(string cars)
     {
@@ -80,7 +80,7 @@ public sealed class TableOverrideTests
         var saved = SavedSections(game);
 
         var rows = BuiltIn("ConfigCar").Split('\n').TakeWhile(line => line.Length > 0).ToList();
-        if (cars == "only the starter car") rows = rows[..2];
+        if (cars == "without the selected car") rows.RemoveAll(row => row.StartsWith($"{Skitter}\t"));
         else rows.AddRange(Enumerable.Range(50_000, 5_000).Select(id => $"{id}{rows[1][rows[1].IndexOf('\t')..]}"));
         string overrideFile = Path.Combine(game.DataPath, "Configs", "ConfigCar.txt");
         game.Restart(whileClosed: () => WriteFile(overrideFile, string.Join('\n', rows)));
@@ -129,6 +129,40 @@ public sealed class TableOverrideTests
 
         static string DealsNow() => string.Join(' ', ShopManager.Instance.DailyDeal.GetAllDeal()
             .Select(deal => $"{deal.Key}:{deal.Value.dealID}:{deal.Value.dealItem}"));
+    }
+
+    [Fact]
+    public void A_car_table_without_the_opponents_cars_gives_a_race_without_them()
+    {
+        using var game = new TestGame(new()
+        {
+            BeforeFirstScene = () => TableFiles.Override("ConfigCar", OnlyTheCarsTheGameNeeds()),
+        });
+        game.EnterQuickMatch();
+        game.WaitUntil(() => GameController.Instance.IsGameStart, "the start of the race");
+
+        var errors = game.TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains("is not in the car tables, so it stays out of the race", error));
+    }
+
+    [Fact]
+    public void A_car_table_without_the_tutorial_car_is_not_used()
+    {
+        using var game = TestGame.Empty();
+        TableFiles.Override("ConfigCar", OnlyTheCarsTheGameNeeds().Replace($"\n{SpawnManager.TutorialCarId}\t", "\n9999\t"));
+        VelkConfigManager.Instance.LoadAllConfigLocal();
+
+        Assert.Equal("lacks a row that the game needs", Tables["Configs/ConfigCar"].RefusedOverride);
+        Assert.NotNull(configCar.GetCarByID(Skitter));
+        game.TakeErrors();
+    }
+
+    static string OnlyTheCarsTheGameNeeds()
+    {
+        int[] needed = [SelectionData.StarterCar, SpawnManager.TutorialCarId];
+        var lines = BuiltIn("ConfigCar").Split('\n').TakeWhile(line => line.Length > 0);
+        return string.Join('\n', lines.Where((line, row) => row == 0 || needed.Contains(int.Parse(line.Split('\t')[0]))));
     }
 
     static void BuyPaint(int car, int paint, int price)

@@ -9,8 +9,12 @@ public sealed class ConfigCar : VelkConfigDataTable<ConfigCarRecord>
 
     public IReadOnlyList<ConfigCarRecord> GetAllCars() => Records;
 
-    /// <summary>Every profile falls back to the starter car, so no race can start without it.</summary>
-    protected override bool HasRequiredRows => GetCarByID(SelectionData.StarterCar) != null;
+    /// <summary>
+    /// Every profile falls back to the starter car, so no race can start without it; and a new player's first race is
+    /// in the tutorial car, without which the lessons could neither start nor be done with.
+    /// </summary>
+    protected override bool HasRequiredRows =>
+        GetCarByID(SelectionData.StarterCar) != null && GetCarByID(SpawnManager.TutorialCarId) != null;
 
     protected override void RebuildIndex()
     {

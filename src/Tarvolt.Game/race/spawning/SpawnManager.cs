@@ -4,7 +4,8 @@ namespace Tarvolt.Game;
 public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
 {
     public const string CarFolder = "Prefabs/Cars/InGame/";
-    const int TutorialCarId = 1018;
+    /// <summary>The car of a new player's first race, whichever car is selected.</summary>
+    public const int TutorialCarId = 1018;
     const float RadarDelay = 1f;
 
     /// <summary>Its children are the start positions, the player's first.</summary>
@@ -49,7 +50,7 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
         for (int i = 1; i <= numOfEnemies; i++)
         {
             var bot = bots[Rng.Range(0, bots.Count)];
-            if (LoadCar(bot.CarName) is { } template) SpawnEnemy(template, i, bot);
+            if (OpponentCar(bot.CarName) is { } template) SpawnEnemy(template, i, bot);
         }
     }
 
@@ -61,7 +62,7 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
             Log.Info(entry);
             var bot = int.TryParse(entry, out int id) ? VelkConfigManager.configStoryBot.GetConfigByID(id) : null;
             if (bot is null) Log.Error($"Node {nodeID} names the unknown opponent {entry}.");
-            else if (LoadCar(bot.CarName) is { } template) SpawnStoryEnemy(template, index + 1, bot);
+            else if (OpponentCar(bot.CarName) is { } template) SpawnStoryEnemy(template, index + 1, bot);
         }
     }
 
@@ -103,6 +104,18 @@ public sealed partial class SpawnManager : ManualSingletonMono<SpawnManager>
     }
 
     static Template? LoadCar(string name) => VelkGameObjectUtils.LoadPrefab(CarFolder + name);
+
+    /// <summary>
+    /// The car an opponent drives, or null when the car tables do not have it, as an override may leave out: its stats
+    /// and growth are looked up by its row.
+    /// </summary>
+    static Template? OpponentCar(string name)
+    {
+        var template = LoadCar(name);
+        if (template is null || VelkConfigManager.configCarStats.GetStatsById(CarIdOf(template)) is not null) return template;
+        Log.Error($"The opponent's car {name} is not in the car tables, so it stays out of the race.");
+        return null;
+    }
 
     static int CarIdOf(Template template) => VelkConfigManager.configCar.GetCarConfigByName(template.Name)?.id ?? 0;
 
