@@ -56,7 +56,8 @@ public static class GarageEntry
     static void Enrich()
     {
         var property = Player.Property;
-        while (property.Level < 8) property.AddExp(50, Source);
+        // Bounded, as a level table may leave a level without its requirement, and no experience gets past that.
+        for (int grant = 0; property.Level < 8 && grant < 100; grant++) property.AddExp(50, Source);
         property.AddCoin(RichCoins - property.Coin, Source);
         property.AddGem(RichGems - property.Gem, Source);
         property.AddToken(240, Source);
