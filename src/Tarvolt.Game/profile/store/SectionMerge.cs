@@ -63,46 +63,54 @@ public static class SectionMerge
     {
         var earlier = Entries(before);
         var stored = Entries(kept);
-        var written = new List<JsonProperty>();
+        var written = new List<Outgoing>();
         foreach (var entry in after.EnumerateObject())
         {
             var name = entry.Name;
-            if (!earlier.TryGetValue(name, out var old) || stored.ContainsKey(name) || !Same(old, entry.Value)) written.Add(entry);
+            if (!earlier.TryGetValue(name, out var old)) written.Add(new(entry));
+            else if (stored.TryGetValue(name, out var value)) written.Add(new(entry, old, value));
+            // An entry the fitting added goes with it, unless the player has changed it since.
+            else if (!Same(old, entry.Value)) written.Add(new(entry));
         }
 
-        var putBack = PutBack(kept, earlier, after, written);
+        var (leading, following) = PutBack(kept, earlier, after, written);
         writer.WriteStartObject();
-        WriteAll(writer, putBack.GetValueOrDefault(""));
-        foreach (var entry in written)
+        WriteAll(writer, leading);
+        foreach (var (entry, old, value) in written)
         {
             writer.WritePropertyName(entry.Name);
-            if (!earlier.TryGetValue(entry.Name, out var old)) entry.Value.WriteTo(writer);
-            else if (stored.TryGetValue(entry.Name, out var value)) Write(writer, old, entry.Value, value);
+            if (value is { } storedValue) Write(writer, old, entry.Value, storedValue);
             else entry.Value.WriteTo(writer);
-            WriteAll(writer, putBack.GetValueOrDefault("\0" + entry.Name));
+            WriteAll(writer, following.GetValueOrDefault(entry.Name));
         }
 
         writer.WriteEndObject();
     }
 
-    /// <summary>The kept entries that go back, under "" when they lead and else under "\0" and the entry they follow.</summary>
-    static Dictionary<string, List<JsonProperty>> PutBack(
-        JsonElement kept, Dictionary<string, JsonElement> earlier, JsonElement after, List<JsonProperty> written)
+    /// <summary>An entry to write, with what it was and is kept as when it is to be weighed against them.</summary>
+    readonly record struct Outgoing(JsonProperty Entry, JsonElement Before = default, JsonElement? Kept = null);
+
+    /// <summary>The kept entries that go back: those ahead of every written entry, and the others by the one they follow.</summary>
+    static (List<JsonProperty> Leading, Dictionary<string, List<JsonProperty>> Following) PutBack(
+        JsonElement kept, Dictionary<string, JsonElement> earlier, JsonElement after, List<Outgoing> written)
     {
-        var present = written.Select(entry => entry.Name).ToHashSet();
+        var present = written.Select(outgoing => outgoing.Entry.Name).ToHashSet();
         HashSet<string>? now = null;
-        var groups = new Dictionary<string, List<JsonProperty>>();
-        string previous = "";
+        var leading = new List<JsonProperty>();
+        var following = new Dictionary<string, List<JsonProperty>>();
+        string? previous = null;
         foreach (var entry in kept.EnumerateObject())
         {
             var name = entry.Name;
-            if (present.Contains(name)) previous = "\0" + name;
+            if (present.Contains(name)) previous = name;
             else if (earlier.ContainsKey(name)) continue;
-            else if (!(now ??= [.. after.EnumerateObject().Select(entry => entry.Name)]).Contains(name))
-                (groups.TryGetValue(previous, out var group) ? group : groups[previous] = []).Add(entry);
+            else if (!(now ??= [.. after.EnumerateObject().Select(entry => entry.Name)]).Contains(name)) GroupAfter(previous).Add(entry);
         }
 
-        return groups;
+        return (leading, following);
+
+        List<JsonProperty> GroupAfter(string? name) =>
+            name == null ? leading : following.TryGetValue(name, out var group) ? group : following[name] = [];
     }
 
     static void WriteAll(Utf8JsonWriter writer, List<JsonProperty>? entries)
